@@ -1,0 +1,67 @@
+namespace Crestoval.Engine;
+
+/// <summary>One run of the engine: its scenes, clock and links to the outside, advanced one tick at a time.</summary>
+public sealed class Runtime : IDisposable
+{
+    private const int PhysicsStepsPerTick = 3;
+
+    private static Runtime? current;
+
+    /// <summary>Creates a runtime and makes it the <see cref="Current"/> one.</summary>
+    public Runtime(HostPlatform platform, Catalog? resources = null)
+    {
+        current = this;
+        Platform = platform;
+        Resources = resources ?? new Catalog();
+        Files = new FileStore(platform.DataFolder, platform.Log);
+        Dice = new RandomSource(platform.Seed);
+        Clock = new GameClock();
+        Workers = new WorkerPool(platform.UseThreads);
+        Scenes = new SceneManager(Resources);
+    }
+
+    public static Runtime Current => current ?? throw new InvalidOperationException("No runtime has been created.");
+
+    public HostPlatform Platform { get; }
+
+    public Catalog Resources { get; }
+
+    public SceneManager Scenes { get; }
+
+    public GameClock Clock { get; }
+
+    public InputState Input { get; } = new();
+
+    public FileStore Files { get; }
+
+    public WorkerPool Workers { get; }
+
+    public RandomSource Dice { get; }
+
+    /// <summary>Advances everything by 1/60 s.</summary>
+    public void Tick()
+    {
+        Clock.Advance();
+        Input.BeginTick();
+        Scenes.BeginTick();
+
+        foreach (var device in Platform.Devices)
+            device.Tick();
+        Workers.Advance(GameClock.TickSeconds);
+
+        for (int step = 0; step < PhysicsStepsPerTick; step++)
+        {
+            Scenes.RunPhysicsStep();
+        }
+
+        Scenes.RunFrame();
+        Scenes.EndTick();
+    }
+
+    public void Dispose()
+    {
+        Workers.Dispose();
+        foreach (var device in Platform.Devices)
+            (device as IDisposable)?.Dispose();
+    }
+}
