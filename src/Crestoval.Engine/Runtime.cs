@@ -32,6 +32,10 @@ public sealed class Runtime : IDisposable
 
     public InputState Input { get; } = new();
 
+    public WidgetOverlay Overlay { get; } = new();
+
+    public ImmediateGui Gui { get; } = new();
+
     public FileStore Files { get; }
 
     public WorkerPool Workers { get; }
@@ -54,7 +58,10 @@ public sealed class Runtime : IDisposable
             Scenes.RunPhysicsStep();
         }
 
+        Overlay.Tick();
         Scenes.RunFrame();
+        Gui.BeginPass();
+        Scenes.RunGui();
         Scenes.EndTick();
     }
 

@@ -11,6 +11,10 @@ public static class Services
 
     public static InputState Input => Runtime.Current.Input;
 
+    public static WidgetOverlay Overlay => Runtime.Current.Overlay;
+
+    public static ImmediateGui Gui => Runtime.Current.Gui;
+
     public static FileStore Files => Runtime.Current.Files;
 
     public static WorkerPool Workers => Runtime.Current.Workers;

@@ -3,6 +3,8 @@ namespace Crestoval.Engine;
 /// <summary>A writable picture for widgets and materials. Pixel (0, 0) is the bottom left one.</summary>
 public sealed class Texture(int width, int height) : Sprite
 {
+    private int version;
+
     public int Width => width;
 
     public int Height => height;
@@ -10,8 +12,7 @@ public sealed class Texture(int width, int height) : Sprite
     /// <summary>The rows from the top one down, as <see cref="Color.Pack"/> gives them.</summary>
     public uint[] Pixels { get; } = new uint[width * height];
 
-    /// <summary>Goes up with every <see cref="Apply"/>.</summary>
-    public int Version { get; private set; }
+    public override int Version => version;
 
     /// <summary>A pixel; outside the picture reading gives a clear one and writing does nothing.</summary>
     public Color this[int x, int y]
@@ -27,7 +28,7 @@ public sealed class Texture(int width, int height) : Sprite
     public void Fill(Color color) => Array.Fill(Pixels, color.Pack());
 
     /// <summary>Makes what was written visible.</summary>
-    public void Apply() => Version++;
+    public void Apply() => version++;
 
     private bool Contains(int x, int y) => (uint)x < width && (uint)y < height;
 

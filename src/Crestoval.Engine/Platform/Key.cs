@@ -3,7 +3,7 @@ namespace Crestoval.Engine;
 /// <summary>The keys of a keyboard. Escape is also the device's back button.</summary>
 public enum Key
 {
-    Escape, Space, Enter, Tab, Backspace, Insert, Delete, Home, End, PageUp, PageDown,
+    Escape, Space, Enter, Tab, Backspace, Insert, Delete, Home, End, PageUp, PageDown, Pause,
     Left, Right, Up, Down, LeftShift, RightShift, LeftControl, RightControl, LeftAlt, RightAlt,
     A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
     Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
