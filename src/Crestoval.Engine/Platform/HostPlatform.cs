@@ -33,6 +33,12 @@ public sealed class HostPlatform
 
     public Action<string> Log { get; init; } = _ => { };
 
+    /// <summary>Speech, permissions, updates and the Bluetooth switch.</summary>
+    public IActivity Activity { get; init; } = new QuietActivity();
+
+    /// <summary>Where sounds go; none on a silent machine.</summary>
+    public IAudioOutput? Audio { get; set; }
+
     /// <summary>The local date and time.</summary>
     public Func<DateTime> Now { get; init; } = () => DateTime.Now;
 
