@@ -32,6 +32,8 @@ public sealed class Runtime : IDisposable
 
     public InputState Input { get; } = new();
 
+    public GraphicsSettings Graphics { get; } = new();
+
     public WidgetOverlay Overlay { get; } = new();
 
     public ImmediateGui Gui { get; } = new();

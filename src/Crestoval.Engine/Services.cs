@@ -11,6 +11,8 @@ public static class Services
 
     public static InputState Input => Runtime.Current.Input;
 
+    public static GraphicsSettings Graphics => Runtime.Current.Graphics;
+
     public static WidgetOverlay Overlay => Runtime.Current.Overlay;
 
     public static ImmediateGui Gui => Runtime.Current.Gui;

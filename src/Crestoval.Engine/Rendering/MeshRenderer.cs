@@ -1,0 +1,23 @@
+namespace Crestoval.Engine;
+
+public enum ShadowCasting
+{
+    None,
+
+    /// <summary>A soft shadow, worked out once: for things of half a metre or more that stay where they are.</summary>
+    Baked,
+
+    /// <summary>
+    /// A crisp shadow, drawn every frame on the level through the origin of the object's parent: for thin or moving
+    /// things that stand on nearly flat ground.
+    /// </summary>
+    Projected,
+}
+
+/// <summary>Draws a mesh where its object is.</summary>
+public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Renderer(materials)
+{
+    public Mesh Mesh { get; } = mesh;
+
+    public ShadowCasting Shadow { get; init; }
+}
