@@ -1,0 +1,33 @@
+namespace Crestoval.Game;
+
+/// <summary>FORMAL is the release; KEYBOARD adds test keys, developer pages and logs.</summary>
+public enum _COMPILE_VERSION { FORMAL, KEYBOARD }
+
+/// <summary>The customer whose logos, flag and scoring limits apply.</summary>
+public enum _COMPILE_COMPANY { TOVAK, KELM, NUDRA, ZUV }
+
+public enum _COMPILE_PRODUCT { BOARD, MOBILE }
+
+/// <summary>The set of languages an edition offers.</summary>
+public enum _COMPILE_LANGUAGE
+{
+    ALL, ENGLISH, KOREA, JAPAN, CHINA, TAIWAN,
+    ENG_KOREA = 100, ENG_JAPAN, ENG_CHINA, ENG_TAIWAN,
+    ENG_KOREA_CHINA = 200,
+}
+
+/// <summary>The edition of the game, fixed for the whole run.</summary>
+public sealed record GolfCompile
+{
+    public _COMPILE_VERSION m_Compile_Version { get; init; } = _COMPILE_VERSION.FORMAL;
+
+    public _COMPILE_COMPANY m_Compile_Company { get; init; } = _COMPILE_COMPANY.ZUV;
+
+    public _COMPILE_PRODUCT m_Compile_Product { get; init; } = _COMPILE_PRODUCT.MOBILE;
+
+    public _COMPILE_LANGUAGE m_Compile_Language { get; init; } = _COMPILE_LANGUAGE.ALL;
+
+    public string m_Compile_CountryCode { get; init; } = "NULL";
+
+    public bool IsDeveloper => m_Compile_Version == _COMPILE_VERSION.KEYBOARD;
+}

@@ -1,0 +1,22 @@
+namespace Crestoval.Game;
+
+/// <summary>A point of a flight: in the scene, and in pixels from the tee in the top view and the side view.</summary>
+public sealed class GolfLocus
+{
+    public Vector3 m_Pos, m_LineTop, m_LineSide;
+}
+
+/// <summary>The trace of one drive.</summary>
+public sealed class GolfLocusData
+{
+    /// <summary>The running number of the shot.</summary>
+    public int m_Slot;
+
+    public readonly List<GolfLocus> m_List = [];
+
+    public GolfLocus? List_Slot(int nSlot) => m_List.Slot(nSlot);
+
+    public void List_Add(GolfLocus cData) => m_List.Add(cData);
+
+    public void List_Clear() => m_List.Clear();
+}
