@@ -42,6 +42,18 @@ public sealed class HostPlatform
     /// <summary>The local date and time.</summary>
     public Func<DateTime> Now { get; init; } = () => DateTime.Now;
 
+    /// <summary>The radio, if the machine has one. Setting it also makes it one of the <see cref="Devices"/>.</summary>
+    public IBluetoothBridge? Bluetooth
+    {
+        get;
+        init
+        {
+            field = value;
+            if (value is not null)
+                Devices.Add(value);
+        }
+    }
+
     /// <summary>Ticked in this order, and disposed of with the runtime.</summary>
     public List<IDevice> Devices { get; } = [];
 

@@ -30,6 +30,13 @@ public sealed class WorkerPool(bool useThreads) : IDisposable
         thread.Start();
     }
 
+    /// <summary>Holds the calling thread. In a stepped run nothing happens between ticks, so nothing is held.</summary>
+    public void Pause(int milliseconds)
+    {
+        if (useThreads)
+            Thread.Sleep(milliseconds);
+    }
+
     public void Dispose()
     {
         isClosing = true;

@@ -1,0 +1,11 @@
+namespace Crestoval.VirtualSensor;
+
+/// <summary>Whatever moves the club. The sensor asks it for 200 samples a second, and only while it streams.</summary>
+public interface IMotionSource
+{
+    /// <summary>The game has asked for the stream, perhaps while it was already running.</summary>
+    void Begin();
+
+    /// <summary>The orientation 5 ms after the last one; null sends nothing.</summary>
+    MotionSample? Next();
+}
