@@ -29,6 +29,9 @@ public static class GolfDocment
     /// <summary>The courses whose folders are updated and restored.</summary>
     public static List<int> m_Directory_CouseList = [];
 
+    /// <summary>The link to the sensors; the sensor controller stores it before it starts the swing worker.</summary>
+    public static BT_ManagerScript? m_SenMgr;
+
     static GolfDocment() => Build(new GolfCompile());
 
     public static GolfCompile gCompile { get; private set; } = null!;
@@ -44,6 +47,8 @@ public static class GolfDocment
     public static GolfCourseMgr gCourse { get; private set; } = null!;
 
     public static GolfOption gOption { get; private set; } = null!;
+
+    public static GolfSenInfo m_SenInfo { get; private set; } = null!;
 
     public static GolfTempMgr gTempMgr { get; private set; } = null!;
 
@@ -88,6 +93,8 @@ public static class GolfDocment
         gUser = new();
         gCourse = new();
         gOption = new();
+        m_SenMgr = null;
+        m_SenInfo = new();
         gTempMgr = new();
         gObjectMgr = new();
         gLocusMgr = new();
