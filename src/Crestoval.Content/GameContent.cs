@@ -1,0 +1,13 @@
+namespace Crestoval.Content;
+
+/// <summary>The table of contents: every scene, template and resource of the game.</summary>
+public static class GameContent
+{
+    public const string FirstScene = "SceneFirst";
+
+    public static Catalog CreateCatalog()
+    {
+        var catalog = new Catalog();
+        return catalog;
+    }
+}
