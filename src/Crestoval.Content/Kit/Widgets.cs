@@ -26,6 +26,10 @@ public static class Widgets
         return label;
     }
 
+    /// <summary>Gives a label its box and a text that follows the game's language.</summary>
+    public static SceneObject Saying(this Label label, Phrase phrase, float width, float height) =>
+        label.In(width, height).With(new Translation(label, phrase));
+
     public static SceneObject Picture(Sprite sprite, float width, float height, Color? tint = null) =>
         new Image(sprite) { Color = tint ?? Color.White }.In(width, height);
 
@@ -54,6 +58,12 @@ public static class Widgets
     public static SceneObject PushButton(string name, Action click, Label caption, float width = 180, float height = 52) =>
         Picture(Theme.ButtonPlate, width, height).With(caption.In(width - 16, height - 8)).OnClick(name, click);
 
+    public static SceneObject PushButton(string name, Action click, Phrase caption, float width = 180, float height = 52)
+    {
+        var label = Value();
+        return PushButton(name, click, label, width, height).With(new Translation(label, caption));
+    }
+
     /// <summary>The gold button that goes on: OK, START.</summary>
     public static SceneObject PrimaryButton(string name, Action click, Label caption, float width = 180, float height = 52) =>
         Picture(Theme.PrimaryPlate, width, height)
@@ -69,8 +79,12 @@ public static class Widgets
         Picture(Theme.PanelPlate, width, height).With(content).OnClick(name, click, Theme.Radius);
 
     /// <summary>A tile of the play screens: a caption over a value or a picture up to 30 high.</summary>
-    public static SceneObject Tile(string name, Action click, SceneObject caption, SceneObject content, float width = 0) =>
-        PanelButton(name, click, MathF.Max(width, Theme.TileSize.X), Theme.TileSize.Y, caption.At(0, 16), content.At(0, -9));
+    public static SceneObject Tile(string name, Action click, Phrase caption, SceneObject content, float width = 0)
+    {
+        width = MathF.Max(width, Theme.TileSize.X);
+        var heading = Caption(size: Theme.LeastFontSize).Saying(caption, width - 6, 16);
+        return PanelButton(name, click, width, Theme.TileSize.Y, heading.At(0, 17), content.At(0, -9));
+    }
 
     /// <summary>A value between two buttons, named NAME- and NAME+, that pass minus and plus the step.</summary>
     public static SceneObject Stepper(string name, Action<int> move, SceneObject value, int step = 1, bool arrows = true) =>

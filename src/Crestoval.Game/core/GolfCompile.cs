@@ -29,5 +29,8 @@ public sealed record GolfCompile
 
     public string m_Compile_CountryCode { get; init; } = "NULL";
 
+    /// <summary>The mode menu waits for a choice; otherwise it passes straight into putting practice.</summary>
+    public bool StaysOnMenu { get; init; }
+
     public bool IsDeveloper => m_Compile_Version == _COMPILE_VERSION.KEYBOARD;
 }
