@@ -32,6 +32,8 @@ public sealed class Runtime : IDisposable
 
     public InputState Input { get; } = new();
 
+    public PhysicsWorld Physics { get; } = new();
+
     public GraphicsSettings Graphics { get; } = new();
 
     public WidgetOverlay Overlay { get; } = new();
@@ -58,6 +60,7 @@ public sealed class Runtime : IDisposable
         for (int step = 0; step < PhysicsStepsPerTick; step++)
         {
             Scenes.RunPhysicsStep();
+            Physics.Step(Clock.Delta / PhysicsStepsPerTick);
         }
 
         Overlay.Tick();

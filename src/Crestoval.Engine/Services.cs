@@ -9,6 +9,8 @@ public static class Services
 
     public static GameClock Clock => Runtime.Current.Clock;
 
+    public static PhysicsWorld Physics => Runtime.Current.Physics;
+
     public static InputState Input => Runtime.Current.Input;
 
     public static GraphicsSettings Graphics => Runtime.Current.Graphics;
