@@ -11,19 +11,19 @@ public class QuietActivity : IActivity
 
     public virtual void TTS_Play(string sentence) { }
 
-    public virtual void BluetoothOff(string argument) { }
+    public void BluetoothOff(string argument) => Platform.Bluetooth?.SetPower(false);
 
-    public virtual void BluetoothOn(string argument) { }
+    public void BluetoothOn(string argument) => Platform.Bluetooth?.SetPower(true);
 
-    public virtual void VersionCode(string installerPath, IVersionReceiver receiver)
+    public void VersionCode(string installerPath, IVersionReceiver receiver)
     {
         receiver.Version_NameStr1(Platform.Version);
         receiver.Version_NameStr2(Platform.Version);
     }
 
-    public virtual void InstalledUpdate(string installerPath) { }
+    public void InstalledUpdate(string installerPath) { }
 
-    public virtual bool HasPermission(string permission) => true;
+    public bool HasPermission(string permission) => true;
 
-    public virtual void RequestPermissions(IReadOnlyList<string> permissions) { }
+    public void RequestPermissions(IReadOnlyList<string> permissions) { }
 }

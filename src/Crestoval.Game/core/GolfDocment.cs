@@ -29,6 +29,10 @@ public static class GolfDocment
     /// <summary>The courses whose folders are updated and restored.</summary>
     public static List<int> m_Directory_CouseList = [];
 
+    // The host and its activity. The update scene stores them, everywhere but in the editor.
+    public static HostPlatform? m_AndroidJavaClass;
+    public static IActivity? m_AndroidJavaObject;
+
     /// <summary>The link to the sensors; the sensor controller stores it before it starts the swing worker.</summary>
     public static BT_ManagerScript? m_SenMgr;
 
@@ -86,6 +90,8 @@ public static class GolfDocment
         m_Directory_CouseBase = m_Directory_CousePlay = m_Directory_CouseBack = m_Directory_CousePay = "";
         m_Directory_CouseUse = false;
         m_Directory_CouseList = [];
+        m_AndroidJavaClass = null;
+        m_AndroidJavaObject = null;
 
         gPlay = new();
         gViewDlg = new();
