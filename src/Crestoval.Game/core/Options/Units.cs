@@ -8,4 +8,51 @@ public static class Units
 
     // The values of the speed options.
     public const int KilometresPerHour = 0, MilesPerHour = 1, MetresPerSecond = 2, FeetPerSecond = 3;
+
+    /// <summary>A result's ball and club speeds are scaled by this before they are shown or spoken.</summary>
+    public const float ResultSpeedScale = 0.65f;
+
+    private const float MetresPerYard = 0.9144f, MetresPerFoot = 0.3048f;
+
+    /// <summary>Metres in a distance unit, by default the player's. An unknown unit counts as metres.</summary>
+    public static float Distance(float metres, int? unit = null) => (unit ?? gOption.m_DistUnit) switch
+    {
+        Yards => GolfUtil.MeterToYard(metres),
+        Feet => GolfUtil.MeterToFeet(metres),
+        _ => metres,
+    };
+
+    /// <summary>The reverse of <see cref="Distance"/>.</summary>
+    public static float ToMetres(float distance, int? unit = null) => (unit ?? gOption.m_DistUnit) switch
+    {
+        Yards => distance * MetresPerYard,
+        Feet => distance * MetresPerFoot,
+        _ => distance,
+    };
+
+    /// <summary>"m", "yd" or "ft" in the current language.</summary>
+    public static string DistanceLabel(int? unit = null) => (unit ?? gOption.m_DistUnit) switch
+    {
+        Yards => GolfLangString.DistUnit_Yard2(CurrentLanguage),
+        Feet => GolfLangString.DistUnit_Feet2(CurrentLanguage),
+        _ => GolfLangString.DistUnit_Meter2(CurrentLanguage),
+    };
+
+    /// <summary>Metres per second in a speed unit. An unknown unit counts as metres per second.</summary>
+    public static float Speed(float metresPerSecond, int unit) => unit switch
+    {
+        KilometresPerHour => GolfUtil.MetersPerSecond_KilometresPerHour(metresPerSecond),
+        MilesPerHour => GolfUtil.MetersPerSecond_MilesPerHour(metresPerSecond),
+        FeetPerSecond => GolfUtil.MetersPerSecond_FootPerSecond(metresPerSecond),
+        _ => metresPerSecond,
+    };
+
+    /// <summary>"km/h", "mph", "m/s" or "ft/s" in the current language.</summary>
+    public static string SpeedLabel(int unit) => unit switch
+    {
+        KilometresPerHour => GolfLangString.SpeedUnit_KilometresPerHour(CurrentLanguage),
+        MilesPerHour => GolfLangString.SpeedUnit_MilesPerHour(CurrentLanguage),
+        FeetPerSecond => GolfLangString.SpeedUnit_FeetPerSecond(CurrentLanguage),
+        _ => GolfLangString.SpeedUnit_MetersPerSecond(CurrentLanguage),
+    };
 }

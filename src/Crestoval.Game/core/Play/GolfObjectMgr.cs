@@ -13,6 +13,7 @@ public enum _GOLF_CAM_STATE
 /// </summary>
 public sealed class GolfObjectMgr
 {
+    public Camera? m_CamMain;
     public SceneObject? m_CamObject;
     public int m_CamViewType = 1;
 
