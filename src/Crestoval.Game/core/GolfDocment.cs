@@ -44,6 +44,8 @@ public static class GolfDocment
 
     public static GolfViewDlg gViewDlg { get; private set; } = null!;
 
+    public static GolfShot gShotData { get; private set; } = null!;
+
     public static GolfAndroidInfo gAndroid { get; private set; } = null!;
 
     public static GolfUserMgr gUser { get; private set; } = null!;
@@ -51,6 +53,8 @@ public static class GolfDocment
     public static GolfCourseMgr gCourse { get; private set; } = null!;
 
     public static GolfOption gOption { get; private set; } = null!;
+
+    public static GolfSenData m_SenData { get; private set; } = null!;
 
     public static GolfSenInfo m_SenInfo { get; private set; } = null!;
 
@@ -95,11 +99,13 @@ public static class GolfDocment
 
         gPlay = new();
         gViewDlg = new();
+        gShotData = new();
         gAndroid = new();
         gUser = new();
         gCourse = new();
         gOption = new();
         m_SenMgr = null;
+        m_SenData = new();
         m_SenInfo = new();
         gTempMgr = new();
         gObjectMgr = new();
