@@ -1,0 +1,62 @@
+namespace Crestoval.Game;
+
+// Clearing up after a connection that went wrong, and the controller's share of the Bluetooth reset.
+public sealed partial class Main_Senser
+{
+    /// <summary>Starts the reset. It disconnects nothing, and so waits for the sensors to go.</summary>
+    public void BlueToothReSet_Event()
+    {
+        if (m_SenInfo.m_BlueToothReSet_Use)
+            return;
+
+        BluetoothReset.Begin();
+        m_SenMgr.ScanStop();
+        m_SenInfo.AutoConnect_Enter(Checking);
+        m_SenInfo.m_AutoConnect_Name = null;
+        NoteReset("시작");
+        MsgBox1_Setup(ResettingBox);
+    }
+
+    private static void NoteReset(string step) => Note($"블루투스 리셋 [ {step} ]");
+
+    private void BlueToothReSet_Check()
+    {
+        if (!m_SenMgr.m_bInvalidConnect || m_SenMgr.IsDataSending() || m_SenInfo.m_BlueToothReSet_Use
+            || m_SenInfo.m_AutoConnect_State != Checking || IsBluetoothDialogOpen)
+        {
+            return;
+        }
+
+        m_SenMgr.m_bInvalidConnect = false;
+        NoteReset("플러그 변경 FALSE");
+        if (m_SenMgr.GetConnectedIDCount() > 0)
+        {
+            m_SenMgr.DisconnectAll();
+            NoteReset("DisconnectAll");
+        }
+        NoteReset("모바일 버전은 리셋을 하지 않는다.");
+    }
+
+    private void BlueToothReSet_Update(float seconds)
+    {
+        if (IsBluetoothDialogOpen)
+            return;
+
+        switch (BluetoothReset.Advance(seconds))
+        {
+            case BluetoothReset.Progress.Disconnected:
+                NoteReset("연결 확인");
+                break;
+            case BluetoothReset.Progress.SwitchedOff:
+                NoteReset("OFF");
+                break;
+            case BluetoothReset.Progress.SwitchedOn:
+                NoteReset("ON");
+                break;
+            case BluetoothReset.Progress.Finished:
+                NoteReset("종료");
+                MsgBox1_Setup(HiddenBox);
+                break;
+        }
+    }
+}
