@@ -1,0 +1,98 @@
+using static Crestoval.Content.Layout;
+using static Crestoval.Content.Widgets;
+
+namespace Crestoval.Content.Tests;
+
+public sealed class OverlayTests : IDisposable
+{
+    private readonly Runtime runtime = new(new HostPlatform { DataFolder = "." });
+    private int clicks;
+
+    public OverlayTests() => GolfDocment.Build(new GolfCompile());
+
+    public void Dispose() => runtime.Dispose();
+
+    [Theory]
+    [InlineData(1280, 720, 1200, 40)]
+    [InlineData(1024, 768, 960, 32)]
+    [InlineData(2400, 1080, 2300, 60)]
+    public void AQuickClickReachesADockedButtonUnlessADialogIsInTheWay(int width, int height, float x, float y)
+    {
+        Show(PushButton("Go", () => clicks++, Value("Go"), 100, 44).Dock(Edge.TopRight));
+        Platform.ScreenSize = new Resolution(width, height);
+        Drag(new(x, y), new(x, y));
+        Assert.Equal(1, clicks);
+
+        Drag(new(x, y), new(x, 400));
+        Scenes.Place(Dialog("Dialog", new WidgetGroup(), Box(100, 100)));
+        Drag(new(x, y), new(x, y));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void ASliderFollowsTheDragBeyondItsBoxInWholeSteps()
+    {
+        var slider = new Slider { WholeNumbers = true, Changed = () => clicks++ };
+        slider.SetRange(2, 20);
+        Show(slider.In(200, 44));
+        Drag(new(642, 360), new(642, 360));
+        Assert.Equal((11, 1), (slider.Value, clicks));
+
+        Input.Press(Key.Pointer);
+        runtime.Tick();
+        Input.MovePointer(new(1200, 10));
+        runtime.Tick();
+        Assert.Equal(20, slider.Value);
+    }
+
+    [Fact]
+    public void RepaintingOnlyWhatChangedGivesTheSamePixelsAsPaintingAfresh()
+    {
+        var label = Value("9.42 <size=14><color=#F0C800FF>m</color></size>");
+        var texture = new Texture(8, 8);
+        var panel = Panel(Row(8, label.In(160, 40), Picture(texture, 40, 40)));
+        Show(panel, Panel(Value("距離 거리").In(160, 40)).At(90, 20));
+        using var painter = new OverlayPainter();
+        Assert.True(painter.Paint());
+        Assert.False(painter.Paint());
+
+        Action[] changes =
+        [
+            () => label.Text = "12.00",
+            () => panel.At(-33.3f, 7.7f),
+            () => { texture.Fill(Theme.Lime); texture.Apply(); },
+            () => panel.Active = false,
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            using var fresh = new OverlayPainter();
+            Assert.True(painter.Paint() && fresh.Paint());
+            Assert.All(painter.Changed, area => Assert.True(area.Width < 500));
+            Assert.True(fresh.Pixels.ToArray().Zip(painter.Pixels.ToArray()).All(p => Math.Abs(p.First - p.Second) < 48));
+        }
+    }
+
+    [Theory]
+    [InlineData("A text that is far too long for its box", 300, "squeezed")]
+    [InlineData("\u0E01", 300, "no glyph")]
+    [InlineData("Near", 20, "overlaps")]
+    [InlineData("Outside", 640, "cut by")]
+    public void TheLayoutCheckFindsUnreadableText(string text, float x, string problem)
+    {
+        Show(Value("Fine").In(100, 30), Value(text).In(100, 30).At(x, 0));
+        Assert.Contains(problem, Assert.Single(LayoutCheck.Problems()));
+    }
+
+    private static void Show(params SceneObject[] boxes) => Scenes.Place(Screen("Test", Layer.Panels, boxes));
+
+    private void Drag(Vector2 from, Vector2 to)
+    {
+        Input.MovePointer(from);
+        Input.Press(Key.Pointer);
+        Input.MovePointer(to);
+        Input.Release(Key.Pointer);
+        runtime.Tick();
+        runtime.Tick();
+    }
+}

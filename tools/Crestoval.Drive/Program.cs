@@ -1,0 +1,60 @@
+using System.CommandLine;
+using System.Text;
+using Crestoval.Drive;
+
+var scriptArgument = new Argument<string>("SCRIPT") { Description = "The script file, or - for standard input." };
+scriptArgument.Validators.Add(result =>
+{
+    if (result.Tokens is [{ Value: ['-', _, ..] word }])
+        result.AddError($"Unrecognized option '{word}'");
+});
+var windowOption = new Option<bool>("--window") { Description = "Also draw, in a window." };
+var verboseOption = new Option<bool>("--log") { Description = "Write the game's log to standard error." };
+var sizeOption = new Option<Resolution>("--size")
+{
+    Description = "The size of the screen.",
+    HelpName = "1280x720",
+    CustomParser = result =>
+    {
+        if (result.Tokens[0].Value.Split('x').Select(Numbers.ParseWhole).ToArray() is [> 0 and int width, > 0 and int height])
+            return new Resolution(width, height);
+        result.AddError("--size takes a width and a height, such as 1280x720");
+        return default;
+    },
+};
+
+var command = LaunchOptions.CreateCommand($"Plays Crestoval by script, at full speed.\n\n{ScriptRunner.Help}");
+command.Add(scriptArgument);
+command.Add(windowOption);
+command.Add(sizeOption);
+command.Add(verboseOption);
+
+Console.OutputEncoding = Console.InputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+return LaunchOptions.Invoke(command, args, (options, parsed) =>
+{
+    var surroundings = new Surroundings();
+    if (parsed.GetResult(sizeOption) is not null)
+        surroundings = surroundings with { ScreenSize = parsed.GetValue(sizeOption) };
+    if (parsed.GetValue(verboseOption))
+        surroundings = surroundings with { Log = Console.Error.WriteLine };
+
+    try
+    {
+        string script = parsed.GetRequiredValue(scriptArgument);
+        using var reader = script == "-" ? Console.In : File.OpenText(script);
+        using var driver = new GameDriver(options, surroundings);
+        new ScriptRunner(driver, Console.Out).Run(LinesOf(reader));
+        return 0;
+    }
+    catch (Exception failure) when (failure is DriveException or IOException or UnauthorizedAccessException)
+    {
+        Console.Error.WriteLine(failure.Message);
+        return 1;
+    }
+});
+
+static IEnumerable<string> LinesOf(TextReader reader)
+{
+    while (reader.ReadLine() is { } line)
+        yield return line;
+}
