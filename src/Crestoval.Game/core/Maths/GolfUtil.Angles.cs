@@ -46,7 +46,7 @@ public static partial class GolfUtil
         return left.Flat().AngleTo(-Vector3.UnitX) * (left.Z > 0 ? 1 : -1);
     }
 
-    /// <summary>How far the club's forward axis has turned, seen from above, when it is pitched before it rolls.</summary>
+    /// <summary>How far the club's forward axis has turned, seen from above; pitch comes before roll here.</summary>
     public static float ClubHeadAngle02(Vector3 vAng)
     {
         var pitched = Rotations.About(Vector3.UnitX, vAng.X).Turn(Vector3.UnitZ);

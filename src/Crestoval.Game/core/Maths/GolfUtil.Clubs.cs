@@ -72,7 +72,7 @@ public static partial class GolfUtil
         _ => new(50, 50, 863.6f, 0, 10, 1, 0, 0, 0, 0, 0, 1),
     };
 
-    /// <summary>Carries in metres, the shaft in millimetres, the loft in degrees, spins in rpm; the rest are factors.</summary>
+    /// <summary>Carries in metres, shaft in millimetres, loft in degrees, spins in rpm; the rest are factors.</summary>
     private readonly record struct ClubFigures(
         float CarryMan, float CarryWoman, float Shaft, float Loft, float AngleToBall, float Smash,
         float BackSpin, float BackSpinRatio, float SideSpin, float SideSpinForce, float SideSpinMax,

@@ -10,20 +10,24 @@ public readonly record struct ClubTuning(float AngleFront, float BallRatio, floa
 // The tuning of the swing analysis. Only the developer's pages change it, and it is not stored.
 public sealed partial class GolfOption
 {
-    public float m_AngleFront_Driver = 12, m_BallRatio_Driver = 6.2f, m_KivraRatio_Driver = 9.5f, m_SpinCheck_Driver = 80;
-    public float m_AngleFront_Wood3 = 13, m_BallRatio_Wood3 = 6, m_KivraRatio_Wood3 = 9, m_SpinCheck_Wood3 = 81;
-    public float m_AngleFront_Wood5 = 15, m_BallRatio_Wood5 = 5.8f, m_KivraRatio_Wood5 = 8.5f, m_SpinCheck_Wood5 = 82;
-    public float m_AngleFront_Iron3 = 14, m_BallRatio_Iron3 = 5.8f, m_KivraRatio_Iron3 = 8.4f, m_SpinCheck_Iron3 = 85;
-    public float m_AngleFront_Iron4 = 16, m_BallRatio_Iron4 = 5.6f, m_KivraRatio_Iron4 = 8, m_SpinCheck_Iron4 = 85;
-    public float m_AngleFront_Iron5 = 18, m_BallRatio_Iron5 = 5.4f, m_KivraRatio_Iron5 = 7.6f, m_SpinCheck_Iron5 = 85;
-    public float m_AngleFront_Iron6 = 20, m_BallRatio_Iron6 = 5.2f, m_KivraRatio_Iron6 = 7.2f, m_SpinCheck_Iron6 = 86;
-    public float m_AngleFront_Iron7 = 22, m_BallRatio_Iron7 = 5, m_KivraRatio_Iron7 = 6.75f, m_SpinCheck_Iron7 = 87;
-    public float m_AngleFront_Iron8 = 24, m_BallRatio_Iron8 = 4.7f, m_KivraRatio_Iron8 = 6.2f, m_SpinCheck_Iron8 = 88;
-    public float m_AngleFront_Iron9 = 26, m_BallRatio_Iron9 = 4.5f, m_KivraRatio_Iron9 = 5.8f, m_SpinCheck_Iron9 = 89;
-    public float m_AngleFront_WedgeP = 32, m_BallRatio_WedgeP = 4, m_KivraRatio_WedgeP = 5.3f, m_SpinCheck_WedgeP = 89;
-    public float m_AngleFront_WedgeA = 36, m_BallRatio_WedgeA = 3.8f, m_KivraRatio_WedgeA = 4.7f, m_SpinCheck_WedgeA = 89;
-    public float m_AngleFront_WedgeS = 40, m_BallRatio_WedgeS = 3.5f, m_KivraRatio_WedgeS = 4.3f, m_SpinCheck_WedgeS = 89;
-    public float m_SpinCheck_Putter = 90;
+    public float m_AngleFront_Driver = 12, m_BallRatio_Driver = 6.2f, m_KivraRatio_Driver = 9.5f;
+    public float m_AngleFront_Wood3 = 13, m_BallRatio_Wood3 = 6, m_KivraRatio_Wood3 = 9;
+    public float m_AngleFront_Wood5 = 15, m_BallRatio_Wood5 = 5.8f, m_KivraRatio_Wood5 = 8.5f;
+    public float m_AngleFront_Iron3 = 14, m_BallRatio_Iron3 = 5.8f, m_KivraRatio_Iron3 = 8.4f;
+    public float m_AngleFront_Iron4 = 16, m_BallRatio_Iron4 = 5.6f, m_KivraRatio_Iron4 = 8;
+    public float m_AngleFront_Iron5 = 18, m_BallRatio_Iron5 = 5.4f, m_KivraRatio_Iron5 = 7.6f;
+    public float m_AngleFront_Iron6 = 20, m_BallRatio_Iron6 = 5.2f, m_KivraRatio_Iron6 = 7.2f;
+    public float m_AngleFront_Iron7 = 22, m_BallRatio_Iron7 = 5, m_KivraRatio_Iron7 = 6.75f;
+    public float m_AngleFront_Iron8 = 24, m_BallRatio_Iron8 = 4.7f, m_KivraRatio_Iron8 = 6.2f;
+    public float m_AngleFront_Iron9 = 26, m_BallRatio_Iron9 = 4.5f, m_KivraRatio_Iron9 = 5.8f;
+    public float m_AngleFront_WedgeP = 32, m_BallRatio_WedgeP = 4, m_KivraRatio_WedgeP = 5.3f;
+    public float m_AngleFront_WedgeA = 36, m_BallRatio_WedgeA = 3.8f, m_KivraRatio_WedgeA = 4.7f;
+    public float m_AngleFront_WedgeS = 40, m_BallRatio_WedgeS = 3.5f, m_KivraRatio_WedgeS = 4.3f;
+
+    public float m_SpinCheck_Driver = 80, m_SpinCheck_Wood3 = 81, m_SpinCheck_Wood5 = 82;
+    public float m_SpinCheck_Iron3 = 85, m_SpinCheck_Iron4 = 85, m_SpinCheck_Iron5 = 85, m_SpinCheck_Iron6 = 86;
+    public float m_SpinCheck_Iron7 = 87, m_SpinCheck_Iron8 = 88, m_SpinCheck_Iron9 = 89;
+    public float m_SpinCheck_WedgeP = 89, m_SpinCheck_WedgeA = 89, m_SpinCheck_WedgeS = 89, m_SpinCheck_Putter = 90;
 
     /// <summary>Switches the variant of the launch angle.</summary>
     public bool m_FrontUse;

@@ -16,7 +16,8 @@ public enum _GOLF_AREA
 /// <summary>What lies under a point.</summary>
 public sealed class GolfArea
 {
-    private const float FlatBelowDegrees = 10;
+    /// <summary>A hair under ten, so that a slope of exactly ten degrees is not flat however it rounds.</summary>
+    private const float FlatBelowDegrees = 9.9999f;
 
     /// <summary>There is ground; otherwise the other fields mean nothing.</summary>
     public bool m_Return;
