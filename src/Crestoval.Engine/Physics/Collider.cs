@@ -24,6 +24,9 @@ public abstract class Collider : Component
 
     private protected abstract Extent LocalBounds { get; }
 
+    /// <summary>Goes up whenever the shape itself changes.</summary>
+    private protected virtual int ShapeVersion => 0;
+
     /// <summary>The shortest way from the surface to a point outside it, if shorter than <paramref name="reach"/>.</summary>
     internal Vector3? OffsetTo(Vector3 point, float reach)
     {
@@ -48,9 +51,9 @@ public abstract class Collider : Component
 
     private void FollowOwner()
     {
-        if (placedVersion == Owner.TransformVersion)
+        if (placedVersion == Owner.TransformVersion + ShapeVersion)
             return;
-        placedVersion = Owner.TransformVersion;
+        placedVersion = Owner.TransformVersion + ShapeVersion;
         WorldToLocal = Owner.WorldToLocal;
         worldBounds = LocalBounds.Transformed(Owner.LocalToWorld);
     }

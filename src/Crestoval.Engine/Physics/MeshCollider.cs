@@ -1,13 +1,25 @@
 namespace Crestoval.Engine;
 
-/// <summary>The triangles of a mesh, from both sides, as they are at the first query. Only meshes answer rays.</summary>
+/// <summary>The triangles of a mesh, from both sides, as they were last applied. Only meshes answer rays.</summary>
 public sealed class MeshCollider(Mesh mesh) : Collider
 {
+    private int builtVersion;
+
     public Mesh Mesh => mesh;
+
+    private protected override int ShapeVersion => mesh.Version;
 
     private protected override Extent LocalBounds => Tree.Bounds;
 
-    private TriangleTree Tree => field ??= new TriangleTree(mesh.Positions, mesh.Indices);
+    private TriangleTree Tree
+    {
+        get
+        {
+            if (field is null || builtVersion != mesh.Version)
+                (field, builtVersion) = (new TriangleTree(mesh.Positions, mesh.Indices), mesh.Version);
+            return field;
+        }
+    }
 
     /// <summary>The first point of the mesh on a ray with a unit direction.</summary>
     internal RayHit? Cast(Vector3 origin, Vector3 direction, float length)
