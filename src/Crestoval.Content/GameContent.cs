@@ -8,6 +8,8 @@ public static class GameContent
     public static Catalog CreateCatalog()
     {
         var catalog = new Catalog();
+        StartUpScreens.Register(catalog);
+        ModeMenu.Register(catalog);
         CourseScenes.Register(catalog);
         return catalog;
     }

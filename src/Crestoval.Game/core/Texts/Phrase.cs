@@ -10,6 +10,11 @@ public readonly record struct Phrase(
     /// <summary>The text in the language the game is set to.</summary>
     public string Current => In(CurrentLanguage);
 
+    /// <summary>The phrase of one of the text functions of <see cref="GolfLangString"/>.</summary>
+    public static Phrase Of(Func<_LANG_MODE, string> text) => new(
+        text(_LANG_MODE.ENGLISH), text(_LANG_MODE.KOREA), text(_LANG_MODE.JAPAN), text(_LANG_MODE.CHINA),
+        text(_LANG_MODE.TAIWAN));
+
     public string In(_LANG_MODE language) => language switch
     {
         _LANG_MODE.KOREA => Korean,

@@ -1,0 +1,107 @@
+namespace Crestoval.Content;
+
+/// <summary>The mode menu: four picture panels, three smaller games, and the languages, options and exit.</summary>
+internal static class ModeMenu
+{
+    private const float Width = 1184;
+    private const float PanelWidth = 284, PanelHeight = 340, PanelInset = 8, CaptionHeight = 68;
+    private const float GameGap = 16, GameWidth = (Width - 2 * GameGap) / 3, GameHeight = 60;
+    private const float TopY = 276, GamesY = -186;
+
+    private static readonly string[] LanguageNames = ["English", "한국어", "日本語", "中文"];
+    private static readonly Plate GameDisc = new(Theme.Lime with { A = 0.14f }, Plate.Round);
+
+    private static readonly Icon ShortPutt =
+        new("M15 17V4M10.5 19a4.5 1.8 0 1 0 9 0a4.5 1.8 0 1 0-9 0", $"M15 3.5l7 3l-7 3z{Ball(5, 18.5f)}", 1.7f);
+
+    private static readonly Icon LongPutt = new(
+        "M17 10V2.5M8.5 18.5l1.5-.8M13 15.8l1.2-1.2M16 12.3h2", $"M17 2l6 2.5L17 7z{Ball(4, 20)}", 1.7f);
+
+    private static readonly Photo[] Photos =
+    [
+        .. new[] { "PuttingPractice", "DrivingRange", "Approach", "Stroke" }
+            .Select(name => new Photo($"Photos/{name}.jpg", Theme.Radius - PanelInset / 2)),
+    ];
+
+    public static void Register(Catalog catalog) => catalog.AddScene("GameSelect01", () => [Build()]);
+
+    private static SceneObject Build()
+    {
+        var panels = Slots(Photos.Length);
+        var menu = new GameSelect01
+        {
+            m_VersionText = Caption(size: 15, align: Alignment.Start),
+            m_ModeMesh = panels,
+            m_ModeNameCap = [.. panels.Select(_ => Value(size: 23))],
+            m_ModeKey_Pos = panels,
+            m_ModeKey_Mesh = Selection(PanelWidth, PanelHeight).Hidden(),
+        };
+        (string Name, Action Click)[] modes =
+        [
+            ("PuttingPractice", menu.ButClick_Putting), ("DrivingRange", menu.ButClick_Long),
+            ("Approach", menu.ButClick_StrokeApproach), ("Stroke", menu.ButClick_StrokeNew),
+        ];
+        foreach (var (slot, mode) in modes.Index())
+            panels[slot].Holding(ModePanel(mode.Name, mode.Click, Photos[slot], menu.m_ModeNameCap[slot]));
+
+        var games = Row(GameGap,
+            Game("PuttingGame", menu.ButClick_StrokePutting, Icons.Flag, new("PUTTING GAME", "퍼팅 게임", "パターゲーム", "推杆游戏")),
+            Game("ShortPuttingGame", menu.ButClick_MiniPutShort, ShortPutt, Phrase.Of(GolfLangString.GameMode_MiniPutShort)),
+            Game("LongPuttingGame", menu.ButClick_MiniPutLong, LongPutt, Phrase.Of(GolfLangString.GameMode_MiniPutLong)));
+        var (heading, toolbar) = (Brand.Heading(), Toolbar(menu));
+
+        return Screen("GAMESELECT01", Layer.Panels,
+            [
+                Brand.Background(),
+                heading.At((heading.Size.X - Width) / 2, TopY),
+                toolbar.At((Width - toolbar.Size.X) / 2, TopY),
+                .. panels,
+                menu.m_ModeKey_Mesh,
+                games.At(0, GamesY),
+                menu.m_VersionText.In(200, 24).Dock(Edge.BottomLeft, 28),
+            ]).With(menu);
+    }
+
+    private static SceneObject ModePanel(string name, Action click, Photo photo, Label caption)
+    {
+        float width = PanelWidth - 2 * PanelInset;
+        var picture = Picture(photo, width, PanelHeight - CaptionHeight - 2 * PanelInset);
+        return Picture(Theme.DialogPlate, PanelWidth, PanelHeight)
+            .With(Column(0, Box(0, PanelInset), picture, caption.In(width, CaptionHeight + PanelInset)))
+            .OnClick(name, click, Theme.Radius);
+    }
+
+    private static SceneObject Game(string name, Action click, Icon icon, Phrase caption) =>
+        Picture(Theme.DialogPlate, GameWidth, GameHeight)
+            .With(Row(14,
+                Picture(GameDisc, 42, 42).With(Symbol(icon, 25, Theme.Lime)),
+                Value(size: 20, align: Alignment.Start).Saying(caption, GameWidth - 114, 40),
+                Symbol(Icons.Right, 18, Theme.Muted)))
+            .OnClick(name, click, Theme.Radius);
+
+    private static SceneObject Toolbar(GameSelect01 menu) => Row(24,
+        Row(Theme.Gap, LanguageNames.Select((name, number) => LanguageButton(name, number, menu))),
+        Row(Theme.Gap,
+            Tool("Option", menu.ButClick_Option, Icons.Settings, Phrase.Of(GolfLangString.Option)),
+            Tool("Exit", menu.ButClick_Exit, Icons.Power, Phrase.Of(GolfLangString.But_Exit))));
+
+    private static SceneObject LanguageButton(string name, int number, GameSelect01 menu)
+    {
+        var caption = Value(name, 17);
+        var language = (_LANG_MODE)number;
+        return PanelButton(language.ToString(), () => menu.ButClick_Language(number), 88, 46, caption.In(80, 32))
+            .With(new LanguageLight(caption, language));
+    }
+
+    private static SceneObject Tool(string name, Action click, Icon icon, Phrase caption) =>
+        PanelButton(name, click, 140, 46, Row(4, Symbol(icon, 21), Value(size: 17).Saying(caption, 88, 32)));
+
+    private static string Ball(float x, float y) =>
+        FormattableString.Invariant($"M{x} {y - 2.3f}a2.3 2.3 0 1 0 0 4.6a2.3 2.3 0 1 0 0-4.6z");
+
+    /// <summary>Shows a language's name in gold while the game speaks it.</summary>
+    private sealed class LanguageLight(Label caption, _LANG_MODE language) : Component
+    {
+        protected override void OnLateFrame() => caption.Color = CurrentLanguage == language ? Theme.Gold : Color.White;
+    }
+}

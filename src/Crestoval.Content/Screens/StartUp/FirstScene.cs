@@ -1,0 +1,17 @@
+namespace Crestoval.Content;
+
+/// <summary>The first scene: it brings along everything that lives for the whole run.</summary>
+internal static class FirstScene
+{
+    public static IEnumerable<SceneObject> Build() =>
+    [
+        StartUpScreens.Splash("SCENEFIRST", new SceneFirst()),
+        new SceneObject("MainProcessor", new MainProcessor()).With(Persistent()),
+    ];
+
+    private static IEnumerable<SceneObject> Persistent() =>
+    [
+        SensorController.Build(),
+        TabMenu.Build(),
+    ];
+}

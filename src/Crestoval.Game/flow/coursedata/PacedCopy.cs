@@ -1,0 +1,81 @@
+namespace Crestoval.Game;
+
+internal enum CopyStatus { Running, Complete, Failed }
+
+/// <summary>
+/// Copies file pairs one at a time, slowly enough for a screen to show its progress. A file that has not arrived after
+/// five seconds is copied once more; five seconds after that the whole copy has failed.
+/// </summary>
+internal sealed class PacedCopy
+{
+    private const float TimeOutSeconds = 5;
+    private const int Attempts = 2;
+
+    private readonly IReadOnlyList<GolfReturn> pairs;
+    private readonly IReadOnlyList<GolfReturn>? backups;
+    private readonly float checkSeconds;
+    private float sinceCheck;
+    private bool wasWritten;
+
+    /// <summary>Copies the first pair at once. Pair i counts only when backup i, if there are any, is written too.</summary>
+    public PacedCopy(IReadOnlyList<GolfReturn> pairs, float checkSeconds, IReadOnlyList<GolfReturn>? backups = null)
+    {
+        (this.pairs, this.checkSeconds, this.backups) = (pairs, checkSeconds, backups);
+        CopyCurrent();
+    }
+
+    /// <summary>The pair in progress.</summary>
+    public int Index { get; private set; }
+
+    public int Count => pairs.Count;
+
+    public string Source => pairs[Index].m_Str1!;
+
+    /// <summary>How often the pair in progress has timed out.</summary>
+    public int TimeOuts { get; private set; }
+
+    /// <summary>Seconds since the pair in progress was last copied.</summary>
+    public float SinceCopy { get; private set; }
+
+    public CopyStatus Advance(float seconds)
+    {
+        sinceCheck += seconds;
+        if (sinceCheck > checkSeconds)
+        {
+            sinceCheck = 0;
+            if (HasArrived())
+                return MoveOn();
+        }
+
+        SinceCopy += seconds;
+        if (SinceCopy > TimeOutSeconds)
+        {
+            if (++TimeOuts >= Attempts)
+                return CopyStatus.Failed;
+            CopyCurrent();
+        }
+        return CopyStatus.Running;
+    }
+
+    private static bool Copy(GolfReturn pair) => Files.Copy(pair.m_Str1!, pair.m_Str2!);
+
+    // Equal lengths alone prove nothing: a failed copy leaves the old file, which may be just as long.
+    private bool HasArrived() => wasWritten && Files.Length(Source) == Files.Length(pairs[Index].m_Str2!);
+
+    private CopyStatus MoveOn()
+    {
+        if (Index == Count - 1)
+            return CopyStatus.Complete;
+        Index++;
+        TimeOuts = 0;
+        CopyCurrent();
+        return CopyStatus.Running;
+    }
+
+    // The backup comes first, so that the installed copy never claims a version that cannot be restored.
+    private void CopyCurrent()
+    {
+        SinceCopy = 0;
+        wasWritten = (backups is null || Copy(backups[Index])) && Copy(pairs[Index]);
+    }
+}
