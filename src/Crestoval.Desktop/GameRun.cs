@@ -22,7 +22,8 @@ public sealed class GameRun : IDisposable
             Log = surroundings.Log,
             Activity = surroundings.Activity,
             Audio = surroundings.Audio,
-            Bluetooth = Sensor is null ? surroundings.Bluetooth : new VirtualBridge(Sensor),
+            Bluetooth = surroundings.Bluetooth
+                ?? (Sensor is null ? BlueZBridge.Start(surroundings.Log) : new VirtualBridge(Sensor)),
         };
 
         GolfDocment.Build(options.Edition);

@@ -55,7 +55,18 @@ public sealed record LaunchOptions
     /// <summary>Runs the command, or answers a faulty command line with one sentence. Gives the exit status.</summary>
     public static int Invoke(RootCommand command, string[] args, Func<LaunchOptions, ParseResult, int> run)
     {
-        command.SetAction(parsed => run(From(parsed), parsed));
+        command.SetAction(parsed =>
+        {
+            try
+            {
+                return run(From(parsed), parsed);
+            }
+            catch (BluetoothUnavailableException advice)
+            {
+                Console.Error.WriteLine(advice.Message);
+                return 1;
+            }
+        });
         var result = command.Parse(args);
         if (result.Errors is [.., var error])
         {

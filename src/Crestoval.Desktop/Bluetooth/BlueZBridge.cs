@@ -224,7 +224,7 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
 
         if (scanner is not null && !IsPowered(scanner.Path))
             scanner = null;
-        if (isScanCallPending || wantsScan == scanner is not null || (scanner ?? PoweredAdapter) is not { } adapter)
+        if (isScanCallPending || wantsScan == (scanner is not null) || (scanner ?? PoweredAdapter) is not { } adapter)
             return;
 
         if (wantsScan)
