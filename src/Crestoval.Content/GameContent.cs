@@ -11,6 +11,8 @@ public static class GameContent
         StartUpScreens.Register(catalog);
         ModeMenu.Register(catalog);
         CourseScenes.Register(catalog);
+        QuestionDialogs.Register(catalog);
+        ClubDialog.Register(catalog);
         return catalog;
     }
 }

@@ -19,6 +19,7 @@ public sealed partial class Main_Senser
         var open = gViewDlg;
         if (open.m_Pop_GameExit)
         {
+            SenData_OnButKey_PopGameExit();
             m_SenData.m_KeyBut_DownTime1 = m_SenData.m_KeyBut_DownTime3 = 0;
             return;
         }
@@ -31,8 +32,52 @@ public sealed partial class Main_Senser
 
         if (CurrentBall is not { m_State: _BALL_STATE.READY } ball)
             ClearHolds();
-        else if (!open.m_Pop_ClubSelect)
+        else if (open.m_Pop_ClubSelect)
+            SenData_OnButKey_Play_ClubSelect();
+        else
             SenData_OnButKey_Play_Normal(ball, seconds);
+    }
+
+    private static void SenData_OnButKey_Play_ClubSelect()
+    {
+        if (Scenes.Find(PopClubSelect.ObjectName)?.Get<PopClubSelect>() is not { } dialog)
+            return;
+
+        if (m_SenData.m_KeyBut_Click1 && ClickMovesMark())
+            dialog.SenButKey_MovePrev();
+        if (m_SenData.m_KeyBut_Click3 && ClickMovesMark())
+            dialog.SenButKey_MoveNext();
+        if (m_SenData.m_KeyBut_Click2)
+            dialog.SenButKey_MoveSlect();
+    }
+
+    private static void SenData_OnButKey_PopGameExit()
+    {
+        if (Scenes.Find(PopExitGame.ObjectName)?.Get<PopExitGame>() is not { } dialog)
+            return;
+
+        bool isYesMarked = gPlay.m_GameExit_KeyNum == PopExitGame.Yes;
+        if (m_SenData.m_KeyBut_Click1 || m_SenData.m_KeyBut_Click3)
+        {
+            if (ClickMovesMark())
+                gPlay.m_GameExit_KeyNum = isYesMarked ? PopExitGame.No : PopExitGame.Yes;
+        }
+        else if (m_SenData.m_KeyBut_Click2)
+        {
+            if (isYesMarked)
+                dialog.Button_ClickYes();
+            else
+                dialog.Button_ClickNo();
+        }
+    }
+
+    /// <summary>Counts a click in a dialog. The first is the end of the hold that opened it, and moves nothing.</summary>
+    private static bool ClickMovesMark()
+    {
+        if (++m_SenData.m_KeyBut_ClickCount < 2)
+            return false;
+        SoundManager.Instance?.Effect_Button(ButtonSound.SensorKey);
+        return true;
     }
 
     private static void SenData_OnButKey_Play_Normal(GolfBall ball, float seconds)
@@ -72,6 +117,7 @@ public sealed partial class Main_Senser
     {
         if (gViewDlg.m_Pop_GameExit)
         {
+            SenData_OnButKey_PopGameExit();
             return;
         }
         if (HoldOpensExit(seconds))

@@ -9,6 +9,8 @@ public static class Units
     // The values of the speed options.
     public const int KilometresPerHour = 0, MilesPerHour = 1, MetresPerSecond = 2, FeetPerSecond = 3;
 
+    public const int DistanceUnitCount = 3, SpeedUnitCount = 4;
+
     /// <summary>A result's ball and club speeds are scaled by this before they are shown or spoken.</summary>
     public const float ResultSpeedScale = 0.65f;
 
