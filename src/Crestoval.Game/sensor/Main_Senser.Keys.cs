@@ -38,48 +38,6 @@ public sealed partial class Main_Senser
             SenData_OnButKey_Play_Normal(ball, seconds);
     }
 
-    private static void SenData_OnButKey_Play_ClubSelect()
-    {
-        if (Scenes.Find(PopClubSelect.ObjectName)?.Get<PopClubSelect>() is not { } dialog)
-            return;
-
-        if (m_SenData.m_KeyBut_Click1 && ClickMovesMark())
-            dialog.SenButKey_MovePrev();
-        if (m_SenData.m_KeyBut_Click3 && ClickMovesMark())
-            dialog.SenButKey_MoveNext();
-        if (m_SenData.m_KeyBut_Click2)
-            dialog.SenButKey_MoveSlect();
-    }
-
-    private static void SenData_OnButKey_PopGameExit()
-    {
-        if (Scenes.Find(PopExitGame.ObjectName)?.Get<PopExitGame>() is not { } dialog)
-            return;
-
-        bool isYesMarked = gPlay.m_GameExit_KeyNum == PopExitGame.Yes;
-        if (m_SenData.m_KeyBut_Click1 || m_SenData.m_KeyBut_Click3)
-        {
-            if (ClickMovesMark())
-                gPlay.m_GameExit_KeyNum = isYesMarked ? PopExitGame.No : PopExitGame.Yes;
-        }
-        else if (m_SenData.m_KeyBut_Click2)
-        {
-            if (isYesMarked)
-                dialog.Button_ClickYes();
-            else
-                dialog.Button_ClickNo();
-        }
-    }
-
-    /// <summary>Counts a click in a dialog. The first is the end of the hold that opened it, and moves nothing.</summary>
-    private static bool ClickMovesMark()
-    {
-        if (++m_SenData.m_KeyBut_ClickCount < 2)
-            return false;
-        SoundManager.Instance?.Effect_Button(ButtonSound.SensorKey);
-        return true;
-    }
-
     private static void SenData_OnButKey_Play_Normal(GolfBall ball, float seconds)
     {
         var keys = m_SenData;
@@ -113,6 +71,40 @@ public sealed partial class Main_Senser
         GameDebug.Log("레디 버튼 : END");
     }
 
+    private static void SenData_OnButKey_Play_ClubSelect()
+    {
+        if (ClickedDialog<PopClubSelect>("POP_CLUBSELECT") is not { } dialog)
+            return;
+
+        if (m_SenData.m_KeyBut_Click1 && ClickMovesMark())
+            dialog.SenButKey_MovePrev();
+        if (m_SenData.m_KeyBut_Click3 && ClickMovesMark())
+            dialog.SenButKey_MoveNext();
+        if (m_SenData.m_KeyBut_Click2)
+            dialog.SenButKey_MoveSlect();
+    }
+
+    private static void SenData_OnButKey_PopGameExit()
+    {
+        if (ClickedDialog<PopExitGame>("POP_EXIT_GAME") is not { } dialog)
+            return;
+
+        bool isYesMarked = gPlay.m_GameExit_KeyNum == 0;
+        if (m_SenData.m_KeyBut_Click1 || m_SenData.m_KeyBut_Click3)
+        {
+            if (ClickMovesMark())
+                gPlay.m_GameExit_KeyNum = isYesMarked ? 1 : 0;
+        }
+        else if (isYesMarked)
+        {
+            dialog.Button_ClickYes();
+        }
+        else
+        {
+            dialog.Button_ClickNo();
+        }
+    }
+
     private static void SenData_OnButKey_Select(float seconds)
     {
         if (gViewDlg.m_Pop_GameExit)
@@ -130,6 +122,34 @@ public sealed partial class Main_Senser
             gPlay.m_GameMode_KeySel = MenuModes[marked < 0 ? 0 : (marked + step) % MenuModes.Length];
             SoundManager.Instance?.Effect_Button(ButtonSound.SensorKey);
         }
+
+        if (m_SenData.m_KeyBut_Click2 && ClickedDialog<GameSelect01>("GAMESELECT01") is { } menu)
+        {
+            Action? start = gPlay.m_GameMode_KeySel switch
+            {
+                PUTTING_PRACTICE => menu.ButClick_Putting,
+                GAME_STROKE => menu.ButClick_StrokeNew,
+                STROKE_APPROACH => menu.ButClick_StrokeApproach,
+                GAME_LONG => menu.ButClick_Long,
+                _ => null,
+            };
+            start?.Invoke();
+        }
+    }
+
+    /// <summary>The component of a named screen, looked for only in a pass that has a click for it.</summary>
+    private static T? ClickedDialog<T>(string name) where T : Component =>
+        m_SenData.m_KeyBut_Click1 || m_SenData.m_KeyBut_Click2 || m_SenData.m_KeyBut_Click3
+            ? Scenes.Find(name)?.Get<T>()
+            : null;
+
+    /// <summary>Counts a click in a dialog. The first is the end of the hold that opened it, and moves nothing.</summary>
+    private static bool ClickMovesMark()
+    {
+        if (++m_SenData.m_KeyBut_ClickCount < 2)
+            return false;
+        SoundManager.Instance?.Effect_Button(ButtonSound.SensorKey);
+        return true;
     }
 
     private static bool HoldOpensExit(float seconds)
