@@ -10,6 +10,8 @@ public static class GameContent
         var catalog = new Catalog();
         StartUpScreens.Register(catalog);
         ModeMenu.Register(catalog);
+        SetupScreens.Register(catalog);
+        CourseDataDialogs.Register(catalog);
         CourseScenes.Register(catalog);
         QuestionDialogs.Register(catalog);
         ClubDialog.Register(catalog);

@@ -7,7 +7,7 @@ internal static class Brand
 {
     public static readonly Photo View = new("Photos/Backdrop.jpg");
 
-    private static readonly Drawing Emblem = new(80, 100, PaintEmblem);
+    private static readonly Drawing Crest = new(80, 100, PaintEmblem);
     private static readonly Shade ViewShade = new();
 
     /// <summary>The view over the whole window, shaded so that white text reads on it.</summary>
@@ -17,12 +17,14 @@ internal static class Brand
         return Slot("Background").With(view, Backdrop(ViewShade));
     }
 
+    public static SceneObject Emblem(float height) => Picture(Crest, 0.8f * height, height);
+
     /// <summary>The emblem beside the name.</summary>
     public static SceneObject Heading() =>
-        Row(16, Picture(Emblem, 52, 65), Value("CRESTOVAL", 46, Alignment.Start).In(290, 60));
+        Row(16, Emblem(65), Value("CRESTOVAL", 46, Alignment.Start).In(290, 60));
 
     /// <summary>The emblem over the name, for the middle of an empty screen.</summary>
-    public static SceneObject Title() => Column(10, Picture(Emblem, 112, 140), Value("CRESTOVAL", 68).In(520, 88));
+    public static SceneObject Title() => Column(10, Emblem(140), Value("CRESTOVAL", 68).In(520, 88));
 
     // An oval in which a flag stands on the crest of a green.
     private static void PaintEmblem(SKCanvas canvas)
