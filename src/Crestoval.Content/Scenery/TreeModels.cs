@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Crestoval.Content;
 
 public enum TreeKind { Oak, Maple, Birch, Poplar, Pine, Spruce, Cherry, Bush, Azalea }
@@ -14,30 +16,53 @@ public readonly record struct TreeSpot(TreeKind Kind, Vector3 Position, float Sc
 /// <summary>The trees and bushes of the courses. Distant ones are cheap: a few thousand to a scene are fine.</summary>
 public static class TreeModels
 {
-    public static TreeSize SizeOf(TreeKind kind) => kind switch
+    private static readonly Dictionary<TreeKind, Species> AllSpecies = new()
     {
-        TreeKind.Oak => new(14, 3, 6.5f, 0.45f),
-        TreeKind.Maple => new(12, 2.6f, 4.6f, 0.3f),
-        TreeKind.Birch => new(13, 3.2f, 3.2f, 0.18f),
-        TreeKind.Poplar => new(19, 1.8f, 2.5f, 0.32f),
-        TreeKind.Pine => new(16, 6.5f, 4.4f, 0.32f),
-        TreeKind.Spruce => new(16, 1.2f, 3.8f, 0.28f),
-        TreeKind.Cherry => new(7, 1.9f, 3.8f, 0.2f),
-        TreeKind.Bush => new(2.2f, 0, 1.7f, 0),
-        _ => new(1.3f, 0, 1.2f, 0),
+        [TreeKind.Oak] = new(new(14, 3, 6.5f, 0.45f), LeafKind.Broad, 0x5E9136, 0x5C4A38, Boughs: 24, Shapes: 3),
+        [TreeKind.Maple] = new(new(12, 2.6f, 4.6f, 0.3f), LeafKind.Broad, 0x7CA83A, 0x655442, Boughs: 20, Shapes: 2),
+        [TreeKind.Birch] = new(new(13, 3.2f, 3.2f, 0.18f), LeafKind.Fine, 0x92B84A, 0xDAD6C8, Boughs: 18, Shapes: 2),
+        [TreeKind.Poplar] = new(new(19, 1.8f, 2.5f, 0.32f), LeafKind.Fine, 0x699C40, 0x6E6552, Boughs: 30, Shapes: 1),
+        [TreeKind.Pine] = new(new(16, 6.5f, 4.4f, 0.32f), LeafKind.Needles, 0x4C7F42, 0x7D5539, Boughs: 15, Shapes: 2),
+        [TreeKind.Spruce] = new(new(16, 1.2f, 3.8f, 0.28f), LeafKind.Frond, 0x3F7546, 0x4E3D2E, Boughs: 17, Shapes: 2),
+        [TreeKind.Cherry] = new(new(7, 1.9f, 3.8f, 0.2f), LeafKind.Blossom, 0xFFE3EA, 0x4F3B33, Boughs: 15, Shapes: 1),
+        [TreeKind.Bush] = new(new(2.2f, 0, 1.7f, 0), LeafKind.Broad, 0x588E38, 0, Boughs: 9, Shapes: 1),
+        [TreeKind.Azalea] = new(new(1.3f, 0, 1.2f, 0), LeafKind.Flowering, 0xFFFFFF, 0, Boughs: 8, Shapes: 1),
     };
+
+    private static readonly ConcurrentDictionary<(TreeKind, int), Mesh> Meshes = [];
+
+    public static TreeSize SizeOf(TreeKind kind) => AllSpecies[kind].Size;
 
     /// <summary>An object that draws the trees, varied in shape and tint, and their shadows. It has no colliders.</summary>
     public static SceneObject Plant(IEnumerable<TreeSpot> spots, string name = "Trees")
     {
         var wood = new SceneObject(name);
-        foreach (var group in spots.GroupBy(spot => spot.Kind))
+        foreach (var group in spots.GroupBy(spot => (spot.Kind, (int)(Luck(spot, 0) * AllSpecies[spot.Kind].Shapes))))
         {
-            var size = SizeOf(group.Key);
-            var mesh = new MeshBuilder().Sphere(Vector3.UnitY * size.CrownMiddle, size.CrownRadius, 8).Build();
+            var (kind, shape) = group.Key;
+            var species = AllSpecies[kind];
             wood.Attach(new InstancedRenderer(
-                mesh, group.Select(spot => new Instance(spot.Position, spot.Scale)), new Material(Shader.Lit)));
+                Meshes.GetOrAdd(group.Key, _ => new TreeGrower(species, seed: (int)kind * 10 + shape).Grow()),
+                group.Select(spot => new Instance(spot.Position, spot.Scale, Tint: TintOf(spot))),
+                new Material(Shader.Lit, Color.Hex(species.BarkColor)) { MainTexture = LeafPictures.Bark },
+                new Material(Shader.Foliage, Color.Hex(species.LeafColor)) { MainTexture = LeafPictures.Of(species.Leaf) })
+            {
+                CastsShadows = true,
+                FlatWhenFar = true,
+            });
         }
         return wood;
     }
+
+    private static float Luck(TreeSpot spot, int trait) =>
+        Noise.Hash((int)(spot.Position.X * 16), (int)(spot.Position.Z * 16), trait);
+
+    private static Color TintOf(TreeSpot spot)
+    {
+        float light = 0.86f + 0.24f * Luck(spot, 1), warmth = 0.2f * (Luck(spot, 2) - 0.5f);
+        return new Color(light * (1 + warmth), light, light * (1 - warmth / 2));
+    }
 }
+
+/// <summary>What a kind of tree is grown from; <paramref name="Shapes"/> different ones are grown.</summary>
+internal sealed record Species(TreeSize Size, LeafKind Leaf, int LeafColor, int BarkColor, int Boughs, int Shapes);

@@ -1,0 +1,94 @@
+using System.Runtime.InteropServices;
+
+namespace Crestoval.Desktop;
+
+/// <summary>Collects the meshes of a pass, sorts them, and draws equal neighbours in one go.</summary>
+internal sealed class DrawQueue(Device device)
+{
+    private readonly List<Item> items = [];
+    private readonly List<Placement> run = [];
+    private readonly List<(Stage Stage, int Rank, int Item)> order = [];
+    private int next;
+
+    /// <summary>Starts a new pass.</summary>
+    public void Clear()
+    {
+        items.Clear();
+        order.Clear();
+        next = 0;
+    }
+
+    /// <summary>Adds the parts of a mesh that can be seen; with a <paramref name="floor"/>, their shadows on it too.</summary>
+    public void Add(View view, Mesh mesh, Material[] materials, in Placement placement, float? floor = null)
+    {
+        foreach (var piece in device.Meshes[mesh].Pieces)
+        {
+            if (piece.SubMesh >= materials.Length)
+                continue;
+            var material = materials[piece.SubMesh];
+            var (own, tint) = (material.Color, placement.Tint);
+            var tinted = placement with
+            {
+                Tint = new Color(own.R * tint.R, own.G * tint.G, own.B * tint.B, own.A * tint.A),
+            };
+            var bounds = piece.Bounds.Moved(placement.ToWorld);
+            float distance = bounds.DistanceTo(view.Eye);
+            if (view.MaySee(bounds))
+                Add(new Item(Technique.Of(material.Shader), material, piece.Geometry, tinted, 0), distance);
+            if (floor is { } level)
+                Add(new Item(Technique.ProjectedShadowOf(material.Shader), material, piece.Geometry, tinted, level), 0);
+        }
+    }
+
+    /// <summary>Draws what has not been drawn yet, up to and including a stage.</summary>
+    public void DrawThrough(Stage last, View view, Technique? instead = null)
+    {
+        if (next == 0)
+            order.Sort();
+
+        Item? previous = null;
+        GpuProgram? program = null;
+        while (next < order.Count && order[next].Stage <= last)
+        {
+            var item = items[order[next].Item];
+            if (program is null || item.Technique != previous?.Technique)
+                program = device.Use(instead ?? item.Technique, view);
+            if (item.Material != previous?.Material || item.Technique != previous?.Technique)
+                Dress(program, item.Material);
+            program.Set("floorLevel", item.Floor);
+
+            run.Clear();
+            while (next < order.Count && items[order[next].Item].GoesWith(item))
+                run.Add(items[order[next++].Item].Placement);
+            item.Geometry.Draw(CollectionsMarshal.AsSpan(run));
+            previous = item;
+        }
+    }
+
+    private void Add(in Item item, float distance)
+    {
+        // Coarse steps keep crowds of one mesh together, and things at one place in the order they were made.
+        int step = (int)MathF.Sqrt(distance / 2);
+        var stage = item.Technique.Stage;
+        order.Add((stage, stage < Stage.Sky ? step : stage == Stage.Marking ? 0 : -step, items.Count));
+        items.Add(item);
+    }
+
+    private void Dress(GpuProgram program, Material material)
+    {
+        device.BindPicture(material.MainTexture);
+        program.Set("gloss", material.Gloss);
+        program.Set("stripes", new Vector2(PerMetre(material.Stripes.X), PerMetre(material.Stripes.Y)));
+
+        // A light and a dark stripe make one wave.
+        static float PerMetre(float width) => width > 0 ? 0.5f / width : 0;
+    }
+
+    private readonly record struct Item(
+        Technique Technique, Material Material, Geometry Geometry, Placement Placement, float Floor)
+    {
+        public bool GoesWith(in Item other) =>
+            Geometry == other.Geometry && Technique == other.Technique && Floor == other.Floor
+            && Material.MainTexture == other.Material.MainTexture;
+    }
+}

@@ -1,0 +1,14 @@
+// Leaf cards, and the flat pictures of far trees. Both arrive with their light already in their colour.
+
+in vec2 uv;
+in vec4 color;
+
+out vec4 result;
+
+void main()
+{
+    vec4 painted = texture(picture, uv);
+    if (painted.a < 0.42)
+        discard;
+    result = vec4(mix(color.rgb * painted.rgb / painted.a, hazeColor, hazeAt(1.0 / gl_FragCoord.w)), 1.0);
+}

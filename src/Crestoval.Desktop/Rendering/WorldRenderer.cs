@@ -1,0 +1,179 @@
+using System.Runtime.InteropServices;
+using Crestoval.Content;
+
+namespace Crestoval.Desktop;
+
+/// <summary>Draws the loaded scenes as the camera sees them, or the backdrop while there is no course to see.</summary>
+internal sealed class WorldRenderer : IDisposable
+{
+    // A ball is drawn at least this share of the picture's height across.
+    private const float SmallestBall = 0.0085f;
+
+    // The shaders' waves all repeat after this many seconds, which keeps their clock precise.
+    private const double TimePeriod = 200 * Math.PI;
+
+    private readonly Device device;
+    private readonly Motion motion;
+    private readonly GpuTexture grain = GroundTextures.Grain();
+    private readonly GpuTexture patches = GroundTextures.Patches();
+    private readonly SceneObject backdrop = Backdrop.Create();
+    private readonly Scenery scenery = new();
+    private readonly List<FarPictures.Copy> farCopies = [];
+    private readonly List<float> farDistances = [];
+    private readonly DrawQueue queue;
+    private readonly SkyDome sky;
+    private readonly FarPictures pictures;
+    private readonly BakedShadows shadows;
+    private readonly EffectPainter effects;
+    private readonly Finish finish;
+    private Renderer[] known = [];
+
+    public WorldRenderer(Device device, Motion motion)
+    {
+        (this.device, this.motion) = (device, motion);
+        grain.Bind(TextureUnit.Grain);
+        patches.Bind(TextureUnit.Patches);
+        queue = new DrawQueue(device);
+        sky = new SkyDome(device);
+        pictures = new FarPictures(device);
+        shadows = new BakedShadows(device, pictures);
+        effects = new EffectPainter(device, motion);
+        finish = new Finish(device);
+    }
+
+    public void Draw(Resolution size)
+    {
+        FreeWhatIsGone();
+        var camera = Gather();
+        pictures.Prepare(scenery.Crowds);
+        shadows.Prepare(scenery, Graphics.Shadows);
+        var view = View.Perspective(
+            motion.PositionOf(camera.Owner), motion.RotationOf(camera.Owner), camera.FieldOfView, size) with
+        {
+            Time = (float)((Clock.RealTime + motion.Progress * GameClock.TickSeconds) % TimePeriod),
+            Haze = Haze.Of(Graphics),
+            ShadeArea = shadows.Area,
+        };
+
+        queue.Clear();
+        farCopies.Clear();
+        farDistances.Clear();
+        foreach (var renderer in scenery.Meshes)
+            Enqueue(renderer, view, size);
+        foreach (var crowd in scenery.Crowds)
+            Enqueue(crowd, view, size);
+
+        finish.Begin(size, Graphics);
+        Target.Clear();
+        queue.DrawThrough(Stage.Leaves, view);
+        DrawFarCopies(view);
+        queue.DrawThrough(Stage.Ground, view);
+        sky.Draw(view, camera.SkyBox?.Color ?? Color.White);
+        queue.DrawThrough(Stage.Blended, view);
+        effects.Draw(scenery, view);
+        finish.End(camera.Owner.Get<Bloom>() is { Enabled: true } bloom ? bloom : null);
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in new IDisposable[] { finish, shadows, pictures, sky, grain, patches })
+            part.Dispose();
+    }
+
+    private Camera Gather()
+    {
+        scenery.Clear();
+        var components = Scenes.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i].IsRunning)
+                scenery.Add(components[i]);
+        }
+        if (scenery.HasGround && Graphics.Camera is { } camera)
+            return camera;
+
+        scenery.Clear();
+        foreach (var renderer in backdrop.All<Renderer>())
+            scenery.Add(renderer);
+        return backdrop.All<Camera>().First();
+    }
+
+    private void Enqueue(MeshRenderer renderer, View view, Resolution size)
+    {
+        var owner = renderer.Owner;
+        var toWorld = owner.LocalToWorld;
+        var position = motion.PositionOf(owner);
+        if (renderer.Material?.Shader == Shader.Ball)
+        {
+            float radius = device.Meshes[renderer.Mesh].Bounds.Reach.Y * toWorld.Y.Length();
+            float smallest = SmallestBall / 2 * size.Height * view.PixelSize * Vector3.Distance(position, view.Eye);
+            if (radius > 0 && smallest > radius)
+            {
+                toWorld = Matrix4x4.CreateScale(smallest / radius) * toWorld;
+                position.Y += smallest - radius;
+            }
+        }
+        toWorld.Translation = position;
+
+        bool hasShadow = renderer.Shadow == ShadowCasting.Projected && Graphics.Shadows != ShadowQuality.Disable;
+        float? floor = hasShadow ? (owner.Parent ?? owner).Position.Y : null;
+        queue.Add(view, renderer.Mesh, renderer.Materials, new Placement(toWorld, Color.White), floor);
+    }
+
+    private void Enqueue(InstancedRenderer crowd, View view, Resolution size)
+    {
+        bool isHigh = Graphics.QualityLevel > 0;
+        var toWorld = crowd.Owner.LocalToWorld;
+        var bounds = device.Meshes[crowd.Mesh].Bounds;
+        float sideways = Vector3.Max(-bounds.Min, bounds.Max).Flat().Length();
+        var (low, high) = (new Vector3(-sideways, bounds.Min.Y, -sideways), new Vector3(sideways, bounds.Max.Y, sideways));
+        float viewDistance = crowd.ViewDistance * (isHigh ? 1 : 0.6f);
+
+        // A picture serves until the copy fills this share of the screen's height.
+        var model = pictures.ModelOf(crowd);
+        float flatBeyond = 2 * bounds.Reach.Y / ((isHigh ? 0.42f : 0.7f) * size.Height * view.PixelSize);
+        foreach (ref readonly var instance in crowd.Instances.AsSpan())
+        {
+            var foot = Vector3.Transform(instance.Position, toWorld);
+            float distance = Vector3.Distance(foot, view.Eye);
+            if (distance >= viewDistance || !view.MaySee(new(foot + low * instance.Scale, foot + high * instance.Scale)))
+                continue;
+            if (model is not null && distance > flatBeyond * instance.Scale)
+            {
+                farCopies.Add(new FarPictures.Copy(model, foot, instance.Scale, instance.Tint ?? Color.White));
+                farDistances.Add(distance);
+                continue;
+            }
+            float growth = MathF.Min(4 * (1 - distance / viewDistance), 1);
+            queue.Add(view, crowd.Mesh, crowd.Materials, Scenery.PlacementOf(crowd, instance, growth));
+        }
+    }
+
+    private void DrawFarCopies(View view)
+    {
+        CollectionsMarshal.AsSpan(farDistances).Sort(CollectionsMarshal.AsSpan(farCopies));
+        device.Use(Technique.FarPicture, view);
+        pictures.Bind();
+        foreach (var copy in farCopies)
+            pictures.AddSeenFrom(view.Eye, copy);
+        device.Quads.Flush();
+    }
+
+    /// <summary>Once a renderer has been destroyed, frees the meshes and textures that no other one uses.</summary>
+    private void FreeWhatIsGone()
+    {
+        bool isAnyGone = Array.Exists(known, renderer => renderer.Owner.IsDestroyed);
+        known = [.. Scenes.Components.OfType<Renderer>(), .. backdrop.All<Renderer>()];
+        if (!isAnyGone)
+            return;
+
+        HashSet<object> inUse =
+        [
+            .. known.OfType<MeshRenderer>().Select(renderer => renderer.Mesh),
+            .. known.OfType<InstancedRenderer>().Select(crowd => crowd.Mesh),
+            .. known.SelectMany(renderer => renderer.Materials).Select(material => material.MainTexture).OfType<Texture>(),
+        ];
+        device.Meshes.KeepOnly(inUse);
+        device.Textures.KeepOnly(inUse);
+    }
+}
