@@ -61,7 +61,7 @@ public sealed record LaunchOptions
             {
                 return run(From(parsed), parsed);
             }
-            catch (BluetoothUnavailableException advice)
+            catch (Exception advice) when (advice is BluetoothUnavailableException or NoDisplayException)
             {
                 Console.Error.WriteLine(advice.Message);
                 return 1;

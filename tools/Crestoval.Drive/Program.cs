@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using System.Text;
 using Crestoval.Drive;
 
@@ -43,7 +44,9 @@ return LaunchOptions.Invoke(command, args, (options, parsed) =>
         string script = parsed.GetRequiredValue(scriptArgument);
         using var reader = script == "-" ? Console.In : File.OpenText(script);
         using var driver = new GameDriver(options, surroundings);
-        new ScriptRunner(driver, Console.Out).Run(LinesOf(reader));
+        using var window = parsed.GetValue(windowOption) ? Watch(driver, options.FullScreen) : null;
+        new ScriptRunner(driver, Console.Out) { Screenshot = window is null ? null : window.Screenshot }
+            .Run(LinesOf(reader));
         return 0;
     }
     catch (Exception failure) when (failure is DriveException or IOException or UnauthorizedAccessException)
@@ -52,6 +55,22 @@ return LaunchOptions.Invoke(command, args, (options, parsed) =>
         return 1;
     }
 });
+
+// Draws a few times a second, so that the script still runs at nearly full speed.
+static GameWindow Watch(GameDriver driver, bool fullScreen)
+{
+    const int PauseMilliseconds = 200;
+    var window = new GameWindow(driver.Game.Runtime, fullScreen);
+    var sinceDrawn = Stopwatch.StartNew();
+    driver.Ticked += () =>
+    {
+        if (sinceDrawn.ElapsedMilliseconds < PauseMilliseconds)
+            return;
+        window.Draw();
+        sinceDrawn.Restart();
+    };
+    return window;
+}
 
 static IEnumerable<string> LinesOf(TextReader reader)
 {

@@ -67,11 +67,13 @@ public sealed class GameWindow : IDisposable
             if (!Raylib.IsWindowMinimized())
                 Present();
             Rest(clock);
+            GrantResolution();
             Poll();
+            input.Read(runtime.Platform.ScreenSize);
         }
     }
 
-    /// <summary>Shows the latest tick and takes in the window's events, for whoever ticks the runtime himself.</summary>
+    /// <summary>Shows the latest tick, for tools that tick the runtime and make up its input themselves.</summary>
     public void Draw()
     {
         motion.Progress = 1;
@@ -132,11 +134,9 @@ public sealed class GameWindow : IDisposable
 
     private void Poll()
     {
-        GrantResolution();
         Raylib.PollInputEvents();
         if (Raylib.GetRenderWidth() > 0 && Raylib.GetRenderHeight() > 0)
             runtime.Platform.ScreenSize = new Resolution(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        input.Read(runtime.Platform.ScreenSize);
         if (Raylib.WindowShouldClose())
             runtime.Platform.Quit();
     }
