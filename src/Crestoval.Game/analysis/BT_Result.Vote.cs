@@ -9,49 +9,59 @@ public sealed partial class BT_Result
     /// <summary>How much longer a segment of a curve must be than the one before it to count as a kink.</summary>
     private const float KinkRatio = 1.2f;
 
-    private const int FirstKinkEntry = 3;
-
-    /// <summary>The curves that the kink detectors watch, from entry <see cref="FirstKinkEntry"/> on.</summary>
-    private static readonly Func<GolfQuatData, float>[] KinkCurves =
-    [
-        sample => sample.m_ReadyQuat_AngleMove1.Z,
-        sample => sample.m_ReadyQuat_AngleMove1.X,
-        sample => sample.m_ReadyQuat_AngleMove1.Y,
-        sample => sample.m_ReadyQuat_AngleMove2.Z,
-        sample => sample.m_ReadyQuat_AngleMove2.X,
-        sample => sample.m_ReadyQuat_AngleMove2.Y,
-    ];
-
-    /// <summary>The curves that the extremum detectors watch, from a sample and the one before it.</summary>
-    private static readonly Func<GolfQuatData, GolfQuatData, float>[] ExtremumCurves =
-    [
-        (sample, _) => sample.m_Move_Angle,
-        (sample, _) => sample.m_Prev_Quaternion.AngleTo(sample.m_Next_Quaternion),
-        (sample, _) => sample.m_ReadyQuat_AngleMove1.Z,
-        (sample, _) => sample.m_ReadyQuat_AngleMove1.X,
-        (sample, _) => sample.m_ReadyQuat_AngleMove1.Y,
-        (sample, _) => sample.m_Move_AngleRatio,
-        YawStepRatio,
-    ];
-
     public void SearchImpact2_DriverHitYes1()
     {
         Array.Fill(m_SenData.m_HitNum_ImpactSub1, NoSlot);
         Array.Fill(m_SenData.m_HitNum_ImpactSub2, -1);
         Array.Fill(m_SenData.m_HitNum_ImpactSub3, NoSlot);
 
-        for (int i = 0; i < KinkCurves.Length; i++)
-            DetectKink(FirstKinkEntry + i, KinkCurves[i]);
+        SearchImpact2_DriverHitYes1_003();
+        SearchImpact2_DriverHitYes1_004();
+        SearchImpact2_DriverHitYes1_005();
+        SearchImpact2_DriverHitYes1_006();
+        SearchImpact2_DriverHitYes1_007();
+        SearchImpact2_DriverHitYes1_008();
         SearchImpact2_DriverHitYes1_101();
         m_SenData.m_HitNum_ImpactEx = 0;
         m_SenData.m_HitNum_Impact3 = m_SenData.m_HitNum_Impact2;
         if (!IsDriverOrWood)
             return;
 
-        for (int i = 0; i < ExtremumCurves.Length; i++)
-            DetectExtremum(i, ExtremumCurves[i]);
+        SearchImpact2_DriverHitYes1_010();
+        SearchImpact2_DriverHitYes1_011();
+        SearchImpact2_DriverHitYes1_012();
+        SearchImpact2_DriverHitYes1_013();
+        SearchImpact2_DriverHitYes1_014();
+        SearchImpact2_DriverHitYes1_015();
+        SearchImpact2_DriverHitYes1_016();
         SearchImpact2_DriverHitYes1_102();
     }
+
+    public void SearchImpact2_DriverHitYes1_003() => DetectKink(3, sample => sample.m_ReadyQuat_AngleMove1.Z);
+
+    public void SearchImpact2_DriverHitYes1_004() => DetectKink(4, sample => sample.m_ReadyQuat_AngleMove1.X);
+
+    public void SearchImpact2_DriverHitYes1_005() => DetectKink(5, sample => sample.m_ReadyQuat_AngleMove1.Y);
+
+    public void SearchImpact2_DriverHitYes1_006() => DetectKink(6, sample => sample.m_ReadyQuat_AngleMove2.Z);
+
+    public void SearchImpact2_DriverHitYes1_007() => DetectKink(7, sample => sample.m_ReadyQuat_AngleMove2.X);
+
+    public void SearchImpact2_DriverHitYes1_008() => DetectKink(8, sample => sample.m_ReadyQuat_AngleMove2.Y);
+
+    public void SearchImpact2_DriverHitYes1_010() => DetectExtremum(0, (sample, _) => sample.m_Move_Angle);
+
+    public void SearchImpact2_DriverHitYes1_011() => DetectExtremum(1, (sample, _) => sample.Turn);
+
+    public void SearchImpact2_DriverHitYes1_012() => DetectExtremum(2, (sample, _) => sample.m_ReadyQuat_AngleMove1.Z);
+
+    public void SearchImpact2_DriverHitYes1_013() => DetectExtremum(3, (sample, _) => sample.m_ReadyQuat_AngleMove1.X);
+
+    public void SearchImpact2_DriverHitYes1_014() => DetectExtremum(4, (sample, _) => sample.m_ReadyQuat_AngleMove1.Y);
+
+    public void SearchImpact2_DriverHitYes1_015() => DetectExtremum(5, (sample, _) => sample.m_Move_AngleRatio);
+
+    public void SearchImpact2_DriverHitYes1_016() => DetectExtremum(6, YawStepRatio);
 
     /// <summary>The vote of the kink detectors.</summary>
     public void SearchImpact2_DriverHitYes1_101() => m_SenData.m_HitNum_Impact2 = Vote(m_SenData.m_HitNum_ImpactSub1);
@@ -72,7 +82,7 @@ public sealed partial class BT_Result
         m_SenData.m_HitNum_ImpactSub1[entry] = impact;
         for (int middle = -1; middle <= 0; middle++)
         {
-            float ratio = SegmentLength(middle + 1) / SegmentLength(middle);
+            float ratio = Segment(curve, middle + 1).Length() / Segment(curve, middle).Length();
             if (ratio > KinkRatio)
             {
                 m_SenData.m_HitNum_ImpactSub1[entry] = SlotAt(impact, middle);
@@ -80,10 +90,11 @@ public sealed partial class BT_Result
                 return;
             }
         }
-
-        float SegmentLength(int end) =>
-            new Vector2(1, curve(Sample(impact, end)) - curve(Sample(impact, end - 1))).Length();
     }
+
+    /// <summary>The piece of a curve that ends at an offset from the impact, with one sample as the unit of x.</summary>
+    private Vector3 Segment(Func<GolfQuatData, float> curve, int end) =>
+        new(1, curve(Sample(m_SenData.m_HitNum_Impact1, end)) - curve(Sample(m_SenData.m_HitNum_Impact1, end - 1)), 0);
 
     private void DetectExtremum(int entry, Func<GolfQuatData, GolfQuatData, float> curve)
     {

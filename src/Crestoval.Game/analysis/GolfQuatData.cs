@@ -53,6 +53,9 @@ public sealed class GolfQuatData(int slot)
     /// <summary>The Euler angles of the rotation from the address: x lifts the club, y swings it, z turns the face.</summary>
     public Vector3 ReadyEuler => m_ReadyInfo_Quaternion.ToEuler();
 
+    /// <summary>The whole rotation since the previous sample, the turn about the shaft included.</summary>
+    public float Turn => m_Prev_Quaternion.AngleTo(m_Next_Quaternion);
+
     /// <summary>Yaw plus roll since the address: how far the face is closed, seen from above.</summary>
     public float YawAndRoll => m_ReadyInfo_AngleNum.Y + m_ReadyInfo_AngleNum.Z;
 
