@@ -64,6 +64,9 @@ public sealed class Stroke
     /// <summary>How far the club is taken back.</summary>
     public float Backswing { get; }
 
+    /// <summary>The samples up to the top of the backswing.</summary>
+    public int BackswingSamples => (int)top;
+
     public int ImpactSample { get; }
 
     public int Length => ImpactSample + SamplesAfterImpact;
@@ -135,7 +138,7 @@ public sealed class Stroke
         public static Style Of(StrokeKind kind) => kind switch
         {
             StrokeKind.Putt => new(132, ArcPerStep: 37, ShortestArc: 4, LongestArc: 50, Power: 1.6f),
-            StrokeKind.Chip => new(120, ArcPerStep: 19, ShortestArc: 15, LongestArc: 80, Power: 2.2f),
+            StrokeKind.Chip => new(120, ArcPerStep: 19, ShortestArc: 24, LongestArc: 80, Power: 2.2f),
             _ => new(160, ArcPerStep: 24, ShortestArc: 100, LongestArc: 250, Power: 2.2f),
         };
     }
