@@ -6,7 +6,7 @@ internal static class Impacts
     public static IEnumerable<Sound> All() =>
     [
         new("Hit/Putter", -22, Outdoors(Putter())),
-        new("Hit/FullSwing", -16, Outdoors(FullSwing())),
+        new("Hit/FullSwing", -18, Outdoors(FullSwing())),
         new("Bound/Cup", -19, Outdoors(Cup())),
         new("Bound/Water", -20, Outdoors(Splash())),
         new("Bound/Ground", -24, Outdoors(Thump(125, 0.035) + Burst(0.001, 0.02).LowPass(900) * 2
@@ -69,7 +69,7 @@ internal static class Impacts
 
     private static Signal Fireworks()
     {
-        double[] bursts = [0.1, 0.45, 0.8, 1.15];
+        double[] bursts = [0, 0.35, 0.7, 1.05];
         return Signal.Mix(bursts.SelectMany((start, i) => new[]
         {
             (start, Thump(70 + 9 * i, 0.07) * 0.7 + Burst(0.001, 0.05, i).LowPass(1400) * 1.6),

@@ -1,0 +1,131 @@
+using static Crestoval.Content.Motion;
+
+namespace Crestoval.Content;
+
+/// <summary>The layouts of the banners. They stand in the sky, clear of the title bar above and of the cup below.</summary>
+internal static class Banners
+{
+    private const float RibbonY = 128, RibbonHeight = 84;
+    private const float CrestY = 80;
+    private const float TitleSize = 52;
+    private const float ExitSeconds = 0.35f;
+
+    /// <summary>A word beside a coloured block with its symbol.</summary>
+    public static SceneObject Word(BannerEffect effect, Icon icon, Color accent)
+    {
+        const float height = 72;
+        effect.m_Mesh.At(0, 165).Holding(
+            BannerArt.Ribbon(560, height, accent),
+            BannerArt.Block(112, height, accent).With(Symbol(icon, 46, Theme.Ink)).At(-200, 0),
+            effect.m_Text.In(370, 56).At(46, 2));
+        return Screen("Banner", Layer.Banners, effect.m_Mesh).With(effect);
+    }
+
+    public static SceneObject Toast(ToastEffect effect)
+    {
+        effect.m_Mesh.Holding(Picture(Theme.DialogPlate, 440, 68), effect.m_MsgText.In(410, 48));
+        return Screen("Toast", Layer.Messages, effect.m_Mesh).With(effect);
+    }
+
+    /// <summary>The name of a hole's score under a medal with its strokes against par.</summary>
+    public static SceneObject Score(TimedEffect effect, Fanfare fanfare, string mark, Phrase title)
+    {
+        const float size = 96;
+        var medal = BannerArt.Medal(size, fanfare.Accent, isRound: effect is not OverParEffect)
+            .With(Value(mark, 42).Colored(Theme.Ink).In(size - 24, size - 24));
+        return Titled(effect, fanfare, Value(title.Current, TitleSize), medal.Popping(effect, 0.15f));
+    }
+
+    public static SceneObject UnnamedScore()
+    {
+        var effect = new ScoreEffect11 { m_Score = Value(size: TitleSize) };
+        return Show(effect, Fanfare.Sober, Unfurling(effect, Fanfare.Sober, 700, effect.m_Score.In(580, 66)));
+    }
+
+    /// <summary>Praise for a putt, under up to three stars that light one after the other.</summary>
+    public static SceneObject Praise(TimedEffect effect, Fanfare fanfare, int earned, Phrase title)
+    {
+        var stars = Enumerable.Range(0, 3).Select(i =>
+        {
+            int side = i - 1;
+            float size = side == 0 ? 96 : 74;
+            var star = Stack(BannerArt.Star(size * 0.85f, isEarned: false).Popping(effect, 0.1f));
+            if (i < earned)
+                star.With(BannerArt.Star(size, isEarned: true).Popping(effect, 0.4f + 0.3f * i));
+            star.LocalRotation = Rotations.FromEuler(0, 0, -14 * side);
+            return star.At(84 * side, side == 0 ? 8 : -4);
+        });
+        return Titled(effect, fanfare, Value(title.Current, TitleSize), Stack(stars));
+    }
+
+    /// <summary>The points of a mini game: a sign and up to three digits, centred together.</summary>
+    public static SceneObject Points()
+    {
+        const float cell = 42;
+        var effect = new ScoreEffect13
+        {
+            m_Sign = [new Image(Icons.Plus) { Color = Theme.Gold }, new Image(Icons.Minus) { Enabled = false }],
+            m_Score = [Value(size: 68), Value(size: 68), Value(size: 68)],
+        };
+        var sign = Stack(effect.m_Sign.Select(image => image.In(cell, cell)));
+        var number = Row(0, effect.m_Score.Select(digit => digit.In(cell, 78))).With(sign);
+        number.Attach(new Motion(effect, _ =>
+        {
+            int blanks = effect.m_Score.Count(digit => digit.Text == "");
+            sign.At((blanks - 2) * cell, -2);
+            number.At((1 - blanks) * cell / 2, 3);
+        }));
+        return Show(
+            effect, Fanfare.Approval with { Accent = Theme.Gold },
+            Unfurling(effect, Fanfare.Delight, 340, Stack(number).Popping(effect, 0.2f)),
+            BannerArt.Star(80, isEarned: true).Popping(effect, 0.45f).At(0, CrestY));
+    }
+
+    private static SceneObject Titled(TimedEffect effect, Fanfare fanfare, Label title, SceneObject crest)
+    {
+        float width = MathF.Max(title.PreferredSize.X + 60, 300);
+        var ribbon = Unfurling(effect, fanfare, width + 130, title.In(width, 66));
+        return Show(effect, fanfare, ribbon, crest.At(0, CrestY));
+    }
+
+    /// <summary>Puts pieces on the overlay in front of their rays and confetti; at the end all drifts up and fades.</summary>
+    private static SceneObject Show(TimedEffect effect, Fanfare fanfare, params SceneObject[] pieces)
+    {
+        var group = new WidgetGroup();
+        var stage = Slot("Stage").With(group);
+        if (fanfare.Rays > 0)
+            stage.With(BannerArt.Rays(380, fanfare, effect).At(0, CrestY - 14));
+        if (fanfare.Confetti > 0)
+            stage.With(BannerArt.Confetti(960, 460, fanfare.Confetti, effect));
+        stage.With(pieces).Attach(new Motion(effect, time =>
+        {
+            float gone = Progress(time, effect.Life - ExitSeconds, ExitSeconds);
+            group.Opacity = MathF.Min(Progress(time, 0, 0.1f), 1 - gone);
+            stage.At(0, RibbonY + 24 * gone * gone);
+        }));
+        return Screen("Banner", Layer.Banners, stage).With(effect);
+    }
+
+    /// <summary>A ribbon that opens from its middle; its content rises into it, and a glint runs across.</summary>
+    private static SceneObject Unfurling(TimedEffect effect, Fanfare fanfare, float width, SceneObject content)
+    {
+        const float glintWidth = 130;
+        var ribbon = BannerArt.Ribbon(width, RibbonHeight, fanfare.Accent);
+        var glint = BannerArt.Glint(glintWidth, RibbonHeight);
+        var glintFade = glint.Attach(new WidgetGroup());
+        var contentFade = content.Attach(new WidgetGroup());
+        return Stack(ribbon, glint, content).With(new Motion(effect, time =>
+        {
+            ribbon.LocalScale = new Vector3(float.Lerp(0.2f, 1, Settle(Progress(time, 0, 0.35f))), 1, 1);
+            contentFade.Opacity = Settle(Progress(time, 0.18f, 0.3f));
+            content.At(0, 2 - 14 * (1 - contentFade.Opacity));
+
+            float run = Progress(time, 0.6f, 0.7f);
+            glint.At((run - 0.5f) * (width - glintWidth), 0);
+            glintFade.Opacity = float.SinPi(run);
+        }));
+    }
+
+    private static SceneObject Popping(this SceneObject box, TimedEffect effect, float start) =>
+        box.With(new Motion(effect, time => box.LocalScale = new Vector3(Spring(Progress(time, start, 0.35f)))));
+}
