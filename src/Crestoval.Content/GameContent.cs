@@ -12,6 +12,8 @@ public static class GameContent
         ModeMenu.Register(catalog);
         SetupScreens.Register(catalog);
         CourseDataDialogs.Register(catalog);
+        SoundContent.Register(catalog);
+        EffectContent.Register(catalog);
         CourseScenes.Register(catalog);
         QuestionDialogs.Register(catalog);
         ClubDialog.Register(catalog);

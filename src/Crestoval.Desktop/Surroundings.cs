@@ -28,6 +28,8 @@ public sealed record Surroundings
         Language = LanguageOf(CultureInfo.CurrentUICulture),
         UseThreads = true,
         Log = Console.Error.WriteLine,
+        Activity = new DesktopActivity(Console.Error.WriteLine),
+        Audio = new RaylibAudio(Console.Error.WriteLine),
     };
 
     private static SystemLanguage LanguageOf(CultureInfo culture) => culture.TwoLetterISOLanguageName switch

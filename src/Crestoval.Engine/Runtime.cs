@@ -73,6 +73,7 @@ public sealed class Runtime : IDisposable
     public void Dispose()
     {
         Workers.Dispose();
+        (Platform.Activity as IDisposable)?.Dispose();
         foreach (var device in Platform.Devices)
             (device as IDisposable)?.Dispose();
     }

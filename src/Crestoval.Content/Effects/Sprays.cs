@@ -19,8 +19,15 @@ internal static class Sprays
 
     public static SceneObject Grass() => new("Grass", new ParticleBound_Base(), new ParticleEmitter
     {
-        Shape = ParticleShape.Flake, Colors = Blades, Count = 24, Size = (0.025f, 0.05f),
-        Speed = (1.2f, 3), Spread = 50, Drag = 2.5f, Gravity = 6, Lifetime = (0.4f, 0.8f),
+        Shape = ParticleShape.Flake,
+        Colors = Blades,
+        Count = 24,
+        Size = (0.025f, 0.05f),
+        Speed = (1.2f, 3),
+        Spread = 50,
+        Drag = 2.5f,
+        Gravity = 6,
+        Lifetime = (0.4f, 0.8f),
     });
 
     public static SceneObject Sand() => new(
@@ -28,13 +35,29 @@ internal static class Sprays
         new ParticleShot_Bunker(),
         new ParticleEmitter
         {
-            Shape = ParticleShape.Puff, Colors = [Grains[0] with { A = 0.5f }], Count = 16, Size = (0.18f, 0.32f),
-            Growth = 3, Speed = (0.8f, 3), Spread = 45, Drag = 3.5f, Gravity = 0.6f, Lifetime = (0.8f, 1.6f),
+            Shape = ParticleShape.Puff,
+            Colors = [Grains[0] with { A = 0.5f }],
+            Count = 16,
+            Size = (0.18f, 0.32f),
+            Growth = 3,
+            Speed = (0.8f, 3),
+            Spread = 45,
+            Drag = 3.5f,
+            Gravity = 0.6f,
+            Lifetime = (0.8f, 1.6f),
         },
         new ParticleEmitter
         {
-            Shape = ParticleShape.Dot, Colors = Grains, Count = 160, Size = (0.01f, 0.028f), Radius = 0.08f,
-            Speed = (1.5f, 5), Spread = 38, Drag = 1.2f, Lifetime = (0.5f, 1), Seed = 1,
+            Shape = ParticleShape.Dot,
+            Colors = Grains,
+            Count = 160,
+            Size = (0.01f, 0.028f),
+            Radius = 0.08f,
+            Speed = (1.5f, 5),
+            Spread = 38,
+            Drag = 1.2f,
+            Lifetime = (0.5f, 1),
+            Seed = 1,
         });
 
     public static SceneObject Splash() => new(
@@ -42,18 +65,40 @@ internal static class Sprays
         new ParticleBound_Base(),
         new ParticleEmitter
         {
-            Shape = ParticleShape.Puff, Colors = [Color.White with { A = 0.55f }], Count = 18, Size = (0.2f, 0.4f),
-            Growth = 2.4f, Speed = (0.8f, 4.5f), Spread = 16, Drag = 1.5f, Gravity = 5, Lifetime = (0.7f, 1.2f),
+            Shape = ParticleShape.Puff,
+            Colors = [Color.White with { A = 0.55f }],
+            Count = 18,
+            Size = (0.2f, 0.4f),
+            Growth = 2.4f,
+            Speed = (0.8f, 4.5f),
+            Spread = 16,
+            Drag = 1.5f,
+            Gravity = 5,
+            Lifetime = (0.7f, 1.2f),
         },
         new ParticleEmitter
         {
-            Shape = ParticleShape.Dot, Colors = Drops, Count = 70, Size = (0.025f, 0.07f), Delay = (0, 0.12f),
-            Speed = (2.5f, 6), Spread = 12, Lifetime = (0.7f, 1.2f), Seed = 1,
+            Shape = ParticleShape.Dot,
+            Colors = Drops,
+            Count = 70,
+            Size = (0.025f, 0.07f),
+            Delay = (0, 0.12f),
+            Speed = (2.5f, 6),
+            Spread = 12,
+            Lifetime = (0.7f, 1.2f),
+            Seed = 1,
         },
         new ParticleEmitter
         {
-            Shape = ParticleShape.Dot, Colors = Drops, Count = 90, Size = (0.02f, 0.05f), Radius = 0.12f,
-            Speed = (1.8f, 3.4f), Spread = 48, Lifetime = (0.4f, 0.7f), Seed = 2,
+            Shape = ParticleShape.Dot,
+            Colors = Drops,
+            Count = 90,
+            Size = (0.02f, 0.05f),
+            Radius = 0.12f,
+            Speed = (1.8f, 3.4f),
+            Spread = 48,
+            Lifetime = (0.4f, 0.7f),
+            Seed = 2,
         });
 
     /// <summary>A scar in the fairway and the turf that flies from it, along +z; a strength of 1 is a full iron.</summary>
@@ -65,15 +110,29 @@ internal static class Sprays
             "Divot",
             new ParticleEmitter
             {
-                Shape = ParticleShape.Flake, Colors = [Blades[1], Soil[0]], Count = 2, Direction = flight, Spread = 10,
-                Size = (0.1f * strength, 0.16f * strength), Speed = (5 * strength, 7 * strength), Drag = 0.8f,
+                Shape = ParticleShape.Flake,
+                Colors = [Blades[1], Soil[0]],
+                Count = 2,
+                Direction = flight,
+                Spread = 10,
+                Size = (0.1f * strength, 0.16f * strength),
+                Speed = (5 * strength, 7 * strength),
+                Drag = 0.8f,
                 Lifetime = (0.9f, 1.1f),
             },
             new ParticleEmitter
             {
-                Shape = ParticleShape.Flake, Colors = [.. Blades, .. Soil], Count = (int)(60 * strength),
-                Direction = flight, Spread = 26, Size = (0.015f, 0.04f), Speed = (2 * strength, 8 * strength),
-                Drag = 2.2f, Gravity = 7, Lifetime = (0.5f, 1.1f), Seed = 1,
+                Shape = ParticleShape.Flake,
+                Colors = [.. Blades, .. Soil],
+                Count = (int)(60 * strength),
+                Direction = flight,
+                Spread = 26,
+                Size = (0.015f, 0.04f),
+                Speed = (2 * strength, 8 * strength),
+                Drag = 2.2f,
+                Gravity = 7,
+                Lifetime = (0.5f, 1.1f),
+                Seed = 1,
             });
         divot.With(new SceneObject("Scar", new MeshRenderer(scar, new Material(Shader.MarkingSpot, Soil[0])))
         {
@@ -88,21 +147,45 @@ internal static class Sprays
     {
         var fountain = new ParticleEmitter
         {
-            Shape = ParticleShape.Spark, Colors = [Theme.Gold, Color.Hex(0xFFF3C0)], Count = 220, Delay = (0, 1.7f),
-            Size = (0.02f, 0.04f), Speed = (2.5f, 4.8f), Spread = 17, Drag = 0.7f, Gravity = 5, Lifetime = (0.8f, 1.25f),
+            Shape = ParticleShape.Spark,
+            Colors = [Theme.Gold, Color.Hex(0xFFF3C0)],
+            Count = 220,
+            Delay = (0, 1.7f),
+            Size = (0.02f, 0.04f),
+            Speed = (2.5f, 4.8f),
+            Spread = 17,
+            Drag = 0.7f,
+            Gravity = 5,
+            Lifetime = (0.8f, 1.25f),
         };
         return new SceneObject("Fireworks", fountain).With(Shells.Select((shell, i) => new SceneObject(
             "Shell",
             new ParticleEmitter
             {
-                Shape = ParticleShape.Spark, Colors = [shell.Color, shell.Color, Color.White], Count = 130,
-                Delay = (shell.Time, shell.Time), Size = (0.03f, 0.055f), Speed = (2.8f, 3.4f), Spread = 180,
-                Drag = 2.8f, Gravity = 1.2f, Lifetime = (1, 1.7f), Seed = i,
+                Shape = ParticleShape.Spark,
+                Colors = [shell.Color, shell.Color, Color.White],
+                Count = 130,
+                Delay = (shell.Time, shell.Time),
+                Size = (0.03f, 0.055f),
+                Speed = (2.8f, 3.4f),
+                Spread = 180,
+                Drag = 2.8f,
+                Gravity = 1.2f,
+                Lifetime = (1, 1.7f),
+                Seed = i,
             },
             new ParticleEmitter
             {
-                Shape = ParticleShape.Puff, Glows = true, Colors = [shell.Color], Count = 1, Size = (0.6f, 0.6f),
-                Delay = (shell.Time, shell.Time), Growth = 3, Speed = (0, 0), Gravity = 0, Lifetime = (0.2f, 0.2f),
+                Shape = ParticleShape.Puff,
+                Glows = true,
+                Colors = [shell.Color],
+                Count = 1,
+                Size = (0.6f, 0.6f),
+                Delay = (shell.Time, shell.Time),
+                Growth = 3,
+                Speed = (0, 0),
+                Gravity = 0,
+                Lifetime = (0.2f, 0.2f),
             })
         { LocalPosition = shell.Place }));
     }

@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Crestoval.Desktop;
 
 /// <summary>Plays the game's audio sources on the sound card: short clips from memory, loops as streams.</summary>
-public sealed unsafe class RaylibAudio : IAudioOutput, IDevice, IDisposable
+public sealed unsafe class RaylibAudio(Action<string> log) : IAudioOutput, IDevice, IDisposable
 {
     /// <summary>Frames in each half of a stream's buffer: enough to play on while a scene loads.</summary>
     private const int StreamBufferFrames = 32768;
@@ -13,8 +13,7 @@ public sealed unsafe class RaylibAudio : IAudioOutput, IDevice, IDisposable
 
     private readonly Dictionary<AudioSource, IVoice> voices = [];
     private readonly Dictionary<AudioClip, Sound> decoded = [];
-
-    private RaylibAudio() { }
+    private bool? isOpen;
 
     private interface IVoice : IDisposable
     {
@@ -22,26 +21,13 @@ public sealed unsafe class RaylibAudio : IAudioOutput, IDevice, IDisposable
         void Sustain(float gain);
     }
 
-    /// <summary>Makes the sound card the platform's audio output, or says that there is none.</summary>
-    public static void Connect(HostPlatform platform)
-    {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        AlsaMessages.Silence();
-        Raylib.InitAudioDevice();
-        if (!Raylib.IsAudioDeviceReady())
-        {
-            platform.Log("No sound card was found: the game plays without sound.");
-            return;
-        }
-
-        Raylib.SetAudioStreamBufferSizeDefault(StreamBufferFrames);
-        var output = new RaylibAudio();
-        platform.Audio = output;
-        platform.Devices.Add(output);
-    }
+    /// <summary>The sound card is opened when it is first needed.</summary>
+    private bool IsReady => isOpen ??= Open();
 
     public void Play(AudioSource source, AudioClip clip)
     {
+        if (!IsReady)
+            return;
         Stop(source);
         voices[source] = source.Loop ? new Looping(clip, GainOf(source)) : new OneShot(Decode(clip), GainOf(source));
     }
@@ -54,6 +40,8 @@ public sealed unsafe class RaylibAudio : IAudioOutput, IDevice, IDisposable
 
     public void Tick()
     {
+        if (!IsReady)
+            return;
         foreach (var (source, voice) in voices)
             voice.Sustain(GainOf(source));
     }
@@ -65,11 +53,27 @@ public sealed unsafe class RaylibAudio : IAudioOutput, IDevice, IDisposable
         foreach (var sound in decoded.Values)
             Raylib.UnloadSound(sound);
         decoded.Clear();
-        Raylib.CloseAudioDevice();
+        if (isOpen == true)
+            Raylib.CloseAudioDevice();
+        isOpen = false;
     }
 
     private static float GainOf(AudioSource source) =>
         source.GainAt((Graphics.Camera?.Owner ?? source.Owner).Position);
+
+    private bool Open()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        AlsaMessages.Silence();
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+        {
+            log("No sound card was found: the game plays without sound.");
+            return false;
+        }
+        Raylib.SetAudioStreamBufferSizeDefault(StreamBufferFrames);
+        return true;
+    }
 
     private Sound Decode(AudioClip clip)
     {

@@ -36,8 +36,17 @@ public sealed class HostPlatform
     /// <summary>Speech, permissions, updates and the Bluetooth switch.</summary>
     public IActivity Activity { get; init; } = new QuietActivity();
 
-    /// <summary>Where sounds go; none on a silent machine.</summary>
-    public IAudioOutput? Audio { get; set; }
+    /// <summary>Where sounds go; none on a silent machine. An output that is a device joins the devices.</summary>
+    public IAudioOutput? Audio
+    {
+        get;
+        init
+        {
+            field = value;
+            if (value is IDevice device)
+                Devices.Add(device);
+        }
+    }
 
     /// <summary>The local date and time.</summary>
     public Func<DateTime> Now { get; init; } = () => DateTime.Now;

@@ -5,6 +5,7 @@ internal static class FirstScene
 {
     public static IEnumerable<SceneObject> Build() =>
     [
+        SoundContent.Manager(),
         StartUpScreens.Splash("SCENEFIRST", new SceneFirst()),
         new SceneObject("MainProcessor", new MainProcessor()).With(Persistent()),
     ];

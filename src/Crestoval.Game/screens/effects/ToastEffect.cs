@@ -37,7 +37,7 @@ public abstract class ToastEffect(Phrase prefix) : TimedEffect(1, usesRealTime: 
 
 public sealed class ButtonEffect01() : ToastEffect(new("SPEED UNIT   ", "속도 표시   ", "表示速度   ", "显示速度   "))
 {
-    protected override string Value => SPEEDWORD;
+    protected override string Value => Units.SpeedLabel(gOption.m_SpeedUnit_Ball);
 }
 
 public sealed class ButtonEffect02() : ToastEffect(new("HIT MODE   ", "타격 모드   ", "インパクトモード   ", "冲击模型   "))
