@@ -8,8 +8,9 @@ public sealed class GameRun : IDisposable
 {
     public GameRun(LaunchOptions options, Surroundings surroundings)
     {
+        GolfDocment.Build(options.Edition);
         if (options.Sensor == SensorKind.Virtual && surroundings.Bluetooth is null)
-            Sensor = new SwingSensor();
+            Club = new VirtualClub();
 
         var platform = new HostPlatform
         {
@@ -23,19 +24,23 @@ public sealed class GameRun : IDisposable
             Activity = surroundings.Activity,
             Audio = surroundings.Audio,
             Bluetooth = surroundings.Bluetooth
-                ?? (Sensor is null ? BlueZBridge.Start(surroundings.Log) : new VirtualBridge(Sensor)),
+                ?? (Club is null ? BlueZBridge.Start(surroundings.Log) : new VirtualBridge(Club.Sensor)),
         };
 
-        GolfDocment.Build(options.Edition);
         Runtime = new Runtime(platform, GameContent.CreateCatalog());
         Overlay.MeasureText = OverlayPainter.Measure;
         Scenes.Load(GameContent.FirstScene);
+        if (Club is not null)
+        {
+            platform.Devices.Insert(0, Club.Controls);
+            Scenes.Place(SensorPicture.Build(Club));
+        }
     }
 
     public Runtime Runtime { get; }
 
-    /// <summary>The virtual sensor; null when the game uses a real radio.</summary>
-    public SwingSensor? Sensor { get; }
+    /// <summary>Null when the game uses a real radio.</summary>
+    public VirtualClub? Club { get; }
 
     private static string UserDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),

@@ -17,6 +17,7 @@ public sealed class SwingSensor(string name = "MVIRTUAL", string address = "02:0
 
     public const int SamplesPerSecond = 200;
 
+    private const int CatchUpSamplesPerSecond = 800;
     private const int KeyCount = 3;
     private const int SignalTicks = 2 * GameClock.TicksPerSecond;
     private const int PairMode = 1;
@@ -126,7 +127,8 @@ public sealed class SwingSensor(string name = "MVIRTUAL", string address = "02:0
         if (!IsStreaming)
             return;
 
-        for (sampleCredit += SamplesPerSecond; sampleCredit >= GameClock.TicksPerSecond;)
+        sampleCredit += Motion is { IsBehind: true } ? CatchUpSamplesPerSecond : SamplesPerSecond;
+        while (sampleCredit >= GameClock.TicksPerSecond)
         {
             sampleCredit -= GameClock.TicksPerSecond;
             Send(Motion?.Next());

@@ -30,6 +30,11 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Raised after every tick.</summary>
     public event Action? Ticked;
 
+    /// <summary>A play scene has loaded and a ball waits for its shot.</summary>
+    public static bool IsBallReady =>
+        gPlay.m_ViewMode == _VIEW_MODE.PLAY && !Scenes.IsReplacing && !gViewDlg.m_Pop_Loading2
+        && CurrentBall is { m_State: _BALL_STATE.READY, m_Event_Ready: false };
+
     public GameRun Game { get; }
 
     /// <summary>Runs ticks; once the game has quit they do nothing.</summary>
@@ -58,11 +63,7 @@ public sealed partial class GameDriver : IDisposable
         }
     }
 
-    /// <summary>Runs until a play scene has loaded and a ball waits for its shot.</summary>
-    public void UntilBallReady() => Until(
-        () => gPlay.m_ViewMode == _VIEW_MODE.PLAY && !Scenes.IsReplacing && !gViewDlg.m_Pop_Loading2
-            && CurrentBall is { m_State: _BALL_STATE.READY, m_Event_Ready: false },
-        what: "a ball that is ready");
+    public void UntilBallReady() => Until(() => IsBallReady, what: "a ball that is ready");
 
     public void Press(Key key, float seconds = 0)
     {

@@ -1,3 +1,5 @@
+using Crestoval.VirtualSensor;
+
 namespace Crestoval.Drive;
 
 /// <summary>Carries out a script: one command a line, with # starting a comment.</summary>
@@ -16,6 +18,10 @@ public sealed class ScriptRunner(GameDriver driver, TextWriter output)
           tap TEXT                     click the button that shows TEXT or has that name
           key NAME [SECONDS]           press or hold a key (Escape, F10, Space, Left, G)
           open SCENE, load SCENE       add a scene; load it in place of the current ones
+          sensor 1|2|3 [SECONDS]       click or hold a key of the virtual sensor
+          swing METRES [FACE]          address the ball and swing for about that distance
+          stream FILE                  address the ball and send the samples of FILE (W,X,Y,Z a line)
+          autoplay [SHOTS]             play on, to the last score card or for that many shots
           screenshot FILE              with --window, save a PNG
         PATH starts at the hub (gOption.m_GreenSpeed, gUser.m_UserData[0].m_Level) or at player, ball or hole.
         """;
@@ -47,6 +53,18 @@ public sealed class ScriptRunner(GameDriver driver, TextWriter output)
         Enum.TryParse(char.IsAsciiDigit(name[0]) ? $"Digit{name}" : name, ignoreCase: true, out Key key) && Enum.IsDefined(key)
             ? key
             : throw new DriveException($"There is no key \"{name}\".");
+
+    private static RecordedMotion ReadMotion(string file)
+    {
+        try
+        {
+            return RecordedMotion.Parse(File.ReadLines(file));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException)
+        {
+            throw new DriveException(error.Message);
+        }
+    }
 
     private void Execute(string[] words)
     {
@@ -84,6 +102,18 @@ public sealed class ScriptRunner(GameDriver driver, TextWriter output)
                 break;
             case ["load", var scene]:
                 driver.Load(scene);
+                break;
+            case ["sensor", var key, .. { Length: <= 1 } seconds]:
+                driver.PressSensorKey(ScriptValues.Parse<int>(key), Number(seconds, 0));
+                break;
+            case ["swing", var metres, .. { Length: <= 1 } face]:
+                driver.Swing(ScriptValues.Parse<float>(metres), Number(face, 0));
+                break;
+            case ["stream", .. { Length: > 0 } file]:
+                driver.Stream(ReadMotion(Text(file)));
+                break;
+            case ["autoplay", .. { Length: <= 1 } shots]:
+                driver.Autoplay(shots is [var count] ? ScriptValues.Parse<int>(count) : null);
                 break;
             case ["screenshot", .. { Length: > 0 } file]:
                 (Screenshot ?? throw new DriveException("A screenshot needs --window."))(Text(file));
