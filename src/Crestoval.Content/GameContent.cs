@@ -15,6 +15,7 @@ public static class GameContent
         SoundContent.Register(catalog);
         EffectContent.Register(catalog);
         CourseScenes.Register(catalog);
+        PlayObjects.Register(catalog);
         QuestionDialogs.Register(catalog);
         ClubDialog.Register(catalog);
         return catalog;

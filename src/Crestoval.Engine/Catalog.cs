@@ -29,5 +29,6 @@ public sealed class Catalog
 
     internal IEnumerable<SceneObject> BuildScene(string name) => scenes[name]();
 
-    internal SceneObject? BuildTemplate(string path) => templates.GetValueOrDefault(path)?.Invoke();
+    /// <summary>A new copy of a template that has no place yet; null when there is no such template.</summary>
+    public SceneObject? BuildTemplate(string path) => templates.GetValueOrDefault(path)?.Invoke();
 }

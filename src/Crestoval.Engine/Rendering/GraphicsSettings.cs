@@ -45,6 +45,9 @@ public sealed class GraphicsSettings
     /// <summary>The most pictures to draw in a second; 0 leaves it to the display.</summary>
     public int FrameRate { get; set; }
 
+    /// <summary>The pictures really drawn in a second; the window keeps it up to date.</summary>
+    public int MeasuredFrameRate { get; set; }
+
     /// <summary>For a hand-held screen; a window does not turn.</summary>
     public ScreenOrientation Orientation { get; set; }
 

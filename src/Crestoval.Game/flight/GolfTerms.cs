@@ -17,6 +17,9 @@ public static class GolfTerms
 
     public static bool HasFinishedHole(this GolfUser user) => user.m_State is _USER_STATE.HOLEIN or _USER_STATE.GIVEUP;
 
+    /// <summary>Holed for real, not conceded.</summary>
+    public static bool IsInCup(this GolfBall ball) => ball.m_StopEvent_HoleIn && !ball.m_StopEvent_Concede;
+
     /// <summary>The horizontal unit direction from one point to another; zero when one is above the other.</summary>
     public static Vector3 HeadingTo(this Vector3 from, Vector3 to) => (to - from).Flat().Normalized();
 

@@ -12,6 +12,7 @@ internal static class FirstScene
 
     private static IEnumerable<SceneObject> Persistent() =>
     [
+        .. PlayObjects.Build(),
         SensorController.Build(),
         TabMenu.Build(),
     ];

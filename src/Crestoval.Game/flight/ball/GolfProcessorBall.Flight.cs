@@ -1,0 +1,212 @@
+using static Crestoval.Game._GOLF_AREA;
+
+namespace Crestoval.Game;
+
+// The moving ball: what steers it, what it touches, and what ends its run.
+public sealed partial class GolfProcessorBall
+{
+    private const int FramesPerGroundSample = 3;
+    private const float SpinSeconds = 5;
+    private const float LongestRunSeconds = 60;
+
+    // Metres: from the cup point that holes the ball, from the shot position within which contacts do not count,
+    // and how deep a ball sinks in water.
+    private const float HoleInReach = 0.23f;
+    private const float LiftOffReach = 0.1f;
+    private const float SinkDepth = 0.5f;
+
+    private int m_Terrain_CheckCount;
+    private float m_BallMake_ShowTime;
+
+    private void BallState_Move(GolfHole hole, GolfUser user)
+    {
+        var ball = user.m_BallData;
+        ball.m_Move_Pos = Owner.Position;
+        ball.Move_AddTime(Clock.Delta);
+        if (++m_Terrain_CheckCount % FramesPerGroundSample == 0 && m_Terrain.AnswerUnder(ball.m_Move_Pos) is { } ground)
+            (ball.m_Move_Area, ball.m_Terrain_Pos, groundNormal) = (ground.m_Area, ground.m_Pos, ground.m_Normal);
+
+        if (ball.m_BoundCount1 > 0)
+            ball.m_BoundTimes1 += Clock.Delta;
+        if (ball.m_BoundCount2 > 0)
+            ball.m_BoundTimes2 += Clock.Delta;
+
+        bool isNearingCup = GolfUtil.Distance3D_XZ(hole.m_HoleCup_Average, ball.m_MoveCheck_Prev)
+            > GolfUtil.Distance3D_XZ(hole.m_HoleCup_Average, ball.m_Move_Pos);
+        bool isFullShotInAir = !ball.ClubType_Putter() && ball.m_BoundCount1 == 0;
+        if (isFullShotInAir && !ball.m_Spin_Event)
+            BallStateMove_Spin(ball);
+        BallStateMove_Locus(ball);
+        BallStateMove_CheckStop(hole, user);
+        BlinkMarker(isFullShotInAir && ball.m_State == _BALL_STATE.MOVE);
+
+        if (BallSurfaces.Under(ball, gShotData.m_RunApproach, isNearingCup) is { } surface)
+            plate?.Surface = surface;
+    }
+
+    /// <summary>The side force builds up over the first second and has died away after five.</summary>
+    private void BallStateMove_Spin(GolfBall ball)
+    {
+        float time = ball.m_Spin_TimeCount += Clock.Delta;
+        ball.m_Spin_VectorEx = ball.m_Spin_Vector * MathF.Max(1 - time / SpinSeconds, 0);
+        m_BallRigidbody.Force = ball.m_Spin_VectorEx * MathF.Min(time, 1);
+    }
+
+    private static void BallStateMove_Locus(GolfBall ball)
+    {
+        const float PixelsPerMetre = 20f / 50, Exaggeration = 1.8f;
+        if (gPlay.m_GameMode != _GAME_MODE.GAME_LONG || gLocusMgr.m_ListData is not [.., var trace])
+            return;
+
+        var flown = (ball.m_Move_Pos - ball.m_Shot_Pos) * PixelsPerMetre;
+        trace.List_Add(new GolfLocus
+        {
+            m_Pos = ball.m_Move_Pos,
+            m_LineTop = new Vector3(flown.X * Exaggeration, flown.Z, 0),
+            m_LineSide = new Vector3(flown.Z, -flown.Y * Exaggeration, 0),
+        });
+    }
+
+    private void BlinkMarker(bool isWanted)
+    {
+        if (!isWanted)
+        {
+            m_BallMake.Active = false;
+            return;
+        }
+
+        m_BallMake_ShowTime += Clock.Delta;
+        if (m_BallMake_ShowTime < 0.4f)
+            m_BallMake.Active = m_BallMake_ShowTime >= 0.1f;
+        else
+            m_BallMake_ShowTime = 0;
+
+        var eye = m_Camera.Owner.Position;
+        m_BallMake.LookAt(eye);
+        m_BallMake.LocalScale = new Vector3(MathF.Min(0.03f * Vector3.Distance(eye, Owner.Position) + 0.1f, 3));
+    }
+
+    private void OnContact(Collider collider)
+    {
+        if (CurrentBall is not { } ball)
+            return;
+        float distance = GolfUtil.Distance3D_XZ(ball.m_Shot_Pos, ball.m_Move_Pos);
+        if (distance < LiftOffReach)
+            return;
+
+        if (ball.m_Carry_Dist == 0)
+            (ball.m_Carry_Dist, ball.m_Carry_Pos) = (distance, ball.m_Move_Pos);
+
+        string tag = collider.Owner.Tag;
+        bool isWater = tag is CourseTag.Water or CourseTag.OutOfBoundsWater;
+        ball.m_BoundCount1++;
+        if ((isWater || tag == CourseTag.Land) && ++ball.m_BoundCount2 == 1)
+            ball.m_BoundHeight = ball.m_Move_Pos.Y;
+        if (ball.m_BoundCount2 == 1)
+            m_BallRigidbody.Velocity *= BallSurfaces.FirstBounceFactor(ball, gShotData.m_RunApproach);
+
+        ShowContact(tag, ball);
+        if (tag == CourseTag.FlagCloth)
+            m_BallRigidbody.Velocity *= 0.1f;
+        else if (tag != CourseTag.FlagStick)
+            m_BallRigidbody.Force = Vector3.Zero;
+        if (isWater)
+            Sink(ball, tag == CourseTag.Water ? WATER : OB_WATER);
+    }
+
+    private static void ShowContact(string tag, GolfBall ball)
+    {
+        (int? Sound, string? Effect) shown = (tag, ball.m_Move_Area) switch
+        {
+            (CourseTag.FlagStick, _) => (BoundSound.Hard, null),
+            (CourseTag.FlagCloth, _) => (BoundSound.FlagCloth, null),
+            (CourseTag.Water or CourseTag.OutOfBoundsWater, _) => (BoundSound.Water, "Effect/Particle/Bound_Water"),
+            (CourseTag.Tree, _) => (BoundSound.Tree, null),
+            (CourseTag.Land, GREEN or APRON) => (BoundSound.Green, null),
+            (CourseTag.Land, BUNKER1 or BUNKER2) => (BoundSound.Bunker, SandEffect),
+            (CourseTag.Land, ROAD or OB_ROAD or OB_STONE) => (BoundSound.Hard, null),
+            (CourseTag.Land, FAIR or ROUGH) => (BoundSound.Ground, "Effect/Particle/Bound_Grass"),
+            (CourseTag.Land, _) => (BoundSound.Ground, null),
+            _ => (null, null),
+        };
+        if (shown.Sound is { } sound)
+            SoundManager.Instance?.Effect_Bound(sound);
+        if (shown.Effect is { } effect)
+            Scenes.Spawn(effect, ball.m_Move_Pos);
+    }
+
+    /// <summary>Hangs the ball under the surface, where the rest test will find it.</summary>
+    private void Sink(GolfBall ball, _GOLF_AREA water)
+    {
+        Owner.Position = ball.m_Move_Pos = ball.m_Move_Pos.Raised(-SinkDepth);
+        ball.m_Move_Area = ball.m_Stop_Area = water;
+        m_BallRigidbody.Velocity = Vector3.Zero;
+        m_BallRigidbody.HasGravity = false;
+    }
+
+    private void BallStateMove_CheckStop(GolfHole hole, GolfUser user)
+    {
+        var ball = user.m_BallData;
+        if (Vector3.Distance(ball.m_Move_Pos, hole.m_HoleCup_Pos) <= HoleInReach)
+            StopInCup(user);
+        else if (ball.m_Move_Area == OB_OUT || Physics.IsBelowEveryMesh(ball.m_Move_Pos.Raised(2 * SinkDepth)))
+            Halt(ball, OB_OUT, isPenalised: true);
+        else if (BallStateMove_CheckStopSpeed(ball) || ball.m_Move_Time >= LongestRunSeconds)
+            StopAtRest(hole, user);
+    }
+
+    /// <summary>Whether the ball has been slow for long enough. Out of bounds it is given longer to come back.</summary>
+    private bool BallStateMove_CheckStopSpeed(GolfBall ball)
+    {
+        var (speed, seconds) = ball.m_Move_Area == OB ? (0.61f, 3) : (0.51f, 2);
+        ball.m_MoveCheck_Time = m_BallRigidbody.Velocity.Length() > speed ? 0 : ball.m_MoveCheck_Time + Clock.Delta;
+        ball.m_MoveCheck_Prev = ball.m_Move_Pos;
+        return ball.m_MoveCheck_Time > seconds;
+    }
+
+    private void StopInCup(GolfUser user)
+    {
+        Halt(user.m_BallData, user.m_BallData.m_Move_Area, isPenalised: false);
+        user.m_BallData.m_StopEvent_HoleIn = true;
+        SoundManager.Instance?.Effect_Bound(BoundSound.Cup);
+        if (gPlay.m_GameMode.IsMiniPutting())
+            AwardPoints(user, MiniGameStage.Of(gPlay.m_GameMode, user).Points);
+    }
+
+    private void StopAtRest(GolfHole hole, GolfUser user)
+    {
+        var ball = user.m_BallData;
+        var area = ball.m_Move_Area =
+            ball.m_Stop_Area == WATER ? WATER : m_Terrain.AnswerUnder(ball.m_Move_Pos)?.m_Area ?? ball.m_Move_Area;
+        Halt(ball, area, isPenalised: area is WATER or HAZARD || area.IsOutOfBounds());
+
+        float left = GolfUtil.Distance3D_XZ(hole.m_HoleCup_Pos, ball.m_Move_Pos);
+        if (gPlay.m_GameMode.IsStrokeGame() && left < gOption.m_ConcedeDist / 100f)
+        {
+            // The conceded putt is not played, but it counts.
+            ball.m_StopEvent_HoleIn = ball.m_StopEvent_Concede = true;
+            ball.m_StopEvent_Penalty = 1;
+        }
+        if (gPlay.m_GameMode == _GAME_MODE.MINI_PUTLONG)
+            AwardPoints(user, RingPoints(left, MiniGameStage.Of(gPlay.m_GameMode, user)));
+    }
+
+    /// <summary>50 points in the innermost of five rings down to 10 in the outermost, more on the later stages.</summary>
+    private static int RingPoints(float metresLeft, MiniGameStage stage)
+    {
+        int ring = (int)(gOption.m_DistUnit == Units.Metres ? metresLeft : GolfUtil.MeterToYard(metresLeft));
+        return Math.Max(50 - 10 * ring, 0) * stage.Points switch { 300 => 3, 200 => 2, _ => 1 };
+    }
+
+    private static void AwardPoints(GolfUser user, int points) =>
+        (user.m_MiniGame_ResultShow, user.m_MiniGame_ResultArea, user.m_MiniGame_ResultScore) = (true, NO, points);
+
+    private void Halt(GolfBall ball, _GOLF_AREA area, bool isPenalised)
+    {
+        m_BallRigidbody.IsKinematic = true;
+        ball.Stop_SetData(area, ball.m_Move_Pos, 0);
+        ball.m_StopEvent_First = true;
+        ball.m_StopEvent_Penalty = isPenalised ? 1 : 0;
+        ball.m_State = _BALL_STATE.STOP;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Crestoval.Game;
+
+/// <summary>The long putting game, scored by five rings around the cup.</summary>
+public sealed class GamePlay_MiniPutHoleDist : GamePlay_MiniPut
+{
+    // The rings are a metre apart at a scale of 10.
+    private const float YardRingScale = 9.144f;
+
+    protected override void SetUpGreen()
+    {
+        gOption.MiniGame_PutLong_Clear();
+        gOption.MiniGame_PutLong_SetRandom();
+        Show(false, Scenes.Find("21_TERRAIN/Logo"));
+        ShowRings(gObjectMgr.m_TerrainCycle5);
+        if (gOption.m_DistUnit == Units.Yards)
+            gObjectMgr.m_TerrainCycle5?.LocalScale = new Vector3(YardRingScale);
+    }
+}

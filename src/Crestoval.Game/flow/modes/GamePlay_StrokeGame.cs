@@ -1,0 +1,105 @@
+namespace Crestoval.Game;
+
+/// <summary>One hole of a game that is played for a score in strokes.</summary>
+public abstract class GamePlay_StrokeGame : GamePlay_Mode
+{
+    // A result panel with nothing to show waits this many canvas units below its place.
+    private const float ResultDrop = 80;
+
+    /// <summary>The distance panels of a ball in play and of a ready ball.</summary>
+    public required SceneObject m_DlgDist1, m_DlgDist2;
+
+    /// <summary>The result panels of a full swing and of a putt.</summary>
+    public required SceneObject m_DlgResult1, m_DlgResult2;
+
+    public required SceneObject m_DlgCourse, m_DlgUsers, m_DlgGreenMap, m_DlgMulligan, m_DlgHitMode, m_DlgBatter;
+    public required SceneObject m_DlgClubAnalysis, m_DlgClub, m_DlgTerrainSide, m_DlgGreenSpeed;
+
+    /// <summary>The putting game does without these.</summary>
+    public SceneObject? m_DlgMiniMap, m_DlgArea, m_DlgExit;
+
+    private Vector3 m_DlgResultPos1, m_DlgResultPos2;
+
+    /// <summary>Where all balls start and how many strokes that counts for; null to start from the tees.</summary>
+    protected abstract (Vector3 Spot, int Strokes)? DrawHeadStart(GolfHole hole);
+
+    protected override void OnStart()
+    {
+        (m_DlgResultPos1, m_DlgResultPos2) = (m_DlgResult1.LocalPosition, m_DlgResult2.LocalPosition);
+        if (CurrentHole is not { } hole)
+            return;
+
+        var headStart = DrawHeadStart(hole);
+        foreach (var user in Players)
+        {
+            var tee = hole.m_ShotPos_Position.HasSlot((int)user.Tee_Type)
+                ? hole.ShotPos_GetPosition((int)user.Tee_Type)
+                : hole.WhiteTee();
+            Prepare(user, tee, headStart?.Spot ?? tee, _GOLF_CLUB.DRIVER, headStart?.Strokes ?? 0);
+        }
+        CallFirstPlayer();
+        SoundManager.Instance?.BackGroundEx(Ambience.Course);
+    }
+
+    protected override void OnFrame()
+    {
+        if (CurrentBall is not { } ball)
+        {
+            Show(false, m_DlgGreenMap, m_DlgMiniMap, m_DlgDist1, m_DlgDist2, m_DlgResult1, m_DlgResult2, m_DlgExit);
+            return;
+        }
+
+        bool isReady = ball.m_State == _BALL_STATE.READY;
+        bool isAddressing = isReady && !gViewDlg.m_Pop_ScoreCard;
+        Show(true, m_DlgGreenMap, m_DlgMiniMap);
+        Show(!isReady, m_DlgDist1);
+        Show(isReady, m_DlgDist2, m_DlgCourse, m_DlgUsers, m_DlgHitMode, m_DlgBatter, m_DlgClubAnalysis, m_DlgClub, m_DlgGreenSpeed);
+        Show(isAddressing || !isReady, m_DlgArea);
+        Show(isAddressing, m_DlgTerrainSide);
+        Show(isAddressing && IsSensorIdle, m_DlgExit);
+        Show(isReady && gPlay.m_MulliganData.m_OnCheck, m_DlgMulligan);
+        Result_Update();
+    }
+
+    /// <summary>
+    /// A random spot of an accepted kind, roughly on the line from the cup to the white tee and as near to
+    /// <paramref name="metres"/> from the cup as the ground allows; failing that in any direction, or else the tee.
+    /// </summary>
+    protected static Vector3 ShotPos_Init(GolfHole hole, int metres, float degrees, Predicate<_GOLF_AREA> isAccepted)
+    {
+        const int SweepStep = 15;
+        var terrain = new GolfFunction_Terrain();
+        var cup = hole.m_HoleCup_Average;
+        var probes =
+            from turn in Enumerable.Range(0, 360 / SweepStep)
+            let sweep = (turn + 1) / 2 * SweepStep * (turn % 2 == 0 ? 1 : -1)
+            let direction = cup.HeadingTo(hole.WhiteTee()).TurnedBy(degrees + sweep)
+            from distance in Enumerable.Range(1, metres).Reverse()
+            select terrain.GroundUnder(cup + direction * distance);
+        return probes.FirstOrDefault(ground => ground is not null && isAccepted(ground.m_Area))?.m_Pos ?? hole.WhiteTee();
+    }
+
+    /// <summary>The strokes that a regulation hole takes before its last <paramref name="left"/>; an odd par counts as 4.</summary>
+    protected static int StrokesBefore(GolfHole hole, int left) => (hole.m_Hole_Par is >= 3 and <= 5 ? hole.m_Hole_Par : 4) - left;
+
+    /// <summary>Shows the panel of the newest result; a panel slides itself up once it is left alone.</summary>
+    private void Result_Update()
+    {
+        if (gViewDlg.m_Pop_ScoreCard)
+        {
+            Show(false, m_DlgResult1, m_DlgResult2);
+            return;
+        }
+
+        var newest = gTempMgr.Newest;
+        ShowResult(m_DlgResult1, m_DlgResultPos1, newest is { m_Club: not _GOLF_CLUB.PUTTER });
+        ShowResult(m_DlgResult2, m_DlgResultPos2, newest is { m_Club: _GOLF_CLUB.PUTTER });
+
+        void ShowResult(SceneObject panel, Vector3 place, bool holdsNewest)
+        {
+            panel.Active = holdsNewest || newest is null;
+            if (!holdsNewest && panel.LocalPosition != place.Raised(-ResultDrop))
+                panel.LocalPosition = place.Raised(-ResultDrop);
+        }
+    }
+}
