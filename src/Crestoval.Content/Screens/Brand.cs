@@ -36,7 +36,8 @@ internal static class Brand
             canvas.ClipPath(oval, antialias: true);
             canvas.Path(Oval, Art.Gradient(new(0, 0), new(0, 70), Theme.Ink, Color.Hex(0x1D5A4A)));
             canvas.FillPath("M20 78Q55 48 84 58V100H20z", Color.Hex(0x3E8E3F));
-            canvas.Path("M-4 76Q30 52 84 82V100H-4z", Art.Gradient(new(0, 62), new(0, 98), Theme.Lime, Color.Hex(0x3F9B3A)));
+            var green = Art.Gradient(new(0, 62), new(0, 98), Theme.Lime, Color.Hex(0x3F9B3A));
+            canvas.Path("M-4 76Q30 52 84 82V100H-4z", green);
         }
         canvas.FillPath("M34 70.5a6 2.3 0 1 0 0 4.6a6 2.3 0 1 0 0-4.6z", Theme.Ink);
         canvas.FillPath("M34 20L61 30.5L34 41z", Theme.Gold);
@@ -47,9 +48,12 @@ internal static class Brand
 
     private sealed class Shade : VectorSprite
     {
+        /// <summary>From the top of the window to its bottom.</summary>
+        private static readonly float[] Depths = [0.62f, 0.34f, 0.46f, 0.82f];
+
         public override void Draw(SKCanvas canvas, SKRect box, Color tint)
         {
-            Color[] stops = [.. new[] { 0.62f, 0.34f, 0.46f, 0.82f }.Select(alpha => Theme.Ink with { A = alpha * tint.A })];
+            Color[] stops = [.. Depths.Select(alpha => Theme.Ink with { A = alpha * tint.A })];
             using var paint = Art.Gradient(new(0, box.Top), new(0, box.Bottom), stops);
             canvas.DrawRect(box, paint);
         }

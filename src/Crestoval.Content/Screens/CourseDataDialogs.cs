@@ -5,7 +5,8 @@ internal static class CourseDataDialogs
 {
     private const float Width = 560;
 
-    private static readonly Icon CheckedFile = new("M6 3h8l4.5 4.5V21H6zM14 3v4.5h4.5M9 14l2.4 2.4L15.5 12", lineWidth: 1.8f);
+    private static readonly Icon CheckedFile =
+        new("M6 3h8l4.5 4.5V21H6zM14 3v4.5h4.5M9 14l2.4 2.4L15.5 12", lineWidth: 1.8f);
 
     public static void Register(Catalog catalog)
     {
@@ -31,14 +32,21 @@ internal static class CourseDataDialogs
                 PrimaryButton("Yes", pop.ButClick_Yes, pop.m_State1_ButCap[0]),
                 PushButton("No", pop.ButClick_No, pop.m_State1_ButCap[1])));
         var progress = Column(20, pop.m_State2_MsgCap.In(Width, 48), Gauge(pop.m_State2_Img, 440, 12));
-        var result = Column(20, pop.m_State3_MsgCap.In(Width, 92), PrimaryButton("Ok", pop.ButClick_Close, pop.m_State3_ButCap));
+        var result = Column(20,
+            pop.m_State3_MsgCap.In(Width, 92), PrimaryButton("Ok", pop.ButClick_Close, pop.m_State3_ButCap));
         var panels = pop.m_StateMesh.Zip([ask, progress, result], (slot, panel) => slot.Holding(panel));
         return Dialog("POP_RESTORE", pop, Symbol(Icons.Undo, 44, Theme.Gold), Stack(panels));
     }
 
     private static SceneObject FileCheck()
     {
-        var pop = new PopFileCheck { m_MsgCap1 = Paragraph(), m_MsgCap2 = Paragraph(), m_ButOk = Slot(), m_ButExit = Slot() };
+        var pop = new PopFileCheck
+        {
+            m_MsgCap1 = Paragraph(),
+            m_MsgCap2 = Paragraph(),
+            m_ButOk = Slot(),
+            m_ButExit = Slot(),
+        };
         pop.m_MsgCap2.Text = new Phrase(
             "Compares the course data on the SD card or USB stick with the installed copy.",
             "SD 카드 또는 USB의 코스 데이터를 설치된 데이터와 비교합니다.",

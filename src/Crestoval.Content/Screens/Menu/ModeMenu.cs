@@ -6,9 +6,12 @@ internal static class ModeMenu
     private const float Width = 1184;
     private const float PanelWidth = 284, PanelHeight = 340, PanelInset = 8, CaptionHeight = 68;
     private const float GameGap = 16, GameWidth = (Width - 2 * GameGap) / 3, GameHeight = 60;
-    private const float TopY = 276, GamesY = -186;
+    private const float TopY = 276, GamesY = -186, HintY = -262;
 
     private static readonly string[] LanguageNames = ["English", "한국어", "日本語", "中文"];
+    private static readonly Phrase PuttingGame = new("PUTTING GAME", "퍼팅 게임", "パターゲーム", "推杆游戏");
+    private static readonly Phrase ShortGame = Phrase.Of(GolfLangString.GameMode_MiniPutShort);
+    private static readonly Phrase LongGame = Phrase.Of(GolfLangString.GameMode_MiniPutLong);
     private static readonly Plate GameDisc = new(Theme.Lime with { A = 0.14f }, Plate.Round);
 
     private static readonly Icon ShortPutt =
@@ -41,13 +44,13 @@ internal static class ModeMenu
             ("PuttingPractice", menu.ButClick_Putting), ("DrivingRange", menu.ButClick_Long),
             ("Approach", menu.ButClick_StrokeApproach), ("Stroke", menu.ButClick_StrokeNew),
         ];
-        foreach (var (slot, mode) in modes.Index())
-            panels[slot].Holding(ModePanel(mode.Name, mode.Click, Photos[slot], menu.m_ModeNameCap[slot]));
+        foreach (var (slot, (name, click)) in modes.Index())
+            panels[slot].Holding(ModePanel(name, click, Photos[slot], menu.m_ModeNameCap[slot], needsSensor: slot > 0));
 
         var games = Row(GameGap,
-            Game("PuttingGame", menu.ButClick_StrokePutting, Icons.Flag, new("PUTTING GAME", "퍼팅 게임", "パターゲーム", "推杆游戏")),
-            Game("ShortPuttingGame", menu.ButClick_MiniPutShort, ShortPutt, Phrase.Of(GolfLangString.GameMode_MiniPutShort)),
-            Game("LongPuttingGame", menu.ButClick_MiniPutLong, LongPutt, Phrase.Of(GolfLangString.GameMode_MiniPutLong)));
+            Game("PuttingGame", menu.ButClick_StrokePutting, Icons.Flag, PuttingGame),
+            Game("ShortPuttingGame", menu.ButClick_MiniPutShort, ShortPutt, ShortGame),
+            Game("LongPuttingGame", menu.ButClick_MiniPutLong, LongPutt, LongGame));
         var (heading, toolbar) = (Brand.Heading(), Toolbar(menu));
 
         return Screen("GAMESELECT01", Layer.Panels,
@@ -58,16 +61,18 @@ internal static class ModeMenu
                 .. panels,
                 menu.m_ModeKey_Mesh,
                 games.At(0, GamesY),
+                SensorHint().At(0, HintY),
                 menu.m_VersionText.In(200, 24).Dock(Edge.BottomLeft, 28),
             ]).With(menu);
     }
 
-    private static SceneObject ModePanel(string name, Action click, Photo photo, Label caption)
+    private static SceneObject ModePanel(string name, Action click, Photo photo, Label caption, bool needsSensor)
     {
         float width = PanelWidth - 2 * PanelInset;
         var picture = Picture(photo, width, PanelHeight - CaptionHeight - 2 * PanelInset);
+        var face = Column(0, Box(0, PanelInset), picture, caption.In(width, CaptionHeight + PanelInset));
         return Picture(Theme.DialogPlate, PanelWidth, PanelHeight)
-            .With(Column(0, Box(0, PanelInset), picture, caption.In(width, CaptionHeight + PanelInset)))
+            .With(needsSensor ? face.With(FadeWhileClosed()) : face)
             .OnClick(name, click, Theme.Radius);
     }
 
@@ -76,8 +81,19 @@ internal static class ModeMenu
             .With(Row(14,
                 Picture(GameDisc, 42, 42).With(Symbol(icon, 25, Theme.Lime)),
                 Value(size: 20, align: Alignment.Start).Saying(caption, GameWidth - 114, 40),
-                Symbol(Icons.Right, 18, Theme.Muted)))
+                Symbol(Icons.Right, 18, Theme.Muted)).With(FadeWhileClosed()))
             .OnClick(name, click, Theme.Radius);
+
+    private static Fade FadeWhileClosed() => new(() => !GameSelect01.AllModesOpen, 0.45f);
+
+    private static SceneObject SensorHint()
+    {
+        var hint = new Phrase(
+            "Waiting for the swing sensor", "스윙 센서를 기다리는 중", "スイングセンサーを待っています", "正在等待挥杆传感器");
+        var row = Row(Theme.Gap, Symbol(Icons.Bluetooth, 22, Theme.Gold), Paragraph(size: 17).Saying(hint, 270, 28));
+        return Picture(Theme.PanelPlate, row.Size.X + 32, 44).With(row)
+            .With(new Fade(() => GameSelect01.AllModesOpen, 0));
+    }
 
     private static SceneObject Toolbar(GameSelect01 menu) => Row(24,
         Row(Theme.Gap, LanguageNames.Select((name, number) => LanguageButton(name, number, menu))),
@@ -90,7 +106,7 @@ internal static class ModeMenu
         var caption = Value(name, 17);
         var language = (_LANG_MODE)number;
         return PanelButton(language.ToString(), () => menu.ButClick_Language(number), 88, 46, caption.In(80, 32))
-            .With(new LanguageLight(caption, language));
+            .With(new Binding(() => caption.Color = CurrentLanguage == language ? Theme.Gold : Color.White));
     }
 
     private static SceneObject Tool(string name, Action click, Icon icon, Phrase caption) =>
@@ -98,10 +114,4 @@ internal static class ModeMenu
 
     private static string Ball(float x, float y) =>
         FormattableString.Invariant($"M{x} {y - 2.3f}a2.3 2.3 0 1 0 0 4.6a2.3 2.3 0 1 0 0-4.6z");
-
-    /// <summary>Shows a language's name in gold while the game speaks it.</summary>
-    private sealed class LanguageLight(Label caption, _LANG_MODE language) : Component
-    {
-        protected override void OnLateFrame() => caption.Color = CurrentLanguage == language ? Theme.Gold : Color.White;
-    }
 }

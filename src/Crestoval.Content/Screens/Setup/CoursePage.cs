@@ -8,7 +8,8 @@ internal static class CoursePage
     private const float ListWidth = 340, HolesWidth = 540, WellHeight = 304, ChoiceGap = 6;
     private const int HolesInRow = 9;
 
-    private static readonly Vector2 CourseSize = new(ListWidth - 16, 44), LengthSize = new(124, 56), HoleSize = new(52, 52);
+    private static readonly Vector2 CourseSize = new(ListWidth - 16, 44);
+    private static readonly Vector2 LengthSize = new(124.5f, 56), HoleSize = new(52, 52);
     private static readonly Photo View = new("Photos/Stroke.jpg", Theme.ButtonRadius);
     private static readonly Plate CoursePlate = new(Theme.Ink with { A = 0.88f }, Theme.ButtonRadius);
 
@@ -43,12 +44,12 @@ internal static class CoursePage
             Picture(CoursePlate, CourseSize.X, CourseSize.Y)
                 .With(page.m_Course_Name[slot].In(CourseSize.X - 24, 34))
                 .OnClick($"Course{slot + 1}", () => page.ButClick_CourseSlot(slot))));
-        return Picture(View, ListWidth, WellHeight).With(Column(4.8f, rows), page.m_Course_Back);
+        return Picture(View, ListWidth, WellHeight).With(Column(4, rows), page.m_Course_Back);
     }
 
     private static SceneObject Holes(GameSetup_StrokeCourse page)
     {
-        var lengths = Row(ChoiceGap + 0.6f, page.m_Setup_PlayMax.Zip(GameSetup_StrokeCourse.RoundLengths, (place, holes) =>
+        var lengths = Row(ChoiceGap, page.m_Setup_PlayMax.Zip(GameSetup_StrokeCourse.RoundLengths, (place, holes) =>
             place.Holding(Number($"Holes{holes}", holes, () => page.ButClick_HolePlayMax(holes), LengthSize))));
         var starts = Grid(HolesInRow, ChoiceGap, page.m_Setup_HoleNum.Select((place, slot) =>
             place.Holding(Number($"Start{slot + 1}", slot + 1, () => page.ButClick_HoleStart(slot), HoleSize))));

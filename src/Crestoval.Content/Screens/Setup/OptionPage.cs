@@ -21,12 +21,14 @@ internal static class OptionPage
             m_Button_Start = Value(),
         };
         var metres = Caption(size: 18).Saying(Phrase.Of(GolfLangString.DistUnit_Meter2), 28, 28).At(38, -2);
-        var concede = Stack(ValueOf(page.m_Concede), metres);
+        var distance = Stack(ValueOf(page.m_Concede), metres);
+        var concede = Stepper("Concede", page.ButClick_Concede, distance, ConcedeStepCentimetres, arrows: false);
+        var greenSpeed = Stepper("GreenSpeed", page.ButClick_Green, ValueOf(page.m_GreenSpeed), arrows: false);
+        var doublePar = Stepper("DoublePar", page.ButClick_DoublePar, ValueOf(page.m_DoubleParCap));
         return Build(shell, page,
-            Setting(page.m_Concede, Stepper("Concede", page.ButClick_Concede, concede, ConcedeStepCentimetres, arrows: false)),
-            Setting(page.m_GreenSpeed, Stepper("GreenSpeed", page.ButClick_Green, ValueOf(page.m_GreenSpeed), arrows: false)),
-            page.m_DoubleParMesh.Holding(
-                Setting(page.m_DoubleParCap, Stepper("DoublePar", page.ButClick_DoublePar, ValueOf(page.m_DoubleParCap)))));
+            Setting(page.m_Concede, concede),
+            Setting(page.m_GreenSpeed, greenSpeed),
+            page.m_DoubleParMesh.Holding(Setting(page.m_DoubleParCap, doublePar)));
     }
 
     public static SetupPage Mini(SetupShell shell)
@@ -38,8 +40,8 @@ internal static class OptionPage
             m_Button_Prev = Value(),
             m_Button_Start = Value(),
         };
-        return Build(shell, page,
-            Setting(page.m_ShotCount, Stepper("Shots", page.ButClick_ShotCount, ValueOf(page.m_ShotCount), arrows: false)));
+        var shots = Stepper("Shots", page.ButClick_ShotCount, ValueOf(page.m_ShotCount), arrows: false);
+        return Build(shell, page, Setting(page.m_ShotCount, shots));
     }
 
     private static SetupPage Build(SetupShell shell, SetupOptionPage page, params SceneObject[] settings)

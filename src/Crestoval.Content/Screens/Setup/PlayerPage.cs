@@ -20,11 +20,11 @@ internal static class PlayerPage
     private static readonly Icon RightHander = new(
         "M6 22l1.5-5L5 12.5L9.5 7l1.5 6.5L19 22h2.5", "M12 1.5a2.4 2.4 0 1 0 0 4.8a2.4 2.4 0 1 0 0-4.8z");
 
-    public static SetupPage Stroke(SetupShell shell) =>
-        Build(shell, new GameSetup_StrokePlayer { m_Column_Cap = Captions(), m_Button_Next = Value() }, offersLevels: true);
+    public static SetupPage Stroke(SetupShell shell) => Build(
+        shell, new GameSetup_StrokePlayer { m_Column_Cap = Captions(), m_Button_Next = Value() }, offersLevels: true);
 
-    public static SetupPage Mini(SetupShell shell) =>
-        Build(shell, new GameSetup_MiniPlayer01 { m_Column_Cap = Captions(), m_Button_Next = Value() }, offersLevels: false);
+    public static SetupPage Mini(SetupShell shell) => Build(
+        shell, new GameSetup_MiniPlayer01 { m_Column_Cap = Captions(), m_Button_Next = Value() }, offersLevels: false);
 
     private static float Span(Vector2 choice, int count) => count * (choice.X + ChoiceGap) - ChoiceGap;
 
@@ -55,16 +55,18 @@ internal static class PlayerPage
         var tickAndName = Row(12, Picture(EmptyTick, 28, 28).With(row.m_Enable), row.m_Player.In(NameWidth - 64, 36));
         var player = Choice(name, row.ButClick_Enable, new(NameWidth, RowHeight - 2 * Inset), tickAndName);
         var hands = Choices(row.m_BatSel,
-            row.m_BatObj[1].Holding(Choice($"{name}Left", () => row.ButClick_Batter(0), HandSize, Hand(isRight: false))),
-            row.m_BatObj[0].Holding(Choice($"{name}Right", () => row.ButClick_Batter(1), HandSize, Hand(isRight: true))));
-        var levels = Choices(row.m_LevelSel, row.m_LevelStr.Select((caption, level) =>
-            Choice($"{name}{(_GOLF_LEVEL)level}", () => row.ButClick_Level(level), LevelSize, caption.In(LevelSize.X - 8, 32))));
+            row.m_BatObj[1].Holding(
+                Choice($"{name}Left", () => row.ButClick_Batter(0), HandSize, Hand(isRight: false))),
+            row.m_BatObj[0].Holding(
+                Choice($"{name}Right", () => row.ButClick_Batter(1), HandSize, Hand(isRight: true))));
+        var levels = Choices(row.m_LevelSel, row.m_LevelStr.Select((caption, level) => Choice(
+            $"{name}{(_GOLF_LEVEL)level}", () => row.ButClick_Level(level), LevelSize, caption.In(70, 32))));
         var tees = Choices(row.m_TeeSel, Tees.Select((tee, number) => row.m_TeeObj[number].Holding(
             Choice(name + tee.Name, () => row.ButClick_TeeType(number), TeeSize, Symbol(Tee, 32, tee.Color)))));
+        row.m_Enable.Active = slot == 0;
         levels.Active = tees.Active = offersLevels;
 
-        var fade = new WidgetGroup();
-        var settings = Row(ColumnGap, hands, levels, tees).With(fade).With(new FadeUnless(row.m_Enable, fade));
+        var settings = Row(ColumnGap, hands, levels, tees).With(new Fade(() => !row.m_Enable.Active, 0.35f));
         return Well(Width, RowHeight, Row(ColumnGap, player, settings)).With(row);
     }
 
@@ -77,11 +79,5 @@ internal static class PlayerPage
         figure.LocalScale = new Vector3(isRight ? 1 : -1, 1, 1);
         var letter = Phrase.Of(isRight ? GolfLangString.AngleUnit_Right : GolfLangString.AngleUnit_Left);
         return Row(2, figure, Value(size: 18).Saying(letter, 22, 28));
-    }
-
-    /// <summary>Fades the settings of a player who is not taking part.</summary>
-    private sealed class FadeUnless(SceneObject tick, WidgetGroup settings) : Component
-    {
-        protected override void OnLateFrame() => settings.Opacity = tick.Active ? 1 : 0.35f;
     }
 }

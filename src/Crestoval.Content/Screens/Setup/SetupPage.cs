@@ -7,7 +7,8 @@ internal sealed record SetupPage(Component Controller, SceneObject Content)
 
     private const float ButtonWidth = 200;
 
-    private static readonly Plate MarkerPlate = new(Theme.Gold with { A = 0.16f }, Theme.ButtonRadius, Theme.Gold, 2.5f);
+    private static readonly Plate MarkerPlate =
+        new(Theme.Gold with { A = 0.16f }, Theme.ButtonRadius, Theme.Gold, 2.5f);
 
     /// <summary>The body at the top, and under it the way back on the left and the way on at the right.</summary>
     public static SetupPage Of(Component controller, SceneObject body, SceneObject? back, SceneObject onward)

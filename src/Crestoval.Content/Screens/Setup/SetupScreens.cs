@@ -7,8 +7,9 @@ internal static class SetupScreens
     private const float Padding = 20, TabWidth = 216, TabHeight = 58;
     private const float PageX = (Width - SetupPage.Width) / 2 - Padding;
 
-    private static readonly Icon Players =
-        new("M9 4.5a3.5 3.5 0 1 0 0 7a3.5 3.5 0 1 0 0-7M2.5 20a6.5 5.5 0 0 1 13 0M16 5a3.3 3.3 0 0 1 0 6.2M18 15a6 5.5 0 0 1 3.5 5");
+    private static readonly Icon Players = new(
+        "M9 4.5a3.5 3.5 0 1 0 0 7a3.5 3.5 0 1 0 0-7M2.5 20a6.5 5.5 0 0 1 13 0"
+        + "M16 5a3.3 3.3 0 0 1 0 6.2M18 15a6 5.5 0 0 1 3.5 5");
 
     public static void Register(Catalog catalog)
     {
@@ -30,7 +31,9 @@ internal static class SetupScreens
             m_TabMode_Mesh = Slots(3),
         };
         return Frame("GAMESETUP_STROKE", shell, Brand.Background(shell.m_Company_BackImg),
-            (Players, PlayerPage.Stroke(shell)), (Icons.Flag, CoursePage.Build(shell)), (Icons.Settings, OptionPage.Stroke(shell)));
+            (Players, PlayerPage.Stroke(shell)),
+            (Icons.Flag, CoursePage.Build(shell)),
+            (Icons.Settings, OptionPage.Stroke(shell)));
     }
 
     private static SceneObject Mini()
@@ -66,11 +69,12 @@ internal static class SetupScreens
             shell.m_SelectCap.In(SetupPage.Width, 32).At(PageX, top - 16),
             .. pages.Select((page, tab) => shell.m_TabMode_Mesh[tab].Holding(page.Page.Content).At(PageX, -20)),
         ]);
-        var exit = PanelButton("Exit", shell.ButClick_Exit, 160, 46, Row(4, Symbol(Icons.Close, 19), shell.m_Button_Exit.In(108, 32)));
+        var exit = PanelButton("Exit", shell.ButClick_Exit, 160, 46,
+            Row(4, Symbol(Icons.Close, 19), shell.m_Button_Exit.In(108, 32)));
         var header = Row(16, Brand.Emblem(52), shell.m_TitleCap.In(Width - 42 - 160 - 32, 52), exit);
         var screen = Screen(name, Layer.Panels, background, header.At(0, HeaderY), card.At(0, CardY)).With(shell);
 
-        // The pages' components stay awake while their pages are hidden, so a page that is never opened still sets its defaults.
+        // The pages' components are not hidden with them: a page that is never opened still sets its defaults.
         foreach (var (_, page) in pages)
             screen.Attach(page.Controller);
         return screen;
@@ -82,7 +86,9 @@ internal static class SetupScreens
         var highlight = shell.m_TabMode_Back[tab]
             .Holding(Picture(Theme.PrimaryPlate, TabWidth, TabHeight), Symbol(icon, 24, Color.Black).At(IconX, 0));
         return Well(TabWidth, TabHeight,
-                Symbol(icon, 24, Theme.Muted).At(IconX, 0), highlight, shell.m_TabMode_Cap[tab].In(TabWidth - 64, 40).At(24, 0))
+                Symbol(icon, 24, Theme.Muted).At(IconX, 0),
+                highlight,
+                shell.m_TabMode_Cap[tab].In(TabWidth - 64, 40).At(24, 0))
             .OnClick($"Tab{tab}", () => shell.ButClick_TabModeChange(tab));
     }
 }

@@ -52,7 +52,8 @@ internal static class StartUpScreens
     {
         var caption = Value(size: 18).Saying(new("LOADING", "불러오는 중", "読み込み中", "加载中", "載入中"), 380, 28);
         var progress = Column(12, Gauge(gauge, 380), caption);
-        return Screen("Loading", Layer.Loading, Brand.Background(), Brand.Title().At(0, TitleY), progress.At(0, StatusY));
+        return Screen("Loading", Layer.Loading,
+            Brand.Background(), Brand.Title().At(0, TitleY), progress.At(0, StatusY));
     }
 
     private static SceneObject ErrorBox() => Screen("MessageBox", Layer.Loading, Backdrop(Theme.Dimmer)).Hidden();

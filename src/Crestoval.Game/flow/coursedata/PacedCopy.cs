@@ -17,7 +17,7 @@ internal sealed class PacedCopy
     private float sinceCheck;
     private bool wasWritten;
 
-    /// <summary>Copies the first pair at once. Pair i counts only when backup i, if there are any, is written too.</summary>
+    /// <summary>Copies the first pair at once. With backups, pair i counts only when backup i is written too.</summary>
     public PacedCopy(IReadOnlyList<GolfReturn> pairs, float checkSeconds, IReadOnlyList<GolfReturn>? backups = null)
     {
         (this.pairs, this.checkSeconds, this.backups) = (pairs, checkSeconds, backups);

@@ -8,7 +8,7 @@ public sealed class PopFileCheck : PopUp
 
     public required SceneObject m_ButOk, m_ButExit;
 
-    /// <summary>Each entry: the file's name, its path on removable storage, and its path in the installed copy.</summary>
+    /// <summary>Each entry: the file's name, and its paths on removable storage and in the installed copy.</summary>
     private readonly List<GolfReturn> m_FileList = [];
 
     private int m_FileCount;

@@ -90,7 +90,7 @@ public sealed class PopRestore : PopUp
             $"재시도 : {copy.TimeOuts}   시간 : {copy.SinceCopy.Text("0.00")}");
     }
 
-    /// <summary>The files to copy, the version text last; null when the backup is not complete or has nowhere to go.</summary>
+    /// <summary>The files to copy, the version text last; null when the backup is incomplete or has no home.</summary>
     private static GolfReturn[]? ListBackup()
     {
         var (backup, installed) = (m_Directory_CouseBack, m_Directory_CousePlay);

@@ -21,7 +21,8 @@ public sealed partial class GamePlay_Base
             positions[slot] = Scenes.Find(prefix + tee)?.Position ?? positions[slot];
     }
 
-    private static void ReadMapPoint(string path, ref Vector3 point) => point = Scenes.Find(path)?.LocalPosition ?? point;
+    private static void ReadMapPoint(string path, ref Vector3 point) =>
+        point = Scenes.Find(path)?.LocalPosition ?? point;
 
     private static void FindObject_Terrain()
     {
@@ -62,7 +63,8 @@ public sealed partial class GamePlay_Base
     // The course's camera is only there to bring its sky along.
     private static void FindObject_Camera()
     {
-        if (Scenes.Find("09_CAMERA/Camera")?.Get<Camera>()?.SkyBox is { } sky && gObjectMgr.m_CamMain?.SkyBox is not null)
+        var sky = Scenes.Find("09_CAMERA/Camera")?.Get<Camera>()?.SkyBox;
+        if (sky is not null && gObjectMgr.m_CamMain?.SkyBox is not null)
         {
             sky.Shader = Shader.Named(sky.Shader.Name);
             gObjectMgr.m_CamMain.SkyBox = sky;

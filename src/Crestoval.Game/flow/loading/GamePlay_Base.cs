@@ -2,7 +2,7 @@ using static Crestoval.Game._GAME_MODE;
 
 namespace Crestoval.Game;
 
-/// <summary>Builds the play view of one hole behind the loading screen: the course scene, then the mode's scene.</summary>
+/// <summary>Builds the play view of one hole behind the loading screen: the course, then the mode's scene.</summary>
 public sealed partial class GamePlay_Base : Component
 {
     // A long frame must not fill the gauge or end a wait at once.

@@ -1,11 +1,12 @@
 namespace Crestoval.Game;
 
-/// <summary>Gives the materials of its object, and of all shown below it, the game's own shaders of their names.</summary>
+/// <summary>Looks up again, by name, the shader of every material on its object and on all shown below it.</summary>
 public sealed class ReApplyShaders : Component
 {
     private Renderer[] renderers = [];
 
-    protected override void OnCreate() => renderers = [.. Owner.All<Renderer>().Where(renderer => renderer.Owner.IsShown)];
+    protected override void OnCreate() =>
+        renderers = [.. Owner.All<Renderer>().Where(renderer => renderer.Owner.IsShown)];
 
     protected override void OnStart()
     {

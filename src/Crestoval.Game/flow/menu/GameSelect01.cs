@@ -23,6 +23,9 @@ public sealed class GameSelect01 : Component
     public required SceneObject[] m_ModeKey_Pos;
     public required SceneObject m_ModeKey_Mesh;
 
+    /// <summary>Every mode but putting practice is closed until a sensor is active.</summary>
+    public static bool AllModesOpen => HasSensor || Platform.Kind == PlatformKind.Editor;
+
     private static bool HasSensor => m_SenMgr?.m_strActiveID is not null;
 
     public void ButClick_Putting() => Select(PUTTING_PRACTICE, BuiltInCourses.PracticeGreen);
@@ -95,7 +98,7 @@ public sealed class GameSelect01 : Component
 
     private static void SelectWithSensor(_GAME_MODE mode, int course, int holeSlot = 0)
     {
-        if (!HasSensor && Platform.Kind != PlatformKind.Editor)
+        if (!AllModesOpen)
             return;
         SoundManager.Click();
         Select(mode, course, holeSlot);

@@ -2,7 +2,7 @@ using static Crestoval.Game._GAME_MODE;
 
 namespace Crestoval.Game;
 
-/// <summary>The tab that opens a row of entries, for play screens without buttons of their own. It lives all run.</summary>
+/// <summary>The tab that opens a row of entries, in the one game that has no buttons of its own for them.</summary>
 public sealed class Main_Menu : Component
 {
     private const float EntryGap = 2;

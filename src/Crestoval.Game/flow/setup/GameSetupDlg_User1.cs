@@ -1,6 +1,6 @@
 namespace Crestoval.Game;
 
-/// <summary>One player's row on a set-up screen. Each group of choices has a marker that lies on the chosen one.</summary>
+/// <summary>One player's row on a set-up screen. Each group of choices has a marker on the chosen one.</summary>
 public sealed class GameSetupDlg_User1 : Component
 {
     private static readonly Phrase[] LevelNames =
@@ -53,7 +53,8 @@ public sealed class GameSetupDlg_User1 : Component
         m_Player.Text = user.LogIn_NickName;
         m_BatSel.Position = m_BatObj[user.m_Batter_Right ? 0 : 1].Position;
         m_LevelSel.Position = m_LevelStr[(int)user.m_Level].Owner.Position;
-        m_TeeSel.Position = m_TeeObj[user.Tee_Type switch { _GOLF_TEE.RED => 0, _GOLF_TEE.WHITE => 1, _ => 2 }].Position;
+        int tee = user.Tee_Type switch { _GOLF_TEE.RED => 0, _GOLF_TEE.WHITE => 1, _ => 2 };
+        m_TeeSel.Position = m_TeeObj[tee].Position;
     }
 
     private void Edit(Action<GolfUser> change)

@@ -6,7 +6,8 @@ public sealed class GameSetup_Stroke : SetupShell
     public required Image m_Company_BackImg;
 
     /// <summary>Only stroke play starts from a tee; the other games place the balls themselves.</summary>
-    internal static bool OffersTees => gPlay.m_GameMode is not (_GAME_MODE.STROKE_PUTTING or _GAME_MODE.STROKE_APPROACH);
+    internal static bool OffersTees =>
+        gPlay.m_GameMode is not (_GAME_MODE.STROKE_PUTTING or _GAME_MODE.STROKE_APPROACH);
 
     private static Phrase Title => gPlay.m_GameMode switch
     {
@@ -19,6 +20,8 @@ public sealed class GameSetup_Stroke : SetupShell
     {
         m_Company_BackImg.Sprite = Resources.Load<Sprite>("01_Company/BackGround02") ?? m_Company_BackImg.Sprite;
         var language = CurrentLanguage;
-        Show(Title.Current, GolfLangString.Player(language), GolfLangString.GolfCourse(language), GolfLangString.Option(language));
+        Show(
+            Title.Current,
+            GolfLangString.Player(language), GolfLangString.GolfCourse(language), GolfLangString.Option(language));
     }
 }

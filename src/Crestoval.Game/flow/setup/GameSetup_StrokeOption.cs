@@ -16,12 +16,15 @@ public sealed class GameSetup_StrokeOption : SetupOptionPage
     private static bool IsKelm => gCompile.m_Compile_Company == _COMPILE_COMPANY.KELM;
 
     public void ButClick_Concede(int nMove) => Save(
-        ref gOption.m_ConcedeDist, Math.Clamp(gOption.m_ConcedeDist + nMove, LeastConcedeCentimetres, MostConcedeCentimetres));
+        ref gOption.m_ConcedeDist,
+        Math.Clamp(gOption.m_ConcedeDist + nMove, LeastConcedeCentimetres, MostConcedeCentimetres));
 
-    public void ButClick_Green(int nMove) =>
-        Save(ref gOption.m_GreenSpeed, Math.Clamp(gOption.m_GreenSpeed + nMove, 1, IsKelm ? FastestKelmGreen : FastestGreen));
+    public void ButClick_Green(int nMove) => Save(
+        ref gOption.m_GreenSpeed,
+        Math.Clamp(gOption.m_GreenSpeed + nMove, 1, IsKelm ? FastestKelmGreen : FastestGreen));
 
-    public void ButClick_DoublePar(int nMove) => Save(ref gOption.m_DoubleParType, Cycle(gOption.m_DoubleParType + nMove, 0, 1));
+    public void ButClick_DoublePar(int nMove) =>
+        Save(ref gOption.m_DoubleParType, Cycle(gOption.m_DoubleParType + nMove, 0, 1));
 
     protected override void OnStart()
     {

@@ -3,7 +3,7 @@ namespace Crestoval.Game;
 /// <summary>The two texts of one setting.</summary>
 public sealed record SettingRow(Label Caption, Label Value);
 
-/// <summary>The last page of a set-up screen: the distance unit, the game's own settings, and the start button.</summary>
+/// <summary>The last page of a set-up screen: the distance unit, the game's own settings, and START.</summary>
 public abstract class SetupOptionPage : Component
 {
     public required SettingRow m_DistUnit;

@@ -3,7 +3,7 @@ namespace Crestoval.Game;
 /// <summary>The frame of a set-up screen: its title, its tabs with their pages, and the ways out.</summary>
 public abstract class SetupShell : Component
 {
-    /// <summary>The title, the heading that repeats the selected tab's caption, and the exit button's caption.</summary>
+    /// <summary>The title, the heading that repeats the selected tab's caption, and the exit caption.</summary>
     public required Label m_TitleCap, m_SelectCap, m_Button_Exit;
 
     // For each tab: its highlight, its caption and its page.

@@ -1,6 +1,6 @@
 namespace Crestoval.Game;
 
-/// <summary>Reads the course data's version and builds the course list, after restoring any files it is given.</summary>
+/// <summary>Reads the course data's version and builds the course list, after restoring any files given.</summary>
 public sealed class Game_Update3 : Component
 {
     private const float PauseSeconds = 1;

@@ -9,8 +9,9 @@ public sealed class MainProcessor : Component
 
     protected override void OnFrame()
     {
-        if (Platform.Kind != PlatformKind.Editor || !Input.WasPressed(Key.Pause) || !Files.CreateFolder(ScreenshotFolder))
+        if (Platform.Kind != PlatformKind.Editor || !Input.WasPressed(Key.Pause))
             return;
+        Files.CreateFolder(ScreenshotFolder);
         string time = Platform.Now().ToString("yyyy_MMdd_HHmmss", CultureInfo.InvariantCulture);
         Graphics.RequestedScreenshot = Files.Locate($"{ScreenshotFolder}/Crestoval_{time}.jpg");
     }

@@ -8,7 +8,7 @@ internal static class CourseFileFormat
     /// <summary>The usual gap, in 32-bit words, that is kept free between groups of fields.</summary>
     public const int ReservedWords = 256;
 
-    /// <summary>Runs <paramref name="read"/> on what follows the magic number; false when the file is not sound.</summary>
+    /// <summary>Runs <paramref name="read"/> on what follows the magic number; false for an unsound file.</summary>
     public static bool Load(string path, uint magic, Action<BinaryReader> read)
     {
         if (Files.OpenRead(path) is not { } stream)

@@ -15,7 +15,7 @@ public sealed class GolfCourseFileData
     public bool m_FileOpen;
     public int m_FileSize;
 
-    /// <summary>Packs the files that the entries name, as they now are on disk; false when one cannot be read.</summary>
+    /// <summary>Packs the files that the entries name, as they are on disk; false when one is unreadable.</summary>
     public bool PackageFileSave(string aFileName) => CourseFileFormat.Save(aFileName, m_FileHeader, writer =>
     {
         writer.Write(m_FileVersion);
@@ -43,12 +43,12 @@ public sealed class GolfCourseFileData
             {
                 string name = reader.ReadText();
                 byte[] bytes = reader.ReadBlock(reader.ReadInt32());
-                m_FileList.Add(new GolfCourseFileBuffer { m_FileName = name, m_FileSize = bytes.Length, m_FileData = bytes });
+                m_FileList.Add(new() { m_FileName = name, m_FileSize = bytes.Length, m_FileData = bytes });
             }
         });
     }
 
-    /// <summary>Unpacks every entry to <paramref name="aPath"/> followed by its bare name; false when one fails.</summary>
+    /// <summary>Unpacks every entry to <paramref name="aPath"/> plus its bare name; false when one fails.</summary>
     public bool PackageFileCreate(string aPath)
     {
         bool allWritten = true;

@@ -1,0 +1,67 @@
+namespace Crestoval.Scenarios.Tests;
+
+/// <summary>A data folder that can be filled before a game that stays on its menu is started in it.</summary>
+public abstract class FlowScenario : IDisposable
+{
+    // The three copies of the course data, below the data folder.
+    protected const string Source = "storage/sdcard1/CourseData", Installed = "CourseData";
+    protected const string Backup = "storage/sdcard0/sys/config";
+
+    private GameDriver? running;
+
+    protected TempFolder Folder { get; } = new();
+
+    protected RecordingHost Host { get; } = new();
+
+    protected GameDriver Game => running!;
+
+    public void Dispose()
+    {
+        running?.Dispose();
+        Folder.Dispose();
+    }
+
+    protected static bool IsLoaded(string scene) => Scenes.Loaded.Contains(scene);
+
+    protected void Start(GolfCompile? edition = null, Surroundings? surroundings = null)
+    {
+        running?.Dispose();
+        running = new GameDriver(
+            new LaunchOptions { DataFolder = Folder.Path, Edition = edition ?? new() { StaysOnMenu = true } },
+            (surroundings ?? new Surroundings()) with { Activity = Host, Audio = Host });
+    }
+
+    /// <summary>Starts a game and runs until its menu takes every choice.</summary>
+    protected void StartToMenu(GolfCompile? edition = null, Surroundings? surroundings = null)
+    {
+        Start(edition, surroundings);
+        Game.Until(() => IsLoaded("GameSelect01") && GameSelect01.AllModesOpen);
+    }
+
+    protected void Tap(params string[] buttons) => Array.ForEach(buttons, Game.Tap);
+
+    protected void UntilText(string beginning) => Game.Until(
+        () => Game.Texts().Exists(text => text.StartsWith(beginning, StringComparison.Ordinal)), what: beginning);
+
+    protected void Write(string path, string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Folder[path])!);
+        File.WriteAllText(Folder[path], text);
+    }
+
+    protected string Read(string path) => File.ReadAllText(Folder[path]);
+
+    /// <summary>Writes a copy of the course data whose files all hold its version text.</summary>
+    protected void WriteCourseData(string root, string version)
+    {
+        foreach (string entry in new[] { "Version.txt", "03000/a.gcd", "04000/b.gcd" })
+            Write($"{root}/{entry}", version);
+    }
+
+    /// <summary>What the version file and the two course files of a copy hold.</summary>
+    protected string[] ReadCourseData(string root) =>
+        [Read($"{root}/Version.txt"), Read($"{root}/03000/a.gcd"), Read($"{root}/04000/b.gcd")];
+
+    /// <summary>Makes a file impossible to replace, even for root, by taking the name of its temporary file.</summary>
+    protected DirectoryInfo Jam(string path) => Directory.CreateDirectory(Folder[path] + ".unfinished");
+}

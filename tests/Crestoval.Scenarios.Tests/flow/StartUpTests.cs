@@ -1,0 +1,147 @@
+namespace Crestoval.Scenarios.Tests;
+
+public sealed class StartUpTests : FlowScenario
+{
+    private const string Permission = "android.permission.";
+
+    [Fact]
+    public void TheStartLeadsThroughItsScenesIntoPuttingPractice()
+    {
+        Start(new GolfCompile());
+        List<string> scenes = [];
+        Game.Ticked += () => scenes.Add(Scenes.Loaded[0]);
+        Game.Until(() => IsLoaded("04000_01") && !gViewDlg.m_Pop_Loading2);
+
+        Assert.Equal(
+            "SceneFirst Game_Update Game_Update3 Game_Update4 GameSelect01 PopLoading GamePlay_Base",
+            string.Join(' ', scenes.Distinct()));
+        Assert.Equal((_VIEW_MODE.PLAY, _GAME_MODE.PUTTING_PRACTICE), (gPlay.m_ViewMode, gPlay.m_GameMode));
+        Assert.Equal([3000, 4000, 11000], gCourse.m_CourseData_List.Select(course => course.m_Index));
+        Assert.Equal(72, gCourse.CourseData_GetIndex(11000)!.m_HoleList.Sum(hole => hole.m_Hole_Par));
+        Assert.NotNull(Scenes.Find("MainProcessor"));
+        Assert.False(gViewDlg.m_Pop_Loading || gPlay.m_Course_LoadBackImage || Graphics.Fog);
+    }
+
+    [Theory]
+    [InlineData("", "ACCESS_FINE_LOCATION BLUETOOTH_SCAN BLUETOOTH_CONNECT")]
+    [InlineData("ACCESS_FINE_LOCATION BLUETOOTH_SCAN", "BLUETOOTH_SCAN BLUETOOTH_CONNECT")]
+    [InlineData("ACCESS_FINE_LOCATION BLUETOOTH_SCAN BLUETOOTH_CONNECT", null)]
+    public void MissingPermissionsAreAskedForInOneRequest(string granted, string? asked)
+    {
+        Host.Granted.UnionWith(granted.Split(' ').Select(name => Permission + name));
+        Start();
+        var calls = Host.Calls.Select(call => call.Replace(Permission, ""));
+        Assert.Equal(asked is null ? [] : [$"RequestPermissions {asked}"], calls);
+    }
+
+    [Theory]
+    [InlineData(1, "1.0.1", true)]
+    [InlineData(1, "1.0.0", false)]
+    [InlineData(1, "0.9.0", false)]
+    [InlineData(10.1f, "1.0.1", false)]
+    public void OnlyANewerInstallerThatIsReportedInTimeIsInstalled(float answerAfter, string offered, bool installs)
+    {
+        Write("storage/usbdisk2/Crestoval.apk", "first");
+        Write("storage/usbdisk3/Crestoval.apk", "second");
+        Write("storage/sdcard1/Palvinto.apk", "another company's");
+        Start();
+        Game.Until(() => Host.Calls.Contains("VersionCode /storage/usbdisk2/Crestoval.apk"));
+        Game.Wait(answerAfter);
+        Assert.Equal(answerAfter < 10, IsLoaded("Game_Update"));
+
+        Host.VersionReceiver!.Version_NameStr1("1.0.0");
+        Host.VersionReceiver.Version_NameStr2(offered);
+        Game.Wait(15);
+        Assert.Equal(
+            installs ? 1 : 0, Host.Calls.Count(call => call == "InstalledUpdate /storage/usbdisk2/Crestoval.apk"));
+        Assert.True(IsLoaded(installs ? "Game_Update" : "GameSelect01"));
+    }
+
+    [Theory]
+    [InlineData("20160818", "20160726", "20160818")]
+    [InlineData("20160726", "20160818", "20160818")]
+    [InlineData("20160818", "", "20160818")]
+    [InlineData("", "20160726", "20160726")]
+    public void OnlyNewerCourseDataIsCopied(string offered, string installed, string expected)
+    {
+        WriteCopies(offered, installed);
+        StartToMenu();
+        string[] texts = [.. ReadCourseData(Installed), .. ReadCourseData(Backup), gCourse.m_Version];
+        Assert.All(texts, text => Assert.Equal(expected, text));
+    }
+
+    [Fact]
+    public void AnEmptyFileAndACourseWithoutABackupFolderAreLeftOut()
+    {
+        WriteCopies("2", "1");
+        Write($"{Source}/03000/a.gcd", "");
+        Directory.Delete(Folder[$"{Backup}/04000"], recursive: true);
+        StartToMenu();
+        Assert.Equal(["2", "1", "1"], ReadCourseData(Installed));
+    }
+
+    [Fact]
+    public void AnInterruptedUpdateIsTakenUpAtTheNextStart()
+    {
+        WriteCopies("2", "1");
+        Start();
+        UntilText("0 / 3");
+        Assert.Equal(["1", "2", "1"], ReadCourseData(Installed));
+
+        StartToMenu();
+        Assert.Equal(["2", "2", "2"], ReadCourseData(Installed));
+    }
+
+    [Theory]
+    [InlineData(Installed)]
+    [InlineData(Backup)]
+    public void AFileThatCannotBeWrittenIsReportedAndTheOldVersionStays(string root)
+    {
+        WriteCopies("2", "1");
+        Jam($"{root}/04000/b.gcd");
+        Start();
+        UntilText("The course data could not be updated.");
+        Game.CheckLayout();
+        Game.Until(() => IsLoaded("GameSelect01"));
+        Assert.Equal(["1", "2", "1"], ReadCourseData(root));
+        Assert.Equal("1", gCourse.m_Version);
+    }
+
+    [Fact]
+    public void ACopyThatFailsOnceIsTriedAgain()
+    {
+        WriteCopies("2", "1");
+        var jam = Jam($"{Installed}/04000/b.gcd");
+        Start();
+        UntilText("1 / 3");
+        jam.Delete();
+        Game.Until(() => IsLoaded("GameSelect01"));
+        Assert.Equal(["2", "2", "2"], ReadCourseData(Installed));
+    }
+
+    [Fact]
+    public void AStartUpRestoreThatFailsShowsItsBoxAndThenGoesOn()
+    {
+        Write("sound", "x");
+        StartToMenu();
+        var (box, message) = (new SceneObject("Box"), new Label());
+        var update = new Game_Update3 { m_MsgBox_Mesh = box, m_MsgBox_CapText = message, m_MsgBox_ButText = new() };
+        update.m_CourseFile_List.Add(new() { m_Str1 = Folder["sound"], m_Str2 = Folder["restored"] });
+        update.m_CourseFile_List.Add(new() { m_Str1 = Folder["missing"], m_Str2 = Folder["lost"] });
+        Scenes.Place(new SceneObject("Restore", update));
+        Game.Wait(10);
+        Assert.Equal(("x", false), (Read("restored"), box.Active));
+
+        Game.Until(() => box.Active, seconds: 2);
+        Assert.StartsWith("File Error", message.Text);
+        update.MsgBox_ButClick();
+        Game.Until(() => IsLoaded("Game_Update4"));
+    }
+
+    private void WriteCopies(string offered, string installed)
+    {
+        WriteCourseData(Source, offered);
+        WriteCourseData(Installed, installed);
+        WriteCourseData(Backup, installed);
+    }
+}
