@@ -16,5 +16,6 @@ internal enum Cover
     Bank,
     Bed,
     OutOfBounds,
+    OuterPath,
     Beyond,
 }

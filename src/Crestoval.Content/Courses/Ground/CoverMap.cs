@@ -5,8 +5,11 @@ internal sealed class CoverMap
 {
     private const float BankWidth = 0.9f, FirstCutWidth = 2, OutOfBoundsWidth = 32;
 
+    private readonly Outline bounds;
+
     public CoverMap(HolePlan plan, Landform land)
     {
+        bounds = plan.Bounds;
         Outline[] greens = [plan.Green, .. plan.Targets];
         Patches =
         [
@@ -29,7 +32,12 @@ internal sealed class CoverMap
 
     public Patch[] Patches { get; }
 
-    public Cover this[Vector2 point] => Find(point, Patches.Length, 0) is var i and >= 0 ? Patches[i].Cover : Cover.Beyond;
+    public Cover this[Vector2 point] => Find(point, Patches.Length, 0) switch
+    {
+        < 0 => Cover.Beyond,
+        var i when Patches[i].Cover == Cover.Path && !bounds.Contains(point) => Cover.OuterPath,
+        var i => Patches[i].Cover,
+    };
 
     /// <summary>The points of a patch's edge that no earlier patch hides or crowds.</summary>
     public IEnumerable<Vector2> VisibleEdge(int index)

@@ -92,6 +92,7 @@ internal sealed class Surfaces(HolePlan plan, Landform land, CoverMap covers)
         Cover.Bank => Turf.Rough(Named("HAZARD")),
         Cover.Bed => Turf.Path(Named("HAZARD")),
         Cover.OutOfBounds => Turf.Meadow(Named("OB")),
+        Cover.OuterPath => Turf.Path(Named("OB_ROAD")),
         _ => Turf.Meadow(Named("OB_OUT")),
     };
 

@@ -70,6 +70,15 @@ internal sealed class HoleFile
                 : throw Fault($"needs {values} values in each entry");
         }
 
+        /// <summary>The entries of a line through places, no two neighbours alike.</summary>
+        public Entry[] Chain(int values, int least = 2)
+        {
+            var chain = Entries(values, least);
+            return chain.Zip(chain[1..]).All(link => link.First.Pair != link.Second.Pair)
+                ? chain
+                : throw Fault("gives one place twice");
+        }
+
         public Entry Single(int values) => Entries(values, 1, 1)[0];
 
         /// <summary>Splits "head: rest" into the head's entry and a field of the rest.</summary>

@@ -10,8 +10,8 @@ internal sealed class HolePlan
     // The carries of a man's and a woman's driver, in metres.
     private const float MensDrive = 230, WomensDrive = 170;
 
-    // Between a green's edge and the sand beside it, and from the cup and the back tee to the bounds, in metres.
-    private const float SandGap = 2.9f, RoomBehind = 8;
+    // Between a green's edge and the sand beside it, in metres.
+    private const float SandGap = 2.7f;
 
     /// <summary>Each named shape's reach in twelve directions, clockwise from straight ahead.</summary>
     private static readonly Dictionary<string, float[]> Shapes = new()
@@ -36,7 +36,7 @@ internal sealed class HolePlan
 
         var bounds = file.One("bounds").Single(2);
         float width = bounds.Size(0) + bounds.Size(1), middle = (bounds[1] - bounds[0]) / 2;
-        Bounds = Ribbon([new(Line.Length - RoomBehind, middle, width), new(RoomBehind, middle, width)], 4, 0.08f);
+        Bounds = Ribbon([new(MathF.Max(Line.Length - 30, 20), middle, width), new(8, middle, width)], 4, 0.08f);
 
         Green = Blob(file.One("green").Single(6), 0.55f);
         if (Green.Distance(Vector2.Zero) > -3)
@@ -47,16 +47,16 @@ internal sealed class HolePlan
         Swells = [.. file.Entries("swells", 5).Select(ReadMound)];
         Targets = [.. file.Entries("targets", 6).Select(target => Blob(target, 0.9f))];
 
-        Fairways = [.. file.All("fairway").Select(fairway => Ribbon(Spine(fairway), 1.5f, 0.16f))];
+        Fairways = [.. file.All("fairway").Select(fairway => Ribbon(Spine(fairway), 1.5f, 0.22f))];
         Bunkers = [.. file.Entries("bunkers", 6).Select(bunker => Blob(bunker, 0.55f))];
         GreenBunkers = [.. file.Entries("greenside", 3).Select(Greenside)];
         Heaths = [.. file.Entries("heath", 6).Select(heath => Blob(heath, 1.5f))];
         Waters =
         [
-            .. file.All("pond").Select(pond => new Outline(pond.Entries(2, 3).Select(Place), 1.1f)),
+            .. file.All("pond").Select(pond => Pond(pond.Chain(2, 3).Select(Place))),
             .. file.All("creek").Select(creek => Ribbon(Spine(creek), 1.1f, 0.25f)),
         ];
-        var route = Follow(file.One("path").Entries(2, 2).Select(point => new Vector3(point.Pair, PathWidth)), 1.5f);
+        var route = Follow(file.One("path").Chain(2).Select(point => new Vector3(point.Pair, PathWidth)), 1.5f);
         Route = [.. route.Select(point => point.AsVector2())];
         Path = Outline.Ribbon(route, 1.2f);
         Mounds = [.. file.Entries("mounds", 5).Select(ReadMound)];
@@ -144,7 +144,7 @@ internal sealed class HolePlan
     }
 
     private static IEnumerable<Vector3> Spine(HoleFile.Field field) =>
-        field.Entries(3, 2).Select(point => new Vector3(point.Pair, point.Size(2)));
+        field.Chain(3).Select(point => new Vector3(point.Pair, point.Size(2)));
 
     /// <summary>The first good landing place from a distance on, or the cup when the fairway ends before one.</summary>
     private Vector2 Target(float distance) =>
@@ -175,6 +175,16 @@ internal sealed class HolePlan
             spacing);
     }
 
+    /// <summary>A pond within its corners, with little points of land running out into it.</summary>
+    private Outline Pond(IEnumerable<Vector2> corners)
+    {
+        var plain = new Outline(corners, 4);
+        return new Outline(
+            plain.Points.Zip(plain.Offset(-4.5f), (shore, point) =>
+                Vector2.Lerp(shore, point, Curves.Ease(-0.2f, 0.9f, Curves.Humps(shore, 15, Seed)))),
+            1.1f);
+    }
+
     /// <summary>A bunker that hugs the green between two hours of the clock, twelve being straight ahead.</summary>
     private Outline Greenside(HoleFile.Entry bunker)
     {
@@ -186,14 +196,14 @@ internal sealed class HolePlan
         for (int step = 0; step <= Steps; step++)
         {
             float along = (float)step / Steps;
-            float width = bunker.Size(2) * (0.86f + 0.14f * float.CosPi(along * 2.4f + bunker[0]));
+            float width = bunker.Size(2) * (1 + 0.27f * float.CosPi(along * 2.2f + bunker[0] % 0.7f));
             var outward = Heading(0, 30 * float.Lerp(bunker[0], bunker[1], along));
             var centre = Green.Centre;
             while (Green.Distance(centre) < SandGap + width * 0.55f)
                 centre += outward * 0.05f;
             spine[step] = new Vector3(centre, width);
         }
-        return Outline.Ribbon(Curves.Resample(spine, bunker[2] * 0.4f), 0.45f, 0.28f);
+        return Outline.Ribbon(Curves.Resample(spine, bunker[2] * 0.4f), 0.45f, 0.22f);
     }
 
     private Mound ReadMound(HoleFile.Entry mound) =>

@@ -1,0 +1,216 @@
+using static Crestoval.Game._GOLF_AREA;
+
+namespace Crestoval.Content.Tests;
+
+/// <summary>Walks the course scenes as the game does: by their markers, with rays and with a ball.</summary>
+public sealed class CourseSceneTests : IDisposable
+{
+    private static readonly string[] Tees = ["Red", "Yellow", "White", "Blue", "Black"];
+
+    // Nominal carry in metres, launch speed in m/s and loft in degrees.
+    private static readonly (float Carry, float Speed, float Loft)[] Clubs =
+        [(230, 103, 12), (200, 92, 13), (155, 71, 18), (135, 62, 22), (105, 50, 32), (70, 38, 40)];
+
+    private readonly Runtime runtime = new(new HostPlatform { DataFolder = "." }, GameContent.CreateCatalog());
+    private readonly GolfFunction_Terrain terrain = new();
+
+    public CourseSceneTests() => GolfDocment.Build(new GolfCompile());
+
+    private static Vector3 Cup => At("21_TERRAIN/Terrain/Holecup");
+
+    public void Dispose() => runtime.Dispose();
+
+    [Theory]
+    [InlineData(1, 270, 370, 389)]
+    [InlineData(2, 236, 270, 298)]
+    [InlineData(3, 413, 494, 507)]
+    [InlineData(4, 110, 191, 203)]
+    [InlineData(5, 278, 375, 398)]
+    [InlineData(6, 387, 429, 442)]
+    [InlineData(7, 252, 291, 311)]
+    [InlineData(8, 106, 146, 150)]
+    [InlineData(9, 294, 326, 370)]
+    [InlineData(10, 225, 261, 301)]
+    [InlineData(11, 265, 320, 354)]
+    [InlineData(12, 411, 586, 602)]
+    [InlineData(13, 288, 354, 369)]
+    [InlineData(14, 404, 452, 502)]
+    [InlineData(15, 83, 133, 152)]
+    [InlineData(16, 267, 319, 342)]
+    [InlineData(17, 114, 157, 171)]
+    [InlineData(18, 241, 380, 390)]
+    public void AHoleMatchesTheCardAndIsFitToPlay(int number, int red, int white, int blue)
+    {
+        Load($"11000_{number:00}H");
+        foreach (var (tee, metres) in new[] { ("Red", red), ("White", white), ("Blue", blue) })
+        {
+            Vector3[] way = [TeeAt(tee), At("03_HOLE_IP/Pos1"), At("03_HOLE_IP/Pos2"), Cup];
+            Assert.Equal(metres, way.Zip(way[1..], (from, to) => (to - from).Flat().Length()).Sum(), 2f);
+        }
+        foreach (string tee in Tees)
+            CheckTeeShots(tee);
+        Assert.All(Scenes.Find("12_GUIDE")!.Children, point =>
+            Assert.True(blue < 210 || Ground(point.Position).m_Area is FAIR or ROUGH, $"{point} is in trouble"));
+        CheckGreen();
+        CheckStartSpots();
+        CheckGroundAndDrops();
+    }
+
+    [Theory]
+    [InlineData("03000_01H")]
+    [InlineData("03000_02H")]
+    public void TheRangeIsLongAndShowsTrueCarries(string scene)
+    {
+        Load(scene);
+        Assert.True(TeeAt("White").Z - Cup.Z >= 350);
+        foreach (var (carry, speed, loft) in Clubs)
+        {
+            var landing = Fly(TeeAt("White"), Cup, speed, loft);
+            Assert.Equal(carry, (landing.Point - TeeAt("White")).Flat().Length(), carry * 0.05f);
+        }
+        Assert.Equal(150, (At("METER/150L") - TeeAt("White")).Flat().Length(), 0.1f);
+        Assert.Equal(137.16f, (At("YARD/150R") - TeeAt("White")).Flat().Length(), 0.1f);
+        Assert.Equal("_MainTex1", Scenes.Find("99_OBJECT/SIGN/signboard3")!.Get<Renderer>()!.Material!.TextureSlot);
+        CheckGroundAndDrops();
+    }
+
+    [Theory]
+    [InlineData("04000_01")]
+    [InlineData("04000_02H")]
+    public void ThePracticeGreenIsLevelAndTiltsAboutTheCupInALandscapeAtRest(string scene)
+    {
+        Load(scene);
+        CheckGroundAndDrops();
+        foreach (string name in (string[])["Cycle", "Cycle3", "Cycle4", "Cycle5", "Logo"])
+            Assert.NotNull(Scenes.Find($"21_TERRAIN/{name}")?.Get<Renderer>());
+        var meadow = Ground(new Vector3(-45, 0, -20)).m_Pos;
+
+        foreach (float degrees in (float[])[0, 5, -5, 0])
+        {
+            Scenes.Find("21_TERRAIN")!.LocalRotation = Rotations.FromEuler(degrees, 0, degrees);
+            runtime.Tick();
+            for (float z = -12; z <= 30; z += 3)
+            {
+                var green = Ground(new Vector3(0, 0, z));
+                Assert.Equal(GREEN, green.m_Area);
+                Assert.Equal(-z * MathF.Tan(float.DegreesToRadians(degrees)), green.m_Pos.Y, 0.005f);
+            }
+            Assert.Equal(meadow.Y, Ground(meadow).m_Pos.Y, 0.005f);
+        }
+    }
+
+    private static Vector3 At(string path) => (Scenes.Find(path) ?? throw new KeyNotFoundException(path)).Position;
+
+    private static Vector3 TeeAt(string tee) => At($"04_TEE_SHOT_POS/P_{tee}");
+
+    private static IEnumerable<Vector3> Grid(Vector3 min, Vector3 max, float step) =>
+        from x in Enumerable.Range(0, (int)((max.X - min.X) / step) + 1)
+        from z in Enumerable.Range(0, (int)((max.Z - min.Z) / step) + 1)
+        select min + new Vector3(x, 0, z) * step;
+
+    private static float Tilt(GolfArea ground) => ground.m_Normal.AngleTo(Vector3.UnitY);
+
+    private GolfArea Ground(Vector3 point) =>
+        terrain.GroundUnder(point) ?? throw new InvalidOperationException($"There is no ground at {point}.");
+
+    /// <summary>Loads a scene and checks what every scene has: the cameras' footing, the tee boxes and the maps.</summary>
+    private void Load(string scene)
+    {
+        Scenes.Load(scene);
+        runtime.Tick();
+        Assert.Equal(GREEN, Ground(Cup).m_Area);
+        Assert.True(At("09_CAMERA/Camera").Y > Ground(At("09_CAMERA/Camera")).m_Pos.Y + 1);
+        foreach (string tee in Tees)
+        {
+            string box = $"06_TEE_SHOT_BOX/B_{tee.ToUpperInvariant()}";
+            Assert.True(At($"{box}/Right").X < At($"{box}/Left").X);
+            var behind = TeeAt(tee) + (TeeAt(tee) - At($"05_TEE_SHOT_DIR/D_{tee}")).Flat().Normalized() * 5;
+            Assert.Equal(TeeAt(tee).Y, Ground(behind).m_Pos.Y, 0.3f);
+        }
+
+        // The hole's map is scaled by the blue tee: that must put the tee where the picture has it.
+        var onMap = At("15_MINI_MAP/ImageBule") - At("15_MINI_MAP/ImageHole");
+        var onGround = (TeeAt("Blue") - Cup).Flat();
+        Assert.Equal(0, onMap.AngleTo(new Vector3(-onGround.X, onGround.Z, 0)), 0.1f);
+        Assert.InRange(At("15_MINI_MAP/ImageBule").Y, 0, HoleMaps.HoleSize.Y);
+        Assert.InRange(At("14_GREEN_MAP/Boxsize").X, 30, 70);
+        Assert.InRange(At("14_GREEN_MAP/ImageHole").Y, 10, HoleMaps.GreenSize.Y - 10);
+        Assert.All(["14_GREEN_MAP", "15_MINI_MAP"], map => Assert.NotNull(Scenes.Find($"{map}/Image")?.Get<Image>()?.Sprite));
+    }
+
+    private void CheckTeeShots(string name)
+    {
+        var tee = TeeAt(name);
+        Assert.Equal(FAIR, Ground(tee).m_Area);
+        Assert.InRange(Tilt(Ground(tee)), 0, 0.5f);
+        foreach (var (marker, longest) in new[] { ("D", 230f), ("WD", 170f) })
+        {
+            var target = At($"05_TEE_SHOT_DIR/{marker}_{name}");
+            Assert.True(Ground(target).m_Area is FAIR or GREEN, $"{marker}_{name} is on {Ground(target).m_Area}");
+
+            var club = Clubs.First(club => club.Carry <= MathF.Min(longest, (Cup - tee).Flat().Length()));
+            var (point, tag) = Fly(tee, target, club.Speed, club.Loft);
+            Assert.True(
+                tag != CourseTag.Tree && (point - tee).Flat().Length() > club.Carry * 0.85f,
+                $"The shot at {marker}_{name} meets {tag} at {point}");
+        }
+    }
+
+    private void CheckGreen()
+    {
+        var green = Grid(Cup - new Vector3(25), Cup + new Vector3(25), 0.7f).Select(Ground)
+            .Where(ground => ground.m_Area == GREEN).ToList();
+        Assert.InRange(green.Max(Tilt), 1, 3);
+        Assert.InRange(green.Where(ground => Vector3.Distance(ground.m_Pos, Cup) < 3).Max(Tilt), 0.5f, 2);
+    }
+
+    /// <summary>The approach and putting games search from their shortest draw inwards, at any bearing they draw.</summary>
+    private void CheckStartSpots()
+    {
+        var back = (TeeAt("White") - Cup).Flat().Normalized();
+        for (float share = -1; share <= 1; share += 0.125f)
+        {
+            Assert.Equal(GREEN, Ground(Cup + Rotations.FromEuler(0, 30.3f * share, 0).Turn(back) * 3).m_Area);
+            var bearing = Rotations.FromEuler(0, 10.3f * share, 0).Turn(back);
+            Assert.Contains(Enumerable.Range(1, 30), metres =>
+                Ground(Cup + bearing * metres).m_Area is FAIR or ROUGH or BUNKER1 or BUNKER2);
+        }
+    }
+
+    private void CheckGroundAndDrops()
+    {
+        var corner = new Vector3(220, 0, 160);
+        var field = Grid(Cup - corner, TeeAt("Black") + corner, 6).Select(Ground).ToList();
+        Assert.Contains(field, ground => ground.m_Area == OB);
+        Assert.All(field.Where(ground => MathF.Abs(ground.m_Pos.X) > 200), ground => Assert.Equal(OB_OUT, ground.m_Area));
+
+        var hazards = field.Where(ground => ground.m_Area is WATER or HAZARD && MathF.Abs(ground.m_Pos.X) < 90).ToList();
+        var (hole, player) = (new GolfHole { m_HoleCup_Average = Cup }, new GolfUser());
+        foreach (var hazard in hazards)
+        {
+            player.m_BallData.m_Move_Pos = hazard.m_Pos;
+            Assert.True(new GolfFunction_BallDrop().SearchArea_FairRoughNear(hole, player), $"No drop from {hazard.m_Pos}");
+        }
+
+        var drops = Scenes.Find("11_DROP")!.Children;
+        Assert.Equal(hazards.Exists(ground => ground.m_Area == WATER), drops.Count > 0);
+        Assert.All(drops, line => Assert.Contains(line.Children, spot => Ground(spot.Position).m_Area is FAIR or ROUGH));
+    }
+
+    /// <summary>Where a shot first comes down, and on what.</summary>
+    private (Vector3 Point, string Tag) Fly(Vector3 from, Vector3 towards, float speed, float loft)
+    {
+        var body = new BallBody(0.048f);
+        var ball = Scenes.Place(new SceneObject("Ball", body) { LocalPosition = from + Vector3.UnitY * 0.11f });
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(loft));
+        body.Velocity = ((towards - from).Flat().Normalized() * cos + Vector3.UnitY * sin) * speed;
+        body.IsKinematic = false;
+
+        (Vector3, string)? landing = null;
+        body.Touched += collider => landing ??= (ball.Position, collider.Owner.Tag);
+        for (int tick = 0; tick < 1000 && landing is null; tick++)
+            runtime.Tick();
+        ball.Destroy();
+        return landing ?? throw new InvalidOperationException("The ball never came down.");
+    }
+}
