@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Crestoval.Content;
 
-/// <summary>The pictures that stand on the course: each company's flag and sign, the logo and the range's boards.</summary>
+/// <summary>The pictures on the course: each company's flag and sign, the logo and the range's boards.</summary>
 internal static class CompanyArt
 {
     // Each emblem is drawn in a square from -50 to 50.
@@ -31,7 +31,8 @@ internal static class CompanyArt
         canvas.Clear(new SKColor(255, 255, 255, 0));
         using var line = Art.Stroke(Color.White, 7);
         canvas.DrawOval(256, 70, 84, 58, line);
-        canvas.FillPath("M188 96Q226 70 256 84T324 96Q300 126 256 126T188 96ZM252 84V26L296 41L259 55V86Z", Color.White);
+        canvas.FillPath(
+            "M188 96Q226 70 256 84T324 96Q300 126 256 126T188 96ZM252 84V26L296 41L259 55V86Z", Color.White);
         canvas.Write("CRESTOVAL", 256, 192, 82, Color.White);
     });
 

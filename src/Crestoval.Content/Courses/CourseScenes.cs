@@ -1,6 +1,6 @@
 namespace Crestoval.Content;
 
-/// <summary>The scenes that are played on: Brenmoor's eighteen holes, the driving range and the practice green.</summary>
+/// <summary>The scenes of Brenmoor's eighteen holes, the driving range and the practice green.</summary>
 public static class CourseScenes
 {
     private const int Holes = 18;

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Crestoval.Content;
 
-/// <summary>What the range adds to its field: flags on the target greens, distance lines and boards, and the sign.</summary>
+/// <summary>What the range adds to its field: target flags, distance lines and boards, and the sign.</summary>
 internal static class DrivingRange
 {
     private const int Step = 50, Steps = 7;
@@ -13,7 +13,8 @@ internal static class DrivingRange
     public static SceneObject[] Build()
     {
         var scene = new HoleScene(HoleFile.Embedded("range.hole"));
-        scene.Terrain.With(Distances("METER", "m", 1, scene), Distances("YARD", "yd", Units.ToMetres(1, Units.Yards), scene));
+        scene.Terrain.With(
+            Distances("METER", "m", 1, scene), Distances("YARD", "yd", Units.ToMetres(1, Units.Yards), scene));
         foreach (var (i, green) in scene.Plan.Targets.Index())
         {
             var flag = Pin.Target(Color.Hex(StepColors[i % Steps]));
@@ -40,17 +41,21 @@ internal static class DrivingRange
         {
             float radius = step * Step * metresPerUnit;
             float reach = float.RadiansToDegrees(MathF.Asin(MathF.Min(HalfWidth, radius * 0.3f) / radius));
-            lines.Sheet(48, 1, (u, v) => (Spot((2 * u - 1) * reach, (v - 0.5f) * 0.9f * step) + Vector3.UnitY * 0.02f, Vector3.UnitY));
+            lines.Sheet(48, 1, (u, v) =>
+                (Spot((2 * u - 1) * reach, (v - 0.5f) * 0.9f * step) + Vector3.UnitY * 0.02f, Vector3.UnitY));
 
             string number = (step * Step).ToString(CultureInfo.InvariantCulture);
-            var face = new Material(Shader.Lit) { MainTexture = CompanyArt.DistanceBoard(number, unit, StepColors[step - 1]) };
+            var picture = CompanyArt.DistanceBoard(number, unit, StepColors[step - 1]);
+            var face = new Material(Shader.Lit) { MainTexture = picture };
             var size = new Vector2(2, 1) * (0.5f + 0.85f * step);
-            markings.With(Board($"{number}L", face, size, Spot(-reach, 0)), Board($"{number}R", face, size, Spot(reach, 0)));
+            markings.With(
+                Board($"{number}L", face, size, Spot(-reach, 0)), Board($"{number}R", face, size, Spot(reach, 0)));
 
             Vector3 Spot(float bearing, float beyond) =>
                 scene.Land.On(Tee(scene) - Vector2.UnitY.Turned(bearing) * (radius + beyond));
         }
-        return markings.With(new MeshRenderer(lines.Build(), new Material(Shader.MarkingLine, new Color(1, 1, 1, 0.85f))));
+        var chalk = new Material(Shader.MarkingLine, new Color(1, 1, 1, 0.85f));
+        return markings.With(new MeshRenderer(lines.Build(), chalk));
     }
 
     /// <summary>A picture on two posts, facing the tee.</summary>
@@ -58,7 +63,8 @@ internal static class DrivingRange
     {
         float post = size.Y * 0.08f;
         var centre = Vector3.UnitY * size.Y * 0.85f;
-        var board = new MeshBuilder().Rectangle(centre + Vector3.UnitZ * post, -Vector3.UnitX * size.X, Vector3.UnitY * size.Y)
+        var board = new MeshBuilder()
+            .Rectangle(centre + Vector3.UnitZ * post, -Vector3.UnitX * size.X, Vector3.UnitY * size.Y)
             .SubMesh(1).Box(centre, new Vector3(size.X + post, size.Y + post, post));
         foreach (float x in (float[])[-0.36f, 0.36f])
             board.Box(new Vector3(x * size.X, 0, 0), new Vector3(post, centre.Y * 2, post));

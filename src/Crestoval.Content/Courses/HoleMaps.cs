@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Crestoval.Content;
 
-/// <summary>The pictures of a hole and of its green, with the markers that place them. The tee is at the bottom.</summary>
+/// <summary>The pictures of a hole and its green, tee at the bottom, with the markers that place them.</summary>
 public sealed class HoleMaps
 {
     // Texture pixels to a canvas unit, to stay sharp in a large window.
@@ -57,7 +57,8 @@ public sealed class HoleMaps
         ];
     }
 
-    private static SceneObject Marker(string name, Vector2 place) => new(name) { LocalPosition = new Vector3(place, 0) };
+    private static SceneObject Marker(string name, Vector2 place) =>
+        new(name) { LocalPosition = new Vector3(place, 0) };
 
     private static SceneObject Picture(View view, Action<SKCanvas, View> draw) =>
         new("Image", new Image(Art.Paint((int)view.Size.X * Sharpness, (int)view.Size.Y * Sharpness, canvas =>
@@ -74,7 +75,7 @@ public sealed class HoleMaps
 
         // The low side of the green is the darker one.
         var cup = view.Of(Vector2.Zero);
-        var uphill = (view.Of(plan.Slope.At(0).Normalized().Plan() * 14) - cup);
+        var uphill = view.Of(plan.Slope.At(0).Normalized().Plan() * 14) - cup;
         using var shape = view.Shape(plan.Green.Points);
         using var shade = Art.Gradient(cup - uphill, cup + uphill, Color.Hex(0x84C456), Color.Hex(0xB9E685));
         canvas.DrawPath(shape, shade);
@@ -95,9 +96,11 @@ public sealed class HoleMaps
         {
             var spot = view.Of(tree.Position.Plan());
             float radius = TreeModels.SizeOf(tree.Kind).CrownRadius * tree.Scale * view.Scale;
-            bool isInFlower = tree.Kind is TreeKind.Cherry or TreeKind.Azalea;
-            canvas.Circle(spot.X, spot.Y, radius, Color.Hex(isInFlower ? 0xC888A4 : 0x1F5228));
-            canvas.Circle(spot.X + radius / 5, spot.Y + radius / 5, radius * 0.6f, Color.Hex(isInFlower ? 0xE6B0C6 : 0x2F6E33));
+            var (dark, light) = tree.Kind is TreeKind.Cherry or TreeKind.Azalea
+                ? (0xC888A4, 0xE6B0C6)
+                : (0x1F5228, 0x2F6E33);
+            canvas.Circle(spot.X, spot.Y, radius, Color.Hex(dark));
+            canvas.Circle(spot.X + radius / 5, spot.Y + radius / 5, radius * 0.6f, Color.Hex(light));
         }
         canvas.Restore();
 

@@ -30,8 +30,8 @@ internal sealed class Markers(HolePlan plan, Landform land, CoverMap covers)
                 new SceneObject($"B_{tee.Name.ToUpperInvariant()}")
                     .With(Marker("Right", BoxOf(tee.Tee)[0]), Marker("Left", BoxOf(tee.Tee)[1])))),
             new SceneObject("09_CAMERA").With(Camera()),
-            new SceneObject("11_DROP").With(plan.Waters.Select((water, i) =>
-                new SceneObject($"Drop{i + 1}").With(DropLine(water).Select((point, k) => Marker($"Pos{k + 1}", point))))),
+            new SceneObject("11_DROP").With(plan.Waters.Select((water, i) => new SceneObject($"Drop{i + 1}")
+                .With(DropLine(water).Select((point, k) => Marker($"Pos{k + 1}", point))))),
             new SceneObject("12_GUIDE").With(GuideLine().Select((point, i) => Marker($"GP_{i:00}", point))),
         ];
     }
@@ -56,7 +56,8 @@ internal sealed class Markers(HolePlan plan, Landform land, CoverMap covers)
 
     /// <summary>Playable spots beside a water, as near as can be to the line of play and to the tee.</summary>
     private IEnumerable<Vector2> DropLine(Outline water) =>
-        water.Offset(7).Where((point, i) => i % 4 == 0 && covers[point] is Cover.Fairway or Cover.FirstCut or Cover.Rough)
+        water.Offset(7)
+            .Where((point, i) => i % 4 == 0 && covers[point] is Cover.Fairway or Cover.FirstCut or Cover.Rough)
             .OrderBy(point => MathF.Abs(land.Rightward(point)) - point.Y / 2).Take(DropPoints);
 
     /// <summary>It only lends the hole its sky, and never draws.</summary>

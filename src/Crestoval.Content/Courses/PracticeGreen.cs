@@ -1,6 +1,6 @@
 namespace Crestoval.Content;
 
-/// <summary>What the putting modes add to their green: the rings round the cup, the logo and the bank that tilts.</summary>
+/// <summary>What a practice green adds to its hole: rings round the cup, the logo and the bank that tilts.</summary>
 internal static class PracticeGreen
 {
     // The long putting game's rings are modelled at a tenth of their size: a scale of 9.144 makes yards of them.
@@ -36,16 +36,18 @@ internal static class PracticeGreen
         foreach (var (i, color) in ScoreColors.Index())
         {
             float inner = MathF.Max(i, CupModel.Radius);
-            bands.Paint(Color.Hex(color, 0.34f)).Ring(Vector3.Zero, inner / ScoreRingScale, (i + 1) / ScoreRingScale, 96);
+            bands.Paint(Color.Hex(color, 0.34f))
+                .Ring(Vector3.Zero, inner / ScoreRingScale, (i + 1) / ScoreRingScale, 96);
         }
+        var white = new Material(Shader.MarkingLine, new Color(1, 1, 1, 0.8f));
         return new SceneObject(
             "Cycle5",
             new MeshRenderer(bands.Build(), new Material(Shader.Marking)),
-            new MeshRenderer(Lines([1, 2, 3, 4, 5], ScoreRingScale), new Material(Shader.MarkingLine, new Color(1, 1, 1, 0.8f))))
+            new MeshRenderer(Lines([1, 2, 3, 4, 5], ScoreRingScale), white))
         { LocalScale = new Vector3(ScoreRingScale) };
     }
 
-    /// <summary>Painted beyond the cup, and stretched along the line so that it reads from the player's low eye.</summary>
+    /// <summary>Painted beyond the cup, and stretched along the line so that it reads from low down.</summary>
     private static SceneObject Logo()
     {
         var paint = new Material(Shader.Marking, new Color(1, 1, 1, 0.5f)) { MainTexture = CompanyArt.Logo() };

@@ -113,7 +113,7 @@ public sealed class CourseSceneTests : IDisposable
     private GolfArea Ground(Vector3 point) =>
         terrain.GroundUnder(point) ?? throw new InvalidOperationException($"There is no ground at {point}.");
 
-    /// <summary>Loads a scene and checks what every scene has: the cameras' footing, the tee boxes and the maps.</summary>
+    /// <summary>Loads a scene and checks what all have: footing for the cameras, tee boxes and maps.</summary>
     private void Load(string scene)
     {
         Scenes.Load(scene);
@@ -135,7 +135,8 @@ public sealed class CourseSceneTests : IDisposable
         Assert.InRange(At("15_MINI_MAP/ImageBule").Y, 0, HoleMaps.HoleSize.Y);
         Assert.InRange(At("14_GREEN_MAP/Boxsize").X, 30, 70);
         Assert.InRange(At("14_GREEN_MAP/ImageHole").Y, 10, HoleMaps.GreenSize.Y - 10);
-        Assert.All(["14_GREEN_MAP", "15_MINI_MAP"], map => Assert.NotNull(Scenes.Find($"{map}/Image")?.Get<Image>()?.Sprite));
+        Assert.All(["14_GREEN_MAP", "15_MINI_MAP"], map =>
+            Assert.NotNull(Scenes.Find($"{map}/Image")?.Get<Image>()?.Sprite));
     }
 
     private void CheckTeeShots(string name)
@@ -164,7 +165,7 @@ public sealed class CourseSceneTests : IDisposable
         Assert.InRange(green.Where(ground => Vector3.Distance(ground.m_Pos, Cup) < 3).Max(Tilt), 0.5f, 2);
     }
 
-    /// <summary>The approach and putting games search from their shortest draw inwards, at any bearing they draw.</summary>
+    /// <summary>The approach and putting games search inwards from their shortest draw, at any bearing.</summary>
     private void CheckStartSpots()
     {
         var back = (TeeAt("White") - Cup).Flat().Normalized();
@@ -182,19 +183,23 @@ public sealed class CourseSceneTests : IDisposable
         var corner = new Vector3(220, 0, 160);
         var field = Grid(Cup - corner, TeeAt("Black") + corner, 6).Select(Ground).ToList();
         Assert.Contains(field, ground => ground.m_Area == OB);
-        Assert.All(field.Where(ground => MathF.Abs(ground.m_Pos.X) > 200), ground => Assert.Equal(OB_OUT, ground.m_Area));
+        Assert.All(field.Where(ground => MathF.Abs(ground.m_Pos.X) > 200), ground =>
+            Assert.Equal(OB_OUT, ground.m_Area));
 
-        var hazards = field.Where(ground => ground.m_Area is WATER or HAZARD && MathF.Abs(ground.m_Pos.X) < 90).ToList();
+        var hazards = field.Where(ground => ground.m_Area is WATER or HAZARD && MathF.Abs(ground.m_Pos.X) < 90)
+            .ToList();
         var (hole, player) = (new GolfHole { m_HoleCup_Average = Cup }, new GolfUser());
         foreach (var hazard in hazards)
         {
             player.m_BallData.m_Move_Pos = hazard.m_Pos;
-            Assert.True(new GolfFunction_BallDrop().SearchArea_FairRoughNear(hole, player), $"No drop from {hazard.m_Pos}");
+            Assert.True(
+                new GolfFunction_BallDrop().SearchArea_FairRoughNear(hole, player), $"No drop from {hazard.m_Pos}");
         }
 
         var drops = Scenes.Find("11_DROP")!.Children;
         Assert.Equal(hazards.Exists(ground => ground.m_Area == WATER), drops.Count > 0);
-        Assert.All(drops, line => Assert.Contains(line.Children, spot => Ground(spot.Position).m_Area is FAIR or ROUGH));
+        Assert.All(drops, line =>
+            Assert.Contains(line.Children, spot => Ground(spot.Position).m_Area is FAIR or ROUGH));
     }
 
     /// <summary>Where a shot first comes down, and on what.</summary>

@@ -25,7 +25,8 @@ public sealed class HoleFileTests
     [InlineData("seed     1", "seed 1\ntrees oaks 9 90 30 9", "9.hole, line 2: the field \"trees\" needs one colon")]
     public void AFaultNamesItsFileAndField(string sound, string faulty, string message)
     {
-        var fault = Assert.Throws<InvalidDataException>(() => new HolePlan(new HoleFile("9.hole", Sound.Replace(sound, faulty))));
+        var fault = Assert.Throws<InvalidDataException>(
+            () => new HolePlan(new HoleFile("9.hole", Sound.Replace(sound, faulty))));
         Assert.StartsWith(message, fault.Message);
     }
 }

@@ -34,7 +34,8 @@ internal static class Curves
         Noise.Smooth((point.X * 0.8f + point.Y * 0.6f) / size, (point.Y * 0.8f - point.X * 0.6f) / size, seed) * 2 - 1;
 
     /// <summary>A number from 0 to 1 that looks random and depends on the place and the seed alone.</summary>
-    public static float Chance(this Vector2 point, int seed) => Noise.Hash((int)(point.X * 8), (int)(point.Y * 8), seed);
+    public static float Chance(this Vector2 point, int seed) =>
+        Noise.Hash((int)(point.X * 8), (int)(point.Y * 8), seed);
 
     /// <summary>The point moved at random within a square of the given size.</summary>
     public static Vector2 Shaken(this Vector2 point, float size, int seed = 0) =>

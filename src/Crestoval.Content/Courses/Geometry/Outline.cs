@@ -1,6 +1,6 @@
 namespace Crestoval.Content;
 
-/// <summary>A smooth closed curve in plan, held as evenly spaced points, that tells how far anything is from it.</summary>
+/// <summary>A smooth closed curve in plan, held as evenly spaced points.</summary>
 internal sealed class Outline
 {
     private const int RunLength = 10;

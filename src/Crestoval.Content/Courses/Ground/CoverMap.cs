@@ -64,7 +64,7 @@ internal sealed class CoverMap
     private static IEnumerable<Patch> Rings(Outline[] outlines, params (float Grown, Cover Cover)[] rings) =>
         rings.SelectMany(ring => outlines.Select(outline => new Patch(outline, ring.Grown, ring.Cover)));
 
-    /// <summary>The first of so many patches that holds a point, or comes within a share of its spacing of it.</summary>
+    /// <summary>The first of so many patches to hold a point, or come within a share of its spacing of it.</summary>
     private int Find(Vector2 point, int count, float margin, Outline? ignored = null)
     {
         for (int i = 0; i < count; i++)

@@ -34,8 +34,8 @@ internal sealed class GroundMesh
         var vertices = new Vector3[points.Count];
         var coverOf = new Cover[corners.Length / 3];
         Parallel.For(0, vertices.Length, i => vertices[i] = land.On(points[i]));
-        Parallel.For(0, coverOf.Length, i =>
-            coverOf[i] = covers[(points[corners[3 * i]] + points[corners[3 * i + 1]] + points[corners[3 * i + 2]]) / 3]);
+        Parallel.For(0, coverOf.Length, i => coverOf[i] =
+            covers[(points[corners[3 * i]] + points[corners[3 * i + 1]] + points[corners[3 * i + 2]]) / 3]);
 
         var builder = new MeshBuilder();
         foreach (var vertex in vertices)

@@ -126,5 +126,6 @@ internal sealed class Surfaces(HolePlan plan, Landform land, CoverMap covers)
             ? Soil
             : Color.Lerp(new Color(0.88f, 0.85f, 0.8f), Color.White, Ease(0, 0.8f, inside));
 
-    private static float Nearest(Outline[] outlines, Vector2 point) => outlines.Min(outline => outline.Distance(point, 2));
+    private static float Nearest(Outline[] outlines, Vector2 point) =>
+        outlines.Min(outline => outline.Distance(point, 2));
 }

@@ -130,7 +130,7 @@ internal sealed class HolePlan
 
     public Site[] Pavilions { get; }
 
-    /// <summary>The middle of the short grass at a distance from the cup, where that is wide enough to aim at.</summary>
+    /// <summary>The middle of the short grass at a distance from the cup, if it is wide enough to aim at.</summary>
     public Vector2? FairwayMiddle(float distance)
     {
         Outline[] trouble = [.. Bunkers, .. GreenBunkers, .. Waters, .. Heaths];

@@ -47,7 +47,8 @@ internal sealed class Furniture(HolePlan plan, Landform land, CoverMap covers)
 
             mesh.At(land.On(spot), Rotations.Looking(facing.At(0))).Paint(Timber)
                 .Box(new(0, 0.46f, 0), new(1.9f, 0.06f, 0.48f))
-                .Box(new(0, 0.68f, -0.25f), new(1.9f, 0.13f, 0.05f)).Box(new(0, 0.88f, -0.27f), new(1.9f, 0.13f, 0.05f));
+                .Box(new(0, 0.68f, -0.25f), new(1.9f, 0.13f, 0.05f))
+                .Box(new(0, 0.88f, -0.27f), new(1.9f, 0.13f, 0.05f));
             foreach (float x in (float[])[-0.8f, 0.8f])
             {
                 mesh.Paint(Iron).Box(new(x, 0.15f, 0.18f), new(0.07f, 0.6f, 0.07f))
@@ -78,7 +79,8 @@ internal sealed class Furniture(HolePlan plan, Landform land, CoverMap covers)
         {
             Vector3 near = Deck(span), far = Deck(span + 1);
             mesh.At((near + far) / 2, Rotations.Looking(far - near))
-                .Box(Vector3.Zero, new(side.Length() * 2.1f, 0.26f, Vector3.Distance(near, far) + 0.04f)).At(Vector3.Zero);
+                .Box(Vector3.Zero, new(side.Length() * 2.1f, 0.26f, Vector3.Distance(near, far) + 0.04f))
+                .At(Vector3.Zero);
             foreach (var edge in (Vector3[])[side, -side])
             {
                 mesh.Tube(near + edge + rail, far + edge + rail, 0.07f, 0.07f, 4)
@@ -112,7 +114,8 @@ internal sealed class Furniture(HolePlan plan, Landform land, CoverMap covers)
     {
         var stone = new MeshBuilder().Sphere(Vector3.Zero, 0.5f, 7).Build();
         foreach (ref var point in stone.Positions.AsSpan())
-            point *= new Vector3(1.25f, 0.7f, 0.9f) * (1 + 0.25f * Curves.Humps(point.Plan() + new Vector2(point.Y), 0.3f, 1));
+            point *= new Vector3(1.25f, 0.7f, 0.9f)
+                * (1 + 0.25f * Curves.Humps(point.Plan() + new Vector2(point.Y), 0.3f, 1));
         return new InstancedRenderer(
             stone,
             Shore(0.1f, 2).Where(point => point.Chance(7) < 0.45f)
@@ -126,7 +129,7 @@ internal sealed class Furniture(HolePlan plan, Landform land, CoverMap covers)
             .Where(point => Curves.Humps(point, 9, plan.Seed + seed) > 0.38f && plan.Path.Distance(point, 5) > 4)
             .Select(point => point.Shaken(0.7f));
 
-    /// <summary>Clumps of blades that fan out to <paramref name="spread"/> metres and pale towards their tips.</summary>
+    /// <summary>Clumps of blades that fan out and pale towards their tips; sizes are in metres.</summary>
     private InstancedRenderer Tufts(int root, int tip, float height, float spread, IEnumerable<Vector2> points)
     {
         var tuft = new MeshBuilder();

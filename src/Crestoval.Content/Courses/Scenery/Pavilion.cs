@@ -1,6 +1,6 @@
 namespace Crestoval.Content;
 
-/// <summary>The clubhouse: white boards, a slate roof with a clock gable and a cupola, and a veranda facing +z.</summary>
+/// <summary>The clubhouse: white boards, a slate roof, a clock gable, a cupola, and a veranda facing +z.</summary>
 internal static class Pavilion
 {
     private const float Width = 24, Depth = 9, Floor = 0.7f, Eaves = 4.3f, Ridge = 7.9f, Veranda = 3;
@@ -34,7 +34,8 @@ internal static class Pavilion
 
     private static void Walls(MeshBuilder mesh)
     {
-        mesh.Paint(Stone).Box(new(0, Floor / 2 - 0.2f, Veranda / 2), new(Width + 0.8f, Floor + 0.4f, Depth + Veranda + 0.8f))
+        mesh.Paint(Stone)
+            .Box(new(0, Floor / 2 - 0.2f, Veranda / 2), new(Width + 0.8f, Floor + 0.4f, Depth + Veranda + 0.8f))
             .Paint(Boards).Box(new(0, Eaves / 2, 0), new(Width, Eaves, Depth));
         for (int bay = 0; bay < Bays; bay++)
         {
@@ -89,7 +90,8 @@ internal static class Pavilion
         Face(mesh.Paint(Boards), right, peak, left);
         Face(mesh.Paint(Slate), left + proud, peak + proud, peak + back, left + back);
         Face(mesh, peak + proud, right + proud, right + back, peak + back);
-        mesh.Paint(Trim).Tube(left + proud, peak + proud, 0.17f, 0.17f, 4).Tube(right + proud, peak + proud, 0.17f, 0.17f, 4)
+        mesh.Paint(Trim).Tube(left + proud, peak + proud, 0.17f, 0.17f, 4)
+            .Tube(right + proud, peak + proud, 0.17f, 0.17f, 4)
             .Paint(Racing).Disc(clock, 0.82f, 24, Vector3.UnitZ)
             .Paint(Trim).Disc(clock + Vector3.UnitZ * 0.04f, 0.68f, 24, Vector3.UnitZ)
             .Paint(Racing).Tube(clock, clock + new Vector3(0, 0.58f, 0.12f), 0.06f, 0.04f, 4)
@@ -100,7 +102,8 @@ internal static class Pavilion
             .Paint(Racing).Box(cupola + Vector3.UnitY * 0.3f, new(0.8f, 1, 1.76f))
             .Box(cupola + Vector3.UnitY * 0.3f, new(1.76f, 1, 0.8f));
         Hip(mesh.Paint(Color.Hex(0x5FA08A)), cupola + Vector3.UnitY * 1.1f, new(2.4f, 1.5f, 2.4f), 0.02f);
-        mesh.Paint(Color.Hex(0xE0B83C)).Tube(cupola + Vector3.UnitY * 2.5f, cupola + Vector3.UnitY * 3.8f, 0.06f, 0.02f, 5)
+        mesh.Paint(Color.Hex(0xE0B83C))
+            .Tube(cupola + Vector3.UnitY * 2.5f, cupola + Vector3.UnitY * 3.8f, 0.06f, 0.02f, 5)
             .Sphere(cupola + Vector3.UnitY * 2.9f, 0.16f, 8);
         foreach (float x in (float[])[-7.4f, 7.4f])
         {

@@ -36,8 +36,8 @@ internal sealed class Woodland
         Trees =
         [
             .. belts.Concat(woods).Where(HasRoom),
-            .. plan.Specimens.Select(tree =>
-                new TreeSpot(tree.Mix.Kinds[0], Foot(tree.Point), tree.Height / TreeModels.SizeOf(tree.Mix.Kinds[0]).Height)),
+            .. plan.Specimens.Select(tree => new TreeSpot(
+                tree.Mix.Kinds[0], Foot(tree.Point), tree.Height / TreeModels.SizeOf(tree.Mix.Kinds[0]).Height)),
         ];
     }
 
@@ -98,7 +98,7 @@ internal sealed class Woodland
     }
 
     private TreeSpot Grow(Vector2 point, Mix mix, float vigour) =>
-        new(mix.Kinds[(int)(point.Chance(4) * mix.Kinds.Length)], Foot(point), vigour * (0.72f + 0.5f * point.Chance(5)));
+        new(mix.Kinds[(int)(point.Chance(4) * mix.Kinds.Length)], Foot(point), vigour * (0.7f + point.Chance(5) / 2));
 
     private Vector3 Foot(Vector2 point) => point.At(land.HeightAt(point) - 0.08f);
 
