@@ -16,33 +16,20 @@ public sealed class CourseSceneTests : IDisposable
 
     public CourseSceneTests() => GolfDocment.Build(new GolfCompile());
 
+    public static TheoryData<int> HoleNumbers => [.. Enumerable.Range(1, 18)];
+
     private static Vector3 Cup => At("21_TERRAIN/Terrain/Holecup");
 
     public void Dispose() => runtime.Dispose();
 
     [Theory]
-    [InlineData(1, 270, 370, 389)]
-    [InlineData(2, 236, 270, 298)]
-    [InlineData(3, 413, 494, 507)]
-    [InlineData(4, 110, 191, 203)]
-    [InlineData(5, 278, 375, 398)]
-    [InlineData(6, 387, 429, 442)]
-    [InlineData(7, 252, 291, 311)]
-    [InlineData(8, 106, 146, 150)]
-    [InlineData(9, 294, 326, 370)]
-    [InlineData(10, 225, 261, 301)]
-    [InlineData(11, 265, 320, 354)]
-    [InlineData(12, 411, 586, 602)]
-    [InlineData(13, 288, 354, 369)]
-    [InlineData(14, 404, 452, 502)]
-    [InlineData(15, 83, 133, 152)]
-    [InlineData(16, 267, 319, 342)]
-    [InlineData(17, 114, 157, 171)]
-    [InlineData(18, 241, 380, 390)]
-    public void AHoleMatchesTheCardAndIsFitToPlay(int number, int red, int white, int blue)
+    [MemberData(nameof(HoleNumbers))]
+    public void AHoleMatchesTheCardAndIsFitToPlay(int number)
     {
         Load($"11000_{number:00}H");
-        foreach (var (tee, metres) in new[] { ("Red", red), ("White", white), ("Blue", blue) })
+        var card = BuiltInCourses.Create().Single(course => course.m_Index == BuiltInCourses.Brenmoor)
+            .m_HoleList[number - 1];
+        foreach (var (tee, metres) in Tees.Zip(card.m_HoleDist_Meter).Where(length => length.Second > 0))
         {
             Vector3[] way = [TeeAt(tee), At("03_HOLE_IP/Pos1"), At("03_HOLE_IP/Pos2"), Cup];
             Assert.Equal(metres, way.Zip(way[1..], (from, to) => (to - from).Flat().Length()).Sum(), 2f);
@@ -50,7 +37,7 @@ public sealed class CourseSceneTests : IDisposable
         foreach (string tee in Tees)
             CheckTeeShots(tee);
         Assert.All(Scenes.Find("12_GUIDE")!.Children, point =>
-            Assert.True(blue < 210 || Ground(point.Position).m_Area is FAIR or ROUGH, $"{point} is in trouble"));
+            Assert.True(card.m_Hole_Par == 3 || Ground(point.Position).m_Area is FAIR or ROUGH, $"{point} is in trouble"));
         CheckGreen();
         CheckStartSpots();
         CheckGroundAndDrops();
