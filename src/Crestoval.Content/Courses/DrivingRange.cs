@@ -6,7 +6,6 @@ namespace Crestoval.Content;
 internal static class DrivingRange
 {
     private const int Step = 50, Steps = 7;
-    private const float HalfWidth = 36;
 
     private static readonly int[] StepColors = [0xD8392B, 0x2A66D0, 0xE09A10, 0x7B45B8, 0x14806A, 0xD2569A, 0x22252A];
 
@@ -24,7 +23,7 @@ internal static class DrivingRange
         }
 
         var logo = new Material(Shader.Lit) { TextureSlot = "_MainTex1" };
-        var sign = Board("signboard3", logo, new Vector2(16, 4), scene.Land.On(Tee(scene) + new Vector2(-50, -92)));
+        var sign = Board("signboard3", logo, new Vector2(16, 4), scene.Land.On(Tee(scene) + new Vector2(-52, -88)));
         sign.LocalRotation = Rotations.FromEuler(0, 24, 0);
         scene.Objects.With(new SceneObject("SIGN").With(sign));
         return scene.Roots;
@@ -39,15 +38,15 @@ internal static class DrivingRange
         var lines = new MeshBuilder();
         for (int step = 1; step <= Steps; step++)
         {
-            float radius = step * Step * metresPerUnit;
-            float reach = float.RadiansToDegrees(MathF.Asin(MathF.Min(HalfWidth, radius * 0.3f) / radius));
+            // Each arc spans a smaller angle than the last, so that no board hides another.
+            float radius = step * Step * metresPerUnit, reach = 26 - 3.25f * step;
             lines.Sheet(48, 1, (u, v) =>
                 (Spot((2 * u - 1) * reach, (v - 0.5f) * 0.9f * step) + Vector3.UnitY * 0.02f, Vector3.UnitY));
 
             string number = (step * Step).ToString(CultureInfo.InvariantCulture);
             var picture = CompanyArt.DistanceBoard(number, unit, StepColors[step - 1]);
             var face = new Material(Shader.Lit) { MainTexture = picture };
-            var size = new Vector2(2, 1) * (0.5f + 0.85f * step);
+            var size = new Vector2(2, 1) * (0.35f + 0.95f * step * metresPerUnit);
             markings.With(
                 Board($"{number}L", face, size, Spot(-reach, 0)), Board($"{number}R", face, size, Spot(reach, 0)));
 

@@ -20,7 +20,7 @@ public sealed class HoleMaps
         [Cover.Path] = 0xB9B7A4,
         [Cover.Sand] = 0xF3E5BC,
         [Cover.GreenSand] = 0xF3E5BC,
-        [Cover.Heath] = 0x94955A,
+        [Cover.Heath] = 0x7F8A52,
         [Cover.Bank] = 0x9CCBD8,
         [Cover.Bed] = 0x4C9AD0,
     };

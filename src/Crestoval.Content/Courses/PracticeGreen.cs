@@ -47,11 +47,11 @@ internal static class PracticeGreen
         { LocalScale = new Vector3(ScoreRingScale) };
     }
 
-    /// <summary>Painted beyond the cup, and stretched along the line so that it reads from low down.</summary>
+    /// <summary>Painted beside the line of the putt, and stretched along it so that it reads from low down.</summary>
     private static SceneObject Logo()
     {
-        var paint = new Material(Shader.Marking, new Color(1, 1, 1, 0.5f)) { MainTexture = CompanyArt.Logo() };
-        var sheet = new MeshBuilder().Rectangle(new Vector3(0, 0, -7.2f), -Vector3.UnitX * 10, -Vector3.UnitZ * 8);
+        var paint = new Material(Shader.Marking, new Color(1, 1, 1, 0.4f)) { MainTexture = CompanyArt.Logo() };
+        var sheet = new MeshBuilder().Rectangle(new Vector3(3, 0, 6.2f), -Vector3.UnitX * 2.8f, -Vector3.UnitZ * 3.4f);
         return new SceneObject("Logo", new MeshRenderer(sheet.Build(), paint));
     }
 }

@@ -22,7 +22,7 @@ internal sealed class GroundMesh
             (plan.Green, 0.8f, 0.11f),
             .. plan.Bunkers.Concat(plan.GreenBunkers).Select(bunker => (bunker, 0.7f, 0.35f)),
             .. land.TeePads.Concat(plan.Targets).Select(pad => (pad, 1.2f, 0.25f)),
-            .. plan.Waters.Select(water => (water, 1.2f, 0.4f)),
+            .. plan.Waters.Concat(plan.Heaths).Select(hazard => (hazard, 1.2f, 0.4f)),
         ];
     }
 

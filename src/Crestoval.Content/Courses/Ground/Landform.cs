@@ -10,7 +10,7 @@ internal sealed class Landform
     /// <summary>The width of the cut face between a bunker's turf and its sand.</summary>
     public const float LipWidth = 0.14f;
 
-    private const float BankWidth = 3.2f, WaterDepth = 1.3f, ValleySlope = 0.11f;
+    private const float BankWidth = 3.2f, WaterDepth = 1.3f, Freeboard = 0.28f, ValleySlope = 0.085f;
 
     private readonly HolePlan plan;
     private readonly Profile lineX;
@@ -22,7 +22,7 @@ internal sealed class Landform
         this.plan = plan;
         lineX = new Profile(Enumerable.Range(0, 13)
             .Select(i => plan.Line.Place(plan.Line.Length * i / 12)).Select(point => new Vector2(point.Y, point.X)));
-        Waters = [.. plan.Waters.Select(water => (water, water.Points.Min(Lie) - 0.75f))];
+        Waters = [.. plan.Waters.Select(water => (water, water.Points.Min(Lie) - 0.55f))];
         pits = [.. plan.Bunkers.Select(pit => (pit, 0.3f)), .. plan.GreenBunkers.Select(pit => (pit, 0.42f))];
         TeePads = [.. plan.Tees.Where(tee => plan.Green.Distance(tee.Point) > 0).Select(Pad)];
 
@@ -36,7 +36,12 @@ internal sealed class Landform
             platforms.Add(new Platform(target, CollarWidth, 6, point => front + 0.05f * (target.Max.Y - point.Y)));
         }
         foreach (var pad in TeePads)
-            Level(pad, 0.4f, 7, 2 * plan.Roll);
+        {
+            // Tees step down towards the green, so that each looks over those in front.
+            float behindWhite = pad.Centre.Length() - plan.Tees[(int)_GOLF_TEE.WHITE].Point.Length();
+            float lift = Math.Clamp(1.5f + 0.05f * behindWhite, 0.35f, 2.2f);
+            Level(pad, 0.4f, 5 + 3.5f * lift, lift);
+        }
         foreach (var pavilion in plan.Pavilions)
             Level(Rectangle(pavilion.Point, pavilion.Facing, Pavilion.Grounds, 2), 0, 9, 0.3f);
 
@@ -102,7 +107,8 @@ internal sealed class Landform
             spacing);
     }
 
-    private static Outline Pad(HolePlan.Tee tee) => Rectangle(tee.Point, tee.Ahead, new Vector2(12, 7), 0.5f);
+    private static Outline Pad(HolePlan.Tee tee) =>
+        Rectangle(tee.Point - tee.Ahead * 1.2f, tee.Ahead, new Vector2(11, 7), 0.5f);
 
     /// <summary>The broad fall of the land, along the hole and across it.</summary>
     private float Lie(Vector2 point) =>
@@ -115,7 +121,7 @@ internal sealed class Landform
         return Lie(point) + Sum(plan.Mounds, point)
             + plan.Roll * (Humps(point, 31, plan.Seed) + 0.3f * Humps(point, 13, plan.Seed + 1))
             + flank * (1.6f + 1.3f * Humps(point, 38, plan.Seed + 2) + 0.45f * Humps(point, 14, plan.Seed + 3))
-            + Ease(15, 260, outside) * (17 + 12 * Humps(point, 190, plan.Seed + 4) + 3 * Humps(point, 70, plan.Seed));
+            + Ease(15, 260, outside) * (20 + 13 * Humps(point, 190, plan.Seed + 4) + 3 * Humps(point, 70, plan.Seed));
     }
 
     /// <summary>The natural land, worn down towards each water so that no bank is a cliff.</summary>
@@ -125,8 +131,8 @@ internal sealed class Landform
         foreach (var (outline, level) in Waters)
         {
             float distance = MathF.Max(0, outline.Distance(point, 120));
-            float above = height - level - 0.4f, allowed = 0.15f + ValleySlope * distance;
-            float worn = level + 0.4f + (above > 0 ? allowed * MathF.Tanh(above / allowed) : 0);
+            float above = height - level - Freeboard, allowed = 0.1f + ValleySlope * distance;
+            float worn = level + Freeboard + (above > 0 ? allowed * MathF.Tanh(above / allowed) : 0);
             height = float.Lerp(worn, height, above > 0 ? Ease(10, 70, distance) : Ease(2, 14, distance));
         }
         return height;
@@ -141,7 +147,7 @@ internal sealed class Landform
             return 0;
 
         float length = outline.Max.Y - outline.Min.Y;
-        float face = 0.3f + (outline.Centre.Y - point.Y) / length * MathF.Min(1.1f, length * 0.09f);
+        float face = 0.4f + (outline.Centre.Y - point.Y) / length * MathF.Min(1.5f, length * 0.11f);
         float offGreen = Ease(CollarWidth, CollarWidth + 3, plan.Green.Distance(point, 6));
         return face * Ease(Shoulder, 0, distance) * offGreen
             - 0.09f * Math.Clamp(-distance / LipWidth, 0, 1) - depth * Ease(0.6f, -2.8f, distance);

@@ -7,8 +7,13 @@ internal sealed class Surfaces(HolePlan plan, Landform land, CoverMap covers)
 {
     private static readonly Color Soil = new(0.42f, 0.38f, 0.27f), WetEarth = new(0.62f, 0.58f, 0.5f);
     private static readonly Color Lush = new(0.8f, 0.92f, 0.86f);
+    private static readonly Color HeathEdge = Color.Hex(0x4F8232);
+    private static readonly Color Straw = Color.Hex(0x8F9E58), Ling = Color.Hex(0x756479);
 
     private readonly Mesh sheet = new GroundMesh(plan, land, covers).Build();
+
+    /// <summary>How much of a heath is heather at a point, from 0 to 1; the rest is long, dry grass.</summary>
+    public static float Heather(Vector2 point) => Ease(-0.1f, 0.4f, Humps(point, 7, 1));
 
     public SceneObject Land()
     {
@@ -88,7 +93,7 @@ internal sealed class Surfaces(HolePlan plan, Landform land, CoverMap covers)
         Cover.Path => Turf.Path(Named("ROAD")),
         Cover.Sand => Turf.Sand(Named("BUNKER")),
         Cover.GreenSand => Turf.Sand(Named("BUNKERGREEN")),
-        Cover.Heath => new Material(Shader.LongGrass, Color.Hex(0x9A9A52)) { Name = Named("HAZARD") },
+        Cover.Heath => new Material(Shader.LongGrass, Color.White) { Name = Named("HAZARD") },
         Cover.Bank => Turf.Rough(Named("HAZARD")),
         Cover.Bed => Turf.Path(Named("HAZARD")),
         Cover.OutOfBounds => Turf.Meadow(Named("OB")),
@@ -115,7 +120,8 @@ internal sealed class Surfaces(HolePlan plan, Landform land, CoverMap covers)
         Cover.GreenSand => Lip(plan.GreenBunkers, point),
         Cover.FirstCut => new Color(0.92f, 0.93f, 0.92f),
         Cover.Rough => Color.Lerp(Color.White, Lush, Ease(-0.3f, 1, Humps(point, 26, plan.Seed + 9))),
-        Cover.Heath => Color.Lerp(new Color(0.55f, 0.88f, 0.6f), Color.White, Ease(0, -3, Nearest(plan.Heaths, point))),
+        Cover.Heath => Color.Lerp(
+            HeathEdge, Color.Lerp(Straw, Ling, Heather(point)), Ease(0.5f, -2, Nearest(plan.Heaths, point))),
         Cover.Bank => Color.Lerp(WetEarth, Color.White, Ease(0, 0.9f, Nearest(plan.Waters, point))),
         Cover.Bed => WetEarth,
         _ => Color.White,

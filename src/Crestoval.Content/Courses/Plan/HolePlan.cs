@@ -32,7 +32,7 @@ internal sealed class HolePlan
         Heights = new Profile(
             file.One("heights").Entries(2).Select(height => new Vector2(Line.Place(height[0]).Y, height[1])));
         Camber = file.One("camber", "0").Single(1)[0] / 100;
-        Roll = file.One("roll", "0.45").Single(1)[0];
+        Roll = file.One("roll", "0.55").Single(1)[0];
 
         var bounds = file.One("bounds").Single(2);
         float width = bounds.Size(0) + bounds.Size(1), middle = (bounds[1] - bounds[0]) / 2;
@@ -66,6 +66,7 @@ internal sealed class HolePlan
             .. file.Entries("specimens", 4).Select(tree =>
                 new Specimen(Place(tree), tree.Choice(2, Woodland.Mixes), tree.Size(3))),
         ];
+        Clearings = [.. file.Entries("clearings", 6).Select(clearing => Blob(clearing, 8))];
         Pavilions = [.. file.Entries("pavilion", 3).Select(site => new Site(Place(site), Heading(site[0], site[2])))];
         Tees =
         [
@@ -88,7 +89,7 @@ internal sealed class HolePlan
     /// <summary>The land's rise per metre to the right.</summary>
     public float Camber { get; }
 
-    /// <summary>How high the fairway's undulations are; at 0 the field is dead level.</summary>
+    /// <summary>How high the fairway's undulations are.</summary>
     public float Roll { get; }
 
     public Outline Bounds { get; }
@@ -127,6 +128,9 @@ internal sealed class HolePlan
     public Belt[] Belts { get; }
 
     public Specimen[] Specimens { get; }
+
+    /// <summary>Where the woods beyond the bounds open to a view.</summary>
+    public Outline[] Clearings { get; }
 
     public Site[] Pavilions { get; }
 

@@ -17,10 +17,10 @@ internal sealed class Furniture(HolePlan plan, Landform land, CoverMap covers)
         yield return new SceneObject("Stakes", Stakes());
         yield return new SceneObject("Stones", Stones());
         yield return new SceneObject("Reeds", Tufts(0x3F6B2A, 0xA3B257, 1.25f, 0.3f, Shore(0.2f, 1)));
-        var heath = plan.Heaths.SelectMany(outline => outline.Scatter(1.25f, plan.Seed))
-            .Where(point => covers[point] == Cover.Heath).ToLookup(point => Curves.Humps(point, 5, 1) > 0.25f);
-        yield return new SceneObject("Fescue", Tufts(0x7C8A40, 0xDCCB8A, 0.62f, 0.5f, heath[false]));
-        yield return new SceneObject("Heather", Tufts(0x4D5A34, 0xB06CAC, 0.45f, 0.6f, heath[true]));
+        var heath = plan.Heaths.SelectMany(outline => outline.Scatter(1.1f, plan.Seed))
+            .Where(point => covers[point] == Cover.Heath).ToLookup(point => Surfaces.Heather(point) > 0.5f);
+        yield return new SceneObject("Fescue", Tufts(0x7C8A40, 0xCDC183, 0.62f, 0.5f, heath[false]));
+        yield return new SceneObject("Heather", Tufts(0x4D5A34, 0xA868AE, 0.45f, 0.6f, heath[true]));
     }
 
     private void TeeMarkers(MeshBuilder mesh)
@@ -30,8 +30,16 @@ internal sealed class Furniture(HolePlan plan, Landform land, CoverMap covers)
             if (covers[tee.Point] != Cover.Tee)
                 continue;
             foreach (var side in Markers.BoxOf(tee))
-                mesh.Paint(colour.Paint).Sphere(land.On(side) + Vector3.UnitY * 0.085f, 0.11f, 14);
+            {
+                // A short log with painted ends, which nobody takes for a ball.
+                var half = Vector3.UnitZ * 0.14f;
+                mesh.At(land.On(side) + Vector3.UnitY * 0.06f, Rotations.Looking(tee.Ahead.At(0)))
+                    .Paint(Timber).Tube(-half, half, 0.075f, 0.075f, 14).Paint(colour.Paint)
+                    .Cylinder(half * 0.5f, half * 1.1f, 0.078f, 0.078f, 14)
+                    .Cylinder(-half * 0.5f, -half * 1.1f, 0.078f, 0.078f, 14);
+            }
         }
+        mesh.At(Vector3.Zero);
     }
 
     /// <summary>A bench beside the path at the red and white tees, and another at the green.</summary>
@@ -126,7 +134,7 @@ internal sealed class Furniture(HolePlan plan, Landform land, CoverMap covers)
     /// <summary>Points along some stretches of the waters' edges; each seed picks other stretches.</summary>
     private IEnumerable<Vector2> Shore(float inland, int seed) =>
         plan.Waters.SelectMany(water => water.Offset(inland).Concat(water.Offset(inland - 0.5f)))
-            .Where(point => Curves.Humps(point, 9, plan.Seed + seed) > 0.38f && plan.Path.Distance(point, 5) > 4)
+            .Where(point => Curves.Humps(point, 9, plan.Seed + seed) > 0.3f && plan.Path.Distance(point, 5) > 4)
             .Select(point => point.Shaken(0.7f));
 
     /// <summary>Clumps of blades that fan out and pale towards their tips; sizes are in metres.</summary>
@@ -148,6 +156,6 @@ internal sealed class Furniture(HolePlan plan, Landform land, CoverMap covers)
             tuft.Build(),
             points.Select(point => new Instance(land.On(point), 0.7f + 0.6f * point.Chance(8), 360 * point.Chance(9))),
             new Material(Shader.Foliage))
-        { ViewDistance = 110 };
+        { ViewDistance = 150 };
     }
 }

@@ -90,8 +90,10 @@ internal sealed class Woodland
         float outside = plan.Bounds.Distance(point);
         float screen = Ease(3, 14, outside + 9 * Humps(point, 33, plan.Seed + 5)) * Ease(70, 40, outside)
             * Ease(-0.75f, -0.45f, Humps(point, 75, plan.Seed + 6));
-        float copse = 0.42f * Ease(40, 70, outside) * Ease(0.1f, 0.3f, Humps(point, 85, plan.Seed + 7));
+        float copse = 0.4f * Ease(40, 70, outside) * Ease(-0.05f, 0.15f, Humps(point, 70, plan.Seed + 7));
         if (outside is < 2 or > 280 || point.Chance(3) >= MathF.Max(screen * 0.85f, copse))
+            return null;
+        if (plan.Clearings.Any(clearing => clearing.Contains(point)))
             return null;
         var mix = Humps(point, 70, plan.Seed + 8) > 0.2f ? Conifers : Broadleaves;
         return Grow(point, mix, 1 + 0.35f * Ease(10, 120, outside));
