@@ -42,7 +42,7 @@ internal sealed class Markers(HolePlan plan, Landform land, CoverMap covers)
     private IEnumerable<Vector2> IntermediatePoints()
     {
         float last = plan.Line.Bends.Append(plan.Tees[0].Point.Length()).Min();
-        return plan.Line.Bends.Reverse().Append(last * 2 / 3).Append(last / 3).Take(2)
+        return plan.Line.Bends.Reverse().Append(last / 2).Append(last / 4).Take(2)
             .Select(distance => plan.Line.Exact(distance));
     }
 
@@ -51,7 +51,7 @@ internal sealed class Markers(HolePlan plan, Landform land, CoverMap covers)
     {
         float first = plan.Line.Length * 0.7f, last = MathF.Min(35, first / 3);
         return Enumerable.Range(0, GuidePoints).Select(i => float.Lerp(first, last, i / (GuidePoints - 1f)))
-            .Select(distance => plan.FairwayMiddle(distance) ?? plan.Line.Place(distance));
+            .Select(plan.FairwayMiddle).OfType<Vector2>();
     }
 
     /// <summary>Playable spots beside a water, as near as can be to the line of play and to the tee.</summary>

@@ -36,8 +36,8 @@ public sealed class CourseSceneTests : IDisposable
         }
         foreach (string tee in Tees)
             CheckTeeShots(tee);
-        Assert.All(Scenes.Find("12_GUIDE")!.Children, point =>
-            Assert.True(card.m_Hole_Par == 3 || Ground(point.Position).m_Area is FAIR or ROUGH, $"{point} is in trouble"));
+        Assert.NotNull(Scenes.Find("12_GUIDE/GP_00"));
+        Assert.All(Scenes.Find("12_GUIDE")!.Children, point => Assert.Equal(FAIR, Ground(point.Position).m_Area));
         CheckGreen();
         CheckStartSpots();
         CheckGroundAndDrops();

@@ -33,7 +33,7 @@ internal sealed class Landform
         {
             // Tipped towards the tee, so that they show from there.
             float front = Valleys(target.Centre) + 0.1f;
-            platforms.Add(new Platform(target, CollarWidth, 6, point => front + 0.05f * (target.Max.Y - point.Y)));
+            platforms.Add(new Platform(target, CollarWidth, 6, point => front + 0.065f * (target.Max.Y - point.Y)));
         }
         foreach (var pad in TeePads)
         {
@@ -118,10 +118,13 @@ internal sealed class Landform
     {
         float outside = plan.Bounds.Distance(point);
         float flank = Ease(-34, 8, outside);
+        float hills = Ease(15, 260, outside);
+        foreach (var clearing in plan.Clearings)
+            hills *= Ease(-50, 60, clearing.Distance(point, 60));
         return Lie(point) + Sum(plan.Mounds, point)
             + plan.Roll * (Humps(point, 31, plan.Seed) + 0.3f * Humps(point, 13, plan.Seed + 1))
             + flank * (1.6f + 1.3f * Humps(point, 38, plan.Seed + 2) + 0.45f * Humps(point, 14, plan.Seed + 3))
-            + Ease(15, 260, outside) * (20 + 13 * Humps(point, 190, plan.Seed + 4) + 3 * Humps(point, 70, plan.Seed));
+            + hills * (20 + 13 * Humps(point, 190, plan.Seed + 4) + 3 * Humps(point, 70, plan.Seed));
     }
 
     /// <summary>The natural land, worn down towards each water so that no bank is a cliff.</summary>

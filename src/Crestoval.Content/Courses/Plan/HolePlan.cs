@@ -129,7 +129,7 @@ internal sealed class HolePlan
 
     public Specimen[] Specimens { get; }
 
-    /// <summary>Where the woods beyond the bounds open to a view.</summary>
+    /// <summary>Where the woods and hills beyond the bounds open to a view.</summary>
     public Outline[] Clearings { get; }
 
     public Site[] Pavilions { get; }

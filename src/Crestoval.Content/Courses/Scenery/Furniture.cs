@@ -7,8 +7,10 @@ internal sealed class Furniture(HolePlan plan, Landform land, CoverMap covers)
 
     public IEnumerable<SceneObject> Build()
     {
+        if (land.TeePads.Length > 0)
+            yield return new SceneObject("Tees").With(plan.Tees.Zip(Markers.TeeColors, TeeMarkers));
+
         var fixtures = new MeshBuilder();
-        TeeMarkers(fixtures);
         Benches(fixtures);
         Bridges(fixtures);
         yield return new SceneObject(
@@ -23,23 +25,22 @@ internal sealed class Furniture(HolePlan plan, Landform land, CoverMap covers)
         yield return new SceneObject("Heather", Tufts(0x4D5A34, 0xA868AE, 0.45f, 0.6f, heath[true]));
     }
 
-    private void TeeMarkers(MeshBuilder mesh)
+    /// <summary>Two short logs with painted ends, which nobody takes for balls.</summary>
+    private SceneObject TeeMarkers(HolePlan.Tee tee, (string Name, Color Paint) color)
     {
-        foreach (var (tee, colour) in plan.Tees.Zip(Markers.TeeColors))
+        const float Radius = 0.065f;
+        var half = tee.Ahead.At(0) * 0.12f;
+        var logs = new MeshBuilder();
+        foreach (var side in Markers.BoxOf(tee))
         {
-            if (covers[tee.Point] != Cover.Tee)
-                continue;
-            foreach (var side in Markers.BoxOf(tee))
-            {
-                // A short log with painted ends, which nobody takes for a ball.
-                var half = Vector3.UnitZ * 0.14f;
-                mesh.At(land.On(side) + Vector3.UnitY * 0.06f, Rotations.Looking(tee.Ahead.At(0)))
-                    .Paint(Timber).Tube(-half, half, 0.075f, 0.075f, 14).Paint(colour.Paint)
-                    .Cylinder(half * 0.5f, half * 1.1f, 0.078f, 0.078f, 14)
-                    .Cylinder(-half * 0.5f, -half * 1.1f, 0.078f, 0.078f, 14);
-            }
+            logs.At((side - tee.Point).At(Radius * 0.9f))
+                .Paint(Timber).Tube(-half, half, Radius, Radius).Paint(color.Paint);
+            foreach (var end in (Vector3[])[half, -half])
+                logs.Cylinder(end * 0.55f, end * 1.1f, Radius * 1.04f, Radius * 1.04f, 16);
         }
-        mesh.At(Vector3.Zero);
+        var renderer = new MeshRenderer(logs.Build(), new Material(Shader.Lit)) { Shadow = ShadowCasting.Projected };
+        return new SceneObject($"{color.Name}Tee") { LocalPosition = land.On(tee.Point) }
+            .With(new SceneObject("Logs", renderer));
     }
 
     /// <summary>A bench beside the path at the red and white tees, and another at the green.</summary>

@@ -93,7 +93,7 @@ internal sealed class Woodland
         float copse = 0.4f * Ease(40, 70, outside) * Ease(-0.05f, 0.15f, Humps(point, 70, plan.Seed + 7));
         if (outside is < 2 or > 280 || point.Chance(3) >= MathF.Max(screen * 0.85f, copse))
             return null;
-        if (plan.Clearings.Any(clearing => clearing.Contains(point)))
+        if (outside < 190 && point.Chance(6) > 0.03f && plan.Clearings.Any(clearing => clearing.Contains(point)))
             return null;
         var mix = Humps(point, 70, plan.Seed + 8) > 0.2f ? Conifers : Broadleaves;
         return Grow(point, mix, 1 + 0.35f * Ease(10, 120, outside));
