@@ -21,21 +21,21 @@ internal static class LeafPictures
         switch (kind)
         {
             case LeafKind.Broad:
-                Scatter(picture, count: 190, new Vector2(6.5f, 3.6f), Color.White, seed: 1);
+                Scatter(picture, count: 105, new Vector2(7.5f, 4), Color.White, seed: 1);
                 break;
             case LeafKind.Fine:
-                Scatter(picture, count: 300, new Vector2(4.6f, 2.6f), Color.White, seed: 2);
+                Scatter(picture, count: 130, new Vector2(6, 3.2f), Color.White, seed: 2);
                 break;
             case LeafKind.Needles:
-                Scatter(picture, count: 380, new Vector2(9, 1.2f), Color.White, seed: 3);
+                Scatter(picture, count: 170, new Vector2(11, 1.5f), Color.White, seed: 3);
                 break;
             case LeafKind.Blossom:
-                Scatter(picture, count: 90, new Vector2(4, 3.4f), Color.Hex(0xF2B4CB), seed: 4);
-                Scatter(picture, count: 230, new Vector2(3.4f, 3), Color.Hex(0xFFEAF2), seed: 5);
+                Scatter(picture, count: 50, new Vector2(5, 4), Color.Hex(0xF2B4CB), seed: 4, darkest: 0.6f);
+                Scatter(picture, count: 100, new Vector2(4.4f, 3.8f), Color.Hex(0xFFEAF2), seed: 5, darkest: 0.7f);
                 break;
             case LeafKind.Flowering:
                 Scatter(picture, count: 170, new Vector2(7, 4), Color.Hex(0x4F8636), seed: 6);
-                Scatter(picture, count: 55, new Vector2(5.5f, 5), Color.Hex(0xF76FA6), seed: 7);
+                Scatter(picture, count: 24, new Vector2(11, 10), Color.Hex(0xFF7DB8), seed: 7, darkest: 0.7f);
                 break;
             case LeafKind.Frond:
                 PaintFrond(picture);
@@ -45,15 +45,16 @@ internal static class LeafPictures
     }
 
     /// <summary>A ragged clump of leaves that point outwards, the darkest painted first.</summary>
-    private static void Scatter(Texture picture, int count, Vector2 reach, Color color, int seed)
+    private static void Scatter(Texture picture, int count, Vector2 reach, Color color, int seed, float darkest = 0.45f)
     {
         for (int i = 0; i < count; i++)
         {
             float angle = MathF.Tau * Noise.Hash(i, 0, seed);
-            float ragged = 0.72f + 0.28f * Noise.Smooth(angle / MathF.Tau * 9, 0, seed, 9);
+            float ragged = 0.7f + 0.3f * MathF.Sin(5 * angle + seed);
             float distance = (Size / 2 - reach.X - 1) * ragged * MathF.Sqrt(Noise.Hash(i, 1, seed));
             var centre = new Vector2(Size / 2) + Direction(angle) * distance;
-            float light = 0.62f + 0.24f * i / count + 0.2f * Noise.Hash(i, 2, seed);
+            float spray = Noise.Smooth(centre.X / 20, centre.Y / 20, seed);
+            float light = MathF.Min(darkest + 0.14f * i / count + 0.2f * Noise.Hash(i, 2, seed) + 0.36f * spray, 1);
             Leaf(picture, centre, Direction(angle + 2 * Noise.Hash(i, 3, seed) - 1), reach, color, light);
         }
     }
@@ -61,7 +62,7 @@ internal static class LeafPictures
     /// <summary>A branch that runs up the picture, with twigs swept towards its tip.</summary>
     private static void PaintFrond(Texture picture)
     {
-        const int Twigs = 420;
+        const int Twigs = 260;
         for (int i = 0; i < Twigs; i++)
         {
             float along = Noise.Hash(i, 0), across = 2 * Noise.Hash(i, 1) - 1;

@@ -55,7 +55,7 @@ internal sealed class TreeGrower(Species species, int seed)
             var direction = Heading(i * GoldenAngle + Between(-25, 25)) * MathF.Sqrt(1 - rise * rise) * (1 - 0.2f * rise)
                 + Vector3.UnitY * rise;
             var centre = Middle + direction * (Reach - new Vector3(0.8f * radius)) * Between(0.8f, 1.1f);
-            GrowBough(centre, new Vector3(radius, radius * (isLayered ? 0.42f : 0.8f), radius), cards: 15);
+            GrowBough(centre, new Vector3(radius, radius * (isLayered ? 0.42f : 0.8f), radius), cards: 20);
             if (IsShrub)
                 continue;
 
@@ -95,7 +95,8 @@ internal sealed class TreeGrower(Species species, int seed)
         for (int i = 0; i < cards; i++)
         {
             var outward = AnyDirection();
-            var place = centre + outward * reach * Between(0.45f, 0.8f);
+            var place = centre + outward * reach * Between(0.45f, 1);
+            float fleck = tone * Between(0.9f, 1.32f);
             var facing = Vector3.Normalize(outward + AnyDirection() * 0.8f);
             var turn = Rotations.Looking(facing) * Rotations.FromEuler(0, 0, Between(0, 360));
             var half = reach / reach.X * (cardReach ?? reach.X * Between(0.55f, 0.75f));
@@ -103,9 +104,9 @@ internal sealed class TreeGrower(Species species, int seed)
             AddCard(place, turn.Turn(Vector3.UnitX) * half, turn.Turn(Vector3.UnitY) * half, corner =>
             {
                 Vector3 inCrown = (corner - Middle) / Reach, inBough = (corner - centre) / reach;
-                float light = tone * Math.Clamp(0.3f + 0.68f * inCrown.Length() + 0.12f * inCrown.Y, 0.35f, 1.05f)
+                float light = fleck * Math.Clamp(0.3f + 0.68f * inCrown.Length() + 0.12f * inCrown.Y, 0.35f, 1.05f)
                     * (0.92f + 0.14f * Math.Clamp(inBough.Y, -1, 1));
-                return (inCrown.Normalized() + inBough.Normalized() * 0.9f + Vector3.UnitY * 0.2f,
+                return (inCrown.Normalized() + inBough.Normalized() * 0.7f + facing * 0.35f + Vector3.UnitY * 0.2f,
                     new Color(light * (1 + warmth), light, light, IsShrub ? 0.2f : 1));
             });
         }
@@ -126,7 +127,7 @@ internal sealed class TreeGrower(Species species, int seed)
                 var root = Vector3.UnitY * (float.Lerp(size.Height - 0.6f, size.CrownBase + 1.5f, down) + Between(-0.3f, 0.3f));
                 var along = (outward + Vector3.UnitY * (0.25f - 0.7f * MathF.Sqrt(down))) * length / 2;
                 var side = Vector3.Cross(Vector3.UnitY, outward) * (0.16f + 0.27f * length);
-                float tone = Between(0.85f, 1.12f);
+                float tone = Between(0.85f, 1.35f);
 
                 // Two crossed cards, so that a frond has body from every side.
                 foreach (float roll in (float[])[-40, 40])

@@ -8,14 +8,18 @@ internal sealed class DrawQueue(Device device)
     private readonly List<Item> items = [];
     private readonly List<Placement> run = [];
     private readonly List<(Stage Stage, int Rank, int Item)> order = [];
+    private (float Distance, float Level)? nearestWater;
     private int next;
+
+    /// <summary>The height of the nearest water that was added, if any.</summary>
+    public float? WaterLevel => nearestWater?.Level;
 
     /// <summary>Starts a new pass.</summary>
     public void Clear()
     {
         items.Clear();
         order.Clear();
-        next = 0;
+        (next, nearestWater) = (0, null);
     }
 
     /// <summary>Adds the parts of a mesh that can be seen; with a <paramref name="floor"/>, their shadows on it too.</summary>
@@ -34,7 +38,11 @@ internal sealed class DrawQueue(Device device)
             var bounds = piece.Bounds.Moved(placement.ToWorld);
             float distance = bounds.DistanceTo(view.Eye);
             if (view.MaySee(bounds))
+            {
                 Add(new Item(Technique.Of(material.Shader), material, piece.Geometry, tinted, 0), distance);
+                if (material.Shader == Shader.Water && !(nearestWater?.Distance < distance))
+                    nearestWater = (distance, bounds.Max.Y);
+            }
             if (floor is { } level)
                 Add(new Item(Technique.ProjectedShadowOf(material.Shader), material, piece.Geometry, tinted, level), 0);
         }

@@ -104,5 +104,5 @@ internal sealed class FarPictures(Device device) : IDisposable
     /// <summary>A row of the sheet: the height its pictures are centred on, and half the size of each in metres.</summary>
     public sealed record Model(int Row, float Middle, Vector2[] Reaches);
 
-    public readonly record struct Copy(Model Model, Vector3 Foot, float Scale, Color Tint);
+    public readonly record struct Copy(Model Model, Vector3 Foot, float Scale, Color Tint, bool IsFar = true);
 }

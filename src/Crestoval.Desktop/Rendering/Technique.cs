@@ -9,7 +9,7 @@ internal enum Stage { Solid, Opening, Leaves, Ground, Sky, Marking, Blended, Scr
 /// <summary>How something is drawn: when, and by which fragment shader with which switches.</summary>
 internal sealed class Technique(Stage stage, string fragmentFile, params string[] switches)
 {
-    private static readonly Technique FlatShadow = new(Stage.Marking, "shadow.frag", "PROJECTED");
+    private static readonly Technique FlatShadow = new(Stage.Marking, "shadow.frag", "PROJECTED") { IsOneSided = true };
     private static readonly Technique ClothShadow = new(Stage.Marking, "shadow.frag", "PROJECTED", "CLOTH");
 
     private static readonly Dictionary<Shader, Technique> OfShader = new()

@@ -18,12 +18,13 @@ internal sealed class WorldRenderer : IDisposable
     private readonly GpuTexture patches = GroundTextures.Patches();
     private readonly SceneObject backdrop = Backdrop.Create();
     private readonly Scenery scenery = new();
-    private readonly List<FarPictures.Copy> farCopies = [];
-    private readonly List<float> farDistances = [];
+    private readonly List<FarPictures.Copy> trees = [];
+    private readonly List<float> treeDistances = [];
     private readonly DrawQueue queue;
     private readonly SkyDome sky;
     private readonly FarPictures pictures;
     private readonly BakedShadows shadows;
+    private readonly Reflection reflection;
     private readonly EffectPainter effects;
     private readonly Finish finish;
     private Renderer[] known = [];
@@ -37,6 +38,7 @@ internal sealed class WorldRenderer : IDisposable
         sky = new SkyDome(device);
         pictures = new FarPictures(device);
         shadows = new BakedShadows(device, pictures);
+        reflection = new Reflection(device, pictures);
         effects = new EffectPainter(device, motion);
         finish = new Finish(device);
     }
@@ -56,12 +58,15 @@ internal sealed class WorldRenderer : IDisposable
         };
 
         queue.Clear();
-        farCopies.Clear();
-        farDistances.Clear();
+        trees.Clear();
+        treeDistances.Clear();
         foreach (var renderer in scenery.Meshes)
             Enqueue(renderer, view, size);
         foreach (var crowd in scenery.Crowds)
             Enqueue(crowd, view, size);
+
+        CollectionsMarshal.AsSpan(treeDistances).Sort(CollectionsMarshal.AsSpan(trees));
+        reflection.Prepare(view, queue.WaterLevel, trees);
 
         finish.Begin(size, Graphics);
         Target.Clear();
@@ -76,7 +81,7 @@ internal sealed class WorldRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in new IDisposable[] { finish, shadows, pictures, sky, grain, patches })
+        foreach (var part in new IDisposable[] { finish, reflection, shadows, pictures, sky, grain, patches })
             part.Dispose();
     }
 
@@ -138,11 +143,13 @@ internal sealed class WorldRenderer : IDisposable
             float distance = Vector3.Distance(foot, view.Eye);
             if (distance >= viewDistance || !view.MaySee(new(foot + low * instance.Scale, foot + high * instance.Scale)))
                 continue;
-            if (model is not null && distance > flatBeyond * instance.Scale)
+            if (model is not null)
             {
-                farCopies.Add(new FarPictures.Copy(model, foot, instance.Scale, instance.Tint ?? Color.White));
-                farDistances.Add(distance);
-                continue;
+                bool isFar = distance > flatBeyond * instance.Scale;
+                trees.Add(new FarPictures.Copy(model, foot, instance.Scale, instance.Tint ?? Color.White, isFar));
+                treeDistances.Add(distance);
+                if (isFar)
+                    continue;
             }
             float growth = MathF.Min(4 * (1 - distance / viewDistance), 1);
             queue.Add(view, crowd.Mesh, crowd.Materials, Scenery.PlacementOf(crowd, instance, growth));
@@ -151,11 +158,13 @@ internal sealed class WorldRenderer : IDisposable
 
     private void DrawFarCopies(View view)
     {
-        CollectionsMarshal.AsSpan(farDistances).Sort(CollectionsMarshal.AsSpan(farCopies));
         device.Use(Technique.FarPicture, view);
         pictures.Bind();
-        foreach (var copy in farCopies)
-            pictures.AddSeenFrom(view.Eye, copy);
+        foreach (var copy in trees)
+        {
+            if (copy.IsFar)
+                pictures.AddSeenFrom(view.Eye, copy);
+        }
         device.Quads.Flush();
     }
 

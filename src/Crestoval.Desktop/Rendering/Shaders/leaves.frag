@@ -7,7 +7,7 @@ out vec4 result;
 
 void main()
 {
-    vec4 painted = texture(picture, uv);
+    vec4 painted = texture(picture, uv, -0.6);
     if (painted.a < 0.42)
         discard;
     result = vec4(mix(color.rgb * painted.rgb / painted.a, hazeColor, hazeAt(1.0 / gl_FragCoord.w)), 1.0);

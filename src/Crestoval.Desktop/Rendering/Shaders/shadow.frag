@@ -1,4 +1,5 @@
 in vec2 uv;
+in vec4 color;
 
 out vec4 result;
 
@@ -9,6 +10,6 @@ void main()
 #elif defined INVISIBLE
     result = vec4(0.0);
 #else
-    result = vec4(0.0, 0.012, 0.02, 0.24) * step(0.5, texture(picture, uv).a);
+    result = vec4(0.0, 0.012, 0.02, 0.34) * color.a * step(0.5, texture(picture, uv).a);
 #endif
 }

@@ -62,8 +62,18 @@ void main()
 #endif
 
 #if defined PROJECTED
+    world.y = max(world.y, floorLevel);
     vec2 fallen = alongSun(world, floorLevel);
-    gl_Position = toClip * vec4(lifted(vec3(fallen.x, floorLevel, fallen.y), 0.02 + 0.05 * (world.y - floorLevel)), 1.0);
+    vec3 spot = vec3(fallen.x, floorLevel, fallen.y);
+
+    // Seen from afar, a pole's shadow would break into dashes: it is drawn a pixel wide and fainter instead.
+    float away = distance(spot, eye);
+    float pixel = pixelSize * away * away / max(abs(eye.y - floorLevel), 0.1);
+#ifndef CLOTH
+    spot.xz += normal.xz * min(0.55 * pixel, 0.2);
+    color.a = 0.05 / (0.05 + pixel);
+#endif
+    gl_Position = toClip * vec4(lifted(spot, 0.02 + 0.05 * (world.y - floorLevel)), 1.0);
 #elif defined LIFTED
     gl_Position = toClip * vec4(lifted(world, 0.008), 1.0);
 #else
