@@ -73,8 +73,8 @@ internal sealed class BakedShadows(Device device, FarPictures pictures) : IDispo
         foreach (var renderer in scenery.Meshes.Where(renderer => renderer.Shadow == ShadowCasting.Baked))
             queue.Add(view, renderer.Mesh, renderer.Materials, new Placement(renderer.Owner.LocalToWorld, Color.White));
 
-        device.Use(Technique.BakedShadow, view);
         pictures.Bind();
+        device.Use(Technique.BakedShadow, view);
         foreach (var crowd in scenery.Crowds.Where(crowd => crowd.CastsShadows))
         {
             foreach (var instance in crowd.Instances)

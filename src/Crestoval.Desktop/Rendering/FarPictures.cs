@@ -8,9 +8,8 @@ namespace Crestoval.Desktop;
 /// </summary>
 internal sealed class FarPictures(Device device) : IDisposable
 {
-    /// <summary>The side of one picture in pixels.</summary>
-    public const int CellSize = 256;
-
+    // The side of one picture in pixels.
+    private const int CellSize = 256;
     private const int Sides = 7, Columns = Sides + 1, Rows = 16;
 
     private readonly Target sheet = new(
@@ -18,23 +17,26 @@ internal sealed class FarPictures(Device device) : IDisposable
 
     private readonly Dictionary<Mesh, Model> models = [];
     private readonly DrawQueue queue = new(device);
+    private bool areMipmapsStale;
 
-    /// <summary>Photographs the models that are new, as long as the sheet has room. Changes the target.</summary>
-    public void Prepare(List<InstancedRenderer> crowds)
+    /// <summary>Photographs a crowd's model if it is new and the sheet has room; true if so. Changes the target.</summary>
+    public bool Learn(InstancedRenderer crowd)
     {
-        int known = models.Count;
-        foreach (var crowd in crowds)
-        {
-            if (crowd.FlatWhenFar && models.Count < Rows && !models.ContainsKey(crowd.Mesh))
-                models[crowd.Mesh] = Photograph(crowd, models.Count);
-        }
-        if (models.Count > known)
-            sheet.Texture.RefreshMipmaps();
+        if (!crowd.FlatWhenFar || models.Count == Rows || models.ContainsKey(crowd.Mesh))
+            return false;
+        models[crowd.Mesh] = Photograph(crowd, models.Count);
+        return areMipmapsStale = true;
     }
 
     public Model? ModelOf(InstancedRenderer crowd) => crowd.FlatWhenFar ? models.GetValueOrDefault(crowd.Mesh) : null;
 
-    public void Bind() => sheet.Texture.Bind(TextureUnit.Picture);
+    public void Bind()
+    {
+        if (areMipmapsStale)
+            sheet.Texture.RefreshMipmaps();
+        areMipmapsStale = false;
+        sheet.Texture.Bind(TextureUnit.Picture);
+    }
 
     /// <summary>Adds the picture of a copy as seen from a point. It leans back a little when seen from above.</summary>
     public void AddSeenFrom(Vector3 eye, in Copy copy)

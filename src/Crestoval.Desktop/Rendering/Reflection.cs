@@ -20,8 +20,8 @@ internal sealed class Reflection(Device device, FarPictures pictures) : IDisposa
             return;
 
         var mirror = Matrix4x4.CreateReflection(new Plane(Vector3.UnitY, -height));
-        device.Use(Technique.FarPicture, view with { ToClip = mirror * view.ToClip });
         pictures.Bind();
+        device.Use(Technique.FarPicture, view with { ToClip = mirror * view.ToClip });
         foreach (var copy in copies)
         {
             if (copy.Foot.Y >= height)

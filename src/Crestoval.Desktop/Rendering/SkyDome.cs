@@ -6,7 +6,7 @@ internal sealed class SkyDome : IDisposable
     private const int Width = 3072, Height = 448;
     private const float Radius = 3000;
 
-    // Where the horizon is in the panorama; `skyElevation` in common.glsl has the same figure.
+    // Where the horizon is in the panorama, as in common.glsl.
     private const float Horizon = 0.2f;
 
     private readonly Device device;

@@ -3,7 +3,7 @@ using Crestoval.Content;
 
 namespace Crestoval.Desktop;
 
-/// <summary>Draws the loaded scenes as the camera sees them, or the backdrop while there is no course to see.</summary>
+/// <summary>Draws the loaded scenes as the camera sees them, or the parkland while there is no course to see.</summary>
 internal sealed class WorldRenderer : IDisposable
 {
     // A ball is drawn at least this share of the picture's height across.
@@ -16,7 +16,8 @@ internal sealed class WorldRenderer : IDisposable
     private readonly Motion motion;
     private readonly GpuTexture grain = GroundTextures.Grain();
     private readonly GpuTexture patches = GroundTextures.Patches();
-    private readonly SceneObject backdrop = Backdrop.Create();
+    private readonly Component[] parkland = [.. Parkland.Create().All<Component>()];
+    private readonly List<Component> known = [];
     private readonly Scenery scenery = new();
     private readonly List<FarPictures.Copy> trees = [];
     private readonly List<float> treeDistances = [];
@@ -27,7 +28,6 @@ internal sealed class WorldRenderer : IDisposable
     private readonly Reflection reflection;
     private readonly EffectPainter effects;
     private readonly Finish finish;
-    private Renderer[] known = [];
 
     public WorldRenderer(Device device, Motion motion)
     {
@@ -43,11 +43,15 @@ internal sealed class WorldRenderer : IDisposable
         finish = new Finish(device);
     }
 
+    /// <summary>Does a little of the work that the first picture would do all at once; false when none is left.</summary>
+    public bool WarmUp() => parkland.OfType<InstancedRenderer>().Any(pictures.Learn);
+
     public void Draw(Resolution size)
     {
         FreeWhatIsGone();
         var camera = Gather();
-        pictures.Prepare(scenery.Crowds);
+        foreach (var crowd in scenery.Crowds)
+            pictures.Learn(crowd);
         shadows.Prepare(scenery, Graphics.Shadows);
         var view = View.Perspective(
             motion.PositionOf(camera.Owner), motion.RotationOf(camera.Owner), camera.FieldOfView, size) with
@@ -98,9 +102,9 @@ internal sealed class WorldRenderer : IDisposable
             return camera;
 
         scenery.Clear();
-        foreach (var renderer in backdrop.All<Renderer>())
-            scenery.Add(renderer);
-        return backdrop.All<Camera>().First();
+        foreach (var component in parkland)
+            scenery.Add(component);
+        return parkland.OfType<Camera>().First();
     }
 
     private void Enqueue(MeshRenderer renderer, View view, Resolution size)
@@ -158,8 +162,8 @@ internal sealed class WorldRenderer : IDisposable
 
     private void DrawFarCopies(View view)
     {
-        device.Use(Technique.FarPicture, view);
         pictures.Bind();
+        device.Use(Technique.FarPicture, view);
         foreach (var copy in trees)
         {
             if (copy.IsFar)
@@ -171,8 +175,10 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>Once a renderer has been destroyed, frees the meshes and textures that no other one uses.</summary>
     private void FreeWhatIsGone()
     {
-        bool isAnyGone = Array.Exists(known, renderer => renderer.Owner.IsDestroyed);
-        known = [.. Scenes.Components.OfType<Renderer>(), .. backdrop.All<Renderer>()];
+        bool isAnyGone = known.Exists(component => component is Renderer { Owner.IsDestroyed: true });
+        known.Clear();
+        known.AddRange(Scenes.Components);
+        known.AddRange(parkland);
         if (!isAnyGone)
             return;
 
@@ -180,7 +186,8 @@ internal sealed class WorldRenderer : IDisposable
         [
             .. known.OfType<MeshRenderer>().Select(renderer => renderer.Mesh),
             .. known.OfType<InstancedRenderer>().Select(crowd => crowd.Mesh),
-            .. known.SelectMany(renderer => renderer.Materials).Select(material => material.MainTexture).OfType<Texture>(),
+            .. known.OfType<Renderer>().SelectMany(renderer => renderer.Materials)
+                .Select(material => material.MainTexture).OfType<Texture>(),
         ];
         device.Meshes.KeepOnly(inUse);
         device.Textures.KeepOnly(inUse);

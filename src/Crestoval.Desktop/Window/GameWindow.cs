@@ -10,6 +10,7 @@ public sealed class GameWindow : IDisposable
     private const double MostCatchUpSeconds = 0.3;
 
     private static readonly Resolution Smallest = new(640, 360);
+    private static readonly Color PlainGround = Color.Hex(0x0B1F1A);
 
     private readonly Runtime runtime;
     private readonly bool isFullScreen;
@@ -49,8 +50,8 @@ public sealed class GameWindow : IDisposable
     /// <summary>Plays in real time until the game quits or the window is closed.</summary>
     public void Run()
     {
-        // The first picture is slow to make, and that time is not the game's.
-        Draw();
+        // The start-up screens run over a plain ground while the world's pictures are made, a few at a time.
+        bool isWarmingUp = true;
         var clock = Stopwatch.StartNew();
         double owed = 0;
         while (!runtime.Platform.HasQuit)
@@ -64,8 +65,9 @@ public sealed class GameWindow : IDisposable
             }
 
             motion.Progress = (float)Math.Min(owed / GameClock.TickSeconds, 1);
+            isWarmingUp = isWarmingUp && world.WarmUp();
             if (!Raylib.IsWindowMinimized())
-                Present();
+                Present(withWorld: !isWarmingUp);
             Rest(clock);
             GrantResolution();
             Poll();
@@ -110,16 +112,24 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    private void Paint()
+    private void Paint(bool withWorld = true)
     {
-        world.Draw(runtime.Platform.ScreenSize);
+        if (withWorld)
+        {
+            world.Draw(runtime.Platform.ScreenSize);
+        }
+        else
+        {
+            Target.Begin(0, runtime.Platform.ScreenSize);
+            Target.Clear(PlainGround);
+        }
         overlay.Draw();
     }
 
     // Not raylib's EndDrawing, which takes F12 for itself and spins while it waits.
-    private void Present()
+    private void Present(bool withWorld = true)
     {
-        Paint();
+        Paint(withWorld);
         Raylib.SwapScreenBuffer();
     }
 

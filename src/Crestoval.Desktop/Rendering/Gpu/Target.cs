@@ -35,10 +35,11 @@ internal sealed class Target : IDisposable
     }
 
     /// <summary>Empties the colour and depth of what is being drawn into.</summary>
-    public static void Clear()
+    public static void Clear(Color color = default)
     {
         Rlgl.EnableDepthMask();
-        Rlgl.ClearColor(0, 0, 0, 0);
+        uint rgba = color.Pack();
+        Rlgl.ClearColor((byte)rgba, (byte)(rgba >> 8), (byte)(rgba >> 16), (byte)(rgba >> 24));
         Rlgl.ClearScreenBuffers();
     }
 

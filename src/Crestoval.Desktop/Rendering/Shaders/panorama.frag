@@ -27,7 +27,7 @@ vec4 clouds(vec3 look)
     {
         float height = float(i) / float(CLOUD_SLICES);
         vec2 point = ray * (1.0 + 0.15 * height) * 0.115 + vec2(0.33, 0.12);
-        float thickness = bumps(point).b - 0.63 - 0.2 * height * height + (billows - 0.5) * (0.2 + 0.45 * height);
+        float thickness = bumps(point).b - 0.63 - 0.2 * height * height + (billows - 0.5) * (0.2 + 0.3 * height);
         float cover = smoothstep(0.0, 0.12, thickness) * 0.5;
         float light = clamp(0.68 + height * 1.1 - thickness * 2.7 + relief * 0.9, 0.0, 1.0);
         sum += (1.0 - sum.a) * cover * vec4(mix(CLOUD_SHADE, CLOUD_SUN, light), 1.0);

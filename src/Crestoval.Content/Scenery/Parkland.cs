@@ -1,7 +1,7 @@
 namespace Crestoval.Content;
 
 /// <summary>The parkland that is seen behind the screens while no course is loaded, with its own camera.</summary>
-public static class Backdrop
+public static class Parkland
 {
     private const float LandSize = 900;
 
@@ -15,7 +15,7 @@ public static class Backdrop
             LocalRotation = Rotations.FromEuler(-2, 180, 0),
         };
         var land = new SceneObject("Land", new MeshRenderer(Land(), Turf.Rough(""), Turf.Fairway("")));
-        return new SceneObject("Backdrop").With(camera, land, TreeModels.Plant(Trees()));
+        return new SceneObject("Parkland").With(camera, land, TreeModels.Plant(Trees()));
     }
 
     /// <summary>How far the middle of the fairway has wandered to the side, that far along it.</summary>

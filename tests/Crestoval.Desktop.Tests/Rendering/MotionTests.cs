@@ -1,0 +1,23 @@
+namespace Crestoval.Desktop.Tests;
+
+public sealed class MotionTests
+{
+    [Theory]
+    [InlineData(0.1f, 0.1f, true)]
+    [InlineData(1.8f, 1.7f, true)]
+    [InlineData(0, 5, false)]
+    [InlineData(1.8f, 200, false)]
+    public void MovementsAreDrawnBetweenTicksButJumpsAreNot(float firstStep, float secondStep, bool isMovement)
+    {
+        using var runtime = new Runtime(new HostPlatform { DataFolder = "unused" });
+        var thing = Scenes.Place(new SceneObject("Thing", new Camera()));
+        var motion = new Motion { Progress = 0.5f };
+        foreach (float step in (float[])[firstStep, secondStep])
+        {
+            motion.Remember();
+            thing.Position += Vector3.UnitX * step;
+        }
+
+        Assert.Equal(firstStep + (isMovement ? secondStep / 2 : secondStep), motion.PositionOf(thing).X, 0.001);
+    }
+}
