@@ -139,7 +139,7 @@ internal sealed class HolePlan
     {
         Outline[] trouble = [.. Bunkers, .. GreenBunkers, .. Waters, .. Heaths];
         Vector2 centre = Line.Place(distance), right = Line.Ahead(distance).Rightward();
-        var best = Enumerable.Range(-25, 51).Select(metres => centre + right * metres).MaxBy(Room);
+        var best = Enumerable.Range(-32, 65).Select(metres => centre + right * metres).MaxBy(Room);
         return Room(best) > 6 ? best : null;
 
         float Room(Vector2 point) => MathF.Min(
