@@ -28,6 +28,9 @@ public sealed class GameRun : IDisposable
         };
 
         Runtime = new Runtime(platform, GameContent.CreateCatalog());
+        // On the device a developer makes this folder by hand.
+        if (gCompile.IsDeveloper)
+            Files.CreateFolder(SwingLog.CardFolder);
         Overlay.MeasureText = OverlayPainter.Measure;
         Scenes.Load(GameContent.FirstScene);
         if (Club is not null)

@@ -152,7 +152,7 @@ public sealed class BallFlightTests : FixtureHole
         StartPractice();
         Play(3.5f);
 
-        Assert.True(Processor.BallStopEvent_LogFile(First));
+        Assert.True(GolfProcessorBall.BallStopEvent_LogFile(First));
 
         string[] lines = File.ReadAllLines(Assert.Single(Directory.GetFiles(Folder["ShotData"], "ShotData_*.csv")));
         Assert.Contains("Velocity ,  003.500", lines);

@@ -17,7 +17,11 @@ public sealed partial class Miss01
         LogFileData(log);
     });
 
-    protected override void OnStart() => LogFile();
+    protected override void OnStart()
+    {
+        LogFile();
+        base.OnStart();
+    }
 
     /// <summary>A refused swing publishes nothing, so the figures of the shot are those of the one before.</summary>
     private static void LogFileInfo(TextWriter pSW, GolfUser pUser) => pSW.WriteLines(
