@@ -18,6 +18,9 @@ public static class GameContent
         PlayObjects.Register(catalog);
         QuestionDialogs.Register(catalog);
         ClubDialog.Register(catalog);
+        PuttingScreen.Register(catalog);
+        PracticeDialogs.Register(catalog);
+        SensorDialogs.Register(catalog);
         return catalog;
     }
 }

@@ -7,6 +7,8 @@ public static class Icons
 
     public static readonly Icon Left = new("M15 5l-7 7l7 7", lineWidth: 2.8f);
     public static readonly Icon Right = new("M9 5l7 7l-7 7", lineWidth: 2.8f);
+    public static readonly Icon Up = new("M5 15l7-7l7 7", lineWidth: 2.8f);
+    public static readonly Icon Down = new("M5 9l7 7l7-7", lineWidth: 2.8f);
     public static readonly Icon Minus = new("M5 12h14", lineWidth: 2.8f);
     public static readonly Icon Plus = new("M5 12h14M12 5v14", lineWidth: 2.8f);
     public static readonly Icon Close = new("M6 6l12 12M18 6L6 18", lineWidth: 2.6f);

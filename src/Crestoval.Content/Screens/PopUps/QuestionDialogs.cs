@@ -1,3 +1,5 @@
+using static Crestoval.Content.DialogRows;
+
 namespace Crestoval.Content;
 
 /// <summary>The dialogs that are answered with yes or no.</summary>
@@ -35,7 +37,4 @@ public static class QuestionDialogs
     }
 
     private static Label Question() => Value(size: 24);
-
-    private static SceneObject Emblem(Icon icon) =>
-        Picture(Theme.Pill, 64, 64, Theme.Gold with { A = 0.14f }).With(Symbol(icon, 34, Theme.Gold));
 }

@@ -13,6 +13,7 @@ internal static class FirstScene
     private static IEnumerable<SceneObject> Persistent() =>
     [
         .. PlayObjects.Build(),
+        AddressOverlay.Build(),
         SensorController.Build(),
         TabMenu.Build(),
     ];

@@ -32,6 +32,17 @@ public static class PanelParts
             _ => " m",
         };
 
+    /// <summary>"R" or "L" in the current language.</summary>
+    public static string SideText(bool isRight) =>
+        isRight ? GolfLangString.AngleUnit_Right(CurrentLanguage) : GolfLangString.AngleUnit_Left(CurrentLanguage);
+
+    /// <summary>Announces a changed setting, in place of the last toast of that name.</summary>
+    public static void ShowToast(string name)
+    {
+        Scenes.Find(name)?.Destroy();
+        Scenes.Spawn($"Effect/Button/{name}");
+    }
+
     /// <summary>Gives ball and club speed the next unit, and saves the options.</summary>
     public static void NextSpeedUnit()
     {

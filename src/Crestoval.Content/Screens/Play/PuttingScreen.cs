@@ -1,0 +1,89 @@
+namespace Crestoval.Content;
+
+/// <summary>The overlay of putting practice: three bars along the top, and the last putt along the bottom.</summary>
+public static class PuttingScreen
+{
+    private const float PictureSize = 30;
+
+    private static readonly Phrase Sensor = new("SENSOR", "센서", "センサー", "传感器", "感測器");
+    private static readonly Phrase ToCup = new("TO CUP", "목표 거리", "カップまで", "目标距离", "目標距離");
+    private static readonly Phrase Speed = new("SPEED", "속도", "速度", "速度", "速度");
+    private static readonly Phrase Ball = new("BALL", "볼", "ボール", "球", "球");
+    private static readonly Phrase Green = new("GREEN", "그린", "グリーン", "果岭", "果嶺");
+    private static readonly Phrase Hand = new("HAND", "타석", "打席", "惯用手", "慣用手");
+    private static readonly Phrase Info = new("INFO", "정보", "情報", "信息", "資訊");
+
+    public static void Register(Catalog catalog) => catalog.AddScene("GamePlay_Putting", () => [Build()]);
+
+    private static SceneObject Build() =>
+        Screen("GAMEPLAY_PUTTING", Layer.Panels,
+            LeftBar().Dock(Edge.TopLeft),
+            TitleBar().Dock(Edge.Top),
+            RightBar().Dock(Edge.TopRight),
+            RandomDistance().Dock(Edge.TopLeft, y: Theme.TileSize.Y + Theme.Gap),
+            ResultPanels.Rolling().Dock(Edge.Top),
+            ResultPanels.Practice().Dock(Edge.BottomLeft)).With(new GamePlay_PuttingPractice());
+
+    private static SceneObject LeftBar()
+    {
+        var bar = new GameModeDlg_StatusBar01
+        {
+            m_Mesh = Slot(),
+            m_Bluetooth_Img = Pictures(GolfArt.SensorUnlinked, GolfArt.SensorLinked),
+            m_Distance_Info = Value(),
+            m_Speed_Info = Value(),
+        };
+        return Carrying(bar, Row(Theme.Gap,
+            Tile("Sensor", bar.ButClick_Bluetooth, Sensor, Stack(bar.m_Bluetooth_Img)),
+            Tile("ToCup", bar.ButClick_Distance, ToCup, bar.m_Distance_Info.In(104, PictureSize), 120),
+            Tile("SpeedUnit", bar.ButClick_Speed, Speed, bar.m_Speed_Info.In(80, PictureSize), 92)));
+    }
+
+    private static SceneObject RightBar()
+    {
+        var bar = new GameModeDlg_StatusBar02
+        {
+            m_Mesh = Slot(),
+            m_BallHit_Img = Pictures(GolfArt.WithoutBall, GolfArt.WithBall),
+            m_GreenSpeed_Num = Value(),
+            m_Batter_Img = Pictures(GolfArt.RightHanded, GolfArt.LeftHanded),
+            m_Batter_Info = Value(),
+        };
+        return Carrying(bar, Row(Theme.Gap,
+            Tile("BallHit", bar.ButClick_BallHit, Ball, Stack(bar.m_BallHit_Img)),
+            Tile("GreenSpeed", bar.ButClick_GreenSpeed, Green, Beside(Pictures(GolfArt.GreenSpeed), bar.m_GreenSpeed_Num)),
+            Tile("Hand", bar.ButClick_Batter, Hand, Beside(bar.m_Batter_Img, bar.m_Batter_Info)),
+            Tile("Info", bar.ButClick_Info, Info, Symbol(Icons.Info, PictureSize))));
+    }
+
+    private static SceneObject TitleBar()
+    {
+        var bar = new GameModeDlg_Title01
+        {
+            m_Mesh = Slot(),
+            m_Title = Value(),
+            m_Battery = GaugeBar(Theme.Lime),
+            m_ShotCount = Value(size: 24).Colored(Theme.Gold),
+        };
+        var counter = Well(76, Theme.TargetSize, Row(2, bar.m_ShotCount.In(32, 30), Symbol(Icons.Undo, 18, Theme.Muted)));
+        return Carrying(bar, Panel(372, Theme.TileSize.Y,
+            GolfArt.Battery(bar.m_Battery).At(-140, 0),
+            bar.m_Title.In(190, 48).At(0, 1),
+            counter.OnClick("ClearCount", bar.ButClick_ShotClear).At(140, 0)));
+    }
+
+    private static SceneObject RandomDistance()
+    {
+        var panel = new GameModeDlg_Dist01 { m_Mesh = Slot(), m_Text = Value(size: 30) };
+        var content = Row(6, Symbol(Icons.Flag, 28, Theme.Gold), panel.m_Text.In(124, 36), ResultPanels.SpeechMark(panel.m_Text));
+        return Carrying(panel, PanelButton("SpeakTarget", panel.ButClick_TargetDistance, 212, Theme.TileSize.Y, content));
+    }
+
+    private static SceneObject Carrying(PlayPanel panel, SceneObject widgets) =>
+        Slot(panel.GetType().Name).Holding(panel.m_Mesh.Holding(widgets)).With(panel);
+
+    private static SceneObject[] Pictures(params Sprite[] sprites) =>
+        [.. sprites.Select(sprite => Picture(sprite, PictureSize, PictureSize))];
+
+    private static SceneObject Beside(SceneObject[] pictures, Label value) => Row(2, Stack(pictures), value.In(26, PictureSize));
+}

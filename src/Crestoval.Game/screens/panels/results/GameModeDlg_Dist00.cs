@@ -1,0 +1,50 @@
+namespace Crestoval.Game;
+
+/// <summary>Drops from the top edge during a shot, and counts how far the ball has come and how far the cup is.</summary>
+public sealed class GameModeDlg_Dist00 : Component
+{
+    private const float Rise = 120;
+
+    private readonly Watch<(Vector3, _USER_STATE, int)> shown = new();
+    private bool m_MeshShow, m_AniUse;
+    private float m_AniTimes;
+    private Vector3 home;
+
+    public required SceneObject m_Mesh { get; init; }
+
+    public required Label m_DistMove { get; init; }
+
+    protected override void OnCreate() => (m_Mesh.Active, home) = (false, m_Mesh.LocalPosition);
+
+    protected override void OnFrame()
+    {
+        bool isUnderWay = CurrentBall is { m_State: not _BALL_STATE.READY };
+        if (isUnderWay != m_MeshShow)
+            (m_MeshShow, m_AniUse, m_AniTimes) = (isUnderWay, true, 0);
+        if (m_AniUse)
+            Slide();
+        if (isUnderWay && CurrentPlayer is { } player && CurrentHole is { } hole)
+            Count(player, hole.m_HoleCup_Average);
+    }
+
+    /// <summary>Either way the move takes one second.</summary>
+    private void Slide()
+    {
+        m_AniTimes += gPlay.m_TimeMove;
+        m_AniUse = m_AniTimes <= 1;
+        float done = MathF.Min(m_AniTimes, 1);
+        m_Mesh.Active = m_AniUse || m_MeshShow;
+        m_Mesh.LocalPosition = home.Raised(Rise * (m_MeshShow ? 1 - done : done));
+    }
+
+    private void Count(GolfUser player, Vector3 cup)
+    {
+        var ball = player.m_BallData;
+        if (!shown.Changed((ball.m_Move_Pos, player.m_State, gOption.m_DistUnit)))
+            return;
+
+        var reached = player.m_State == _USER_STATE.HOLEIN ? cup : ball.m_Move_Pos;
+        string moved = Units.Distance(GolfUtil.Distance3D_XZ(ball.m_Shot_Pos, reached)).Text("0.00");
+        m_DistMove.Text = $"{moved}  /  {PanelParts.LengthText(GolfUtil.Distance3D_XZ(cup, reached), "0.00")}";
+    }
+}

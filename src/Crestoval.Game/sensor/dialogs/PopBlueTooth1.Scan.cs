@@ -1,0 +1,115 @@
+namespace Crestoval.Game;
+
+// The scan, and the wait for the connection that a tap asked for.
+public sealed partial class PopBlueTooth1
+{
+    private const float ScanSeconds = 5;
+
+    /// <summary>The connection is tested once a second, this many times.</summary>
+    private const int ConnectionTests = 11;
+
+    private ScanState m_BlueToothScan_State;
+    private float m_BlueToothScan_Times;
+    private int m_BlueToothScan_TimeCount;
+
+    /// <summary>The sensor whose connection is awaited.</summary>
+    private Sensor? pending;
+
+    private enum ScanState { Idle, Starting, Scanning, Reconnecting, AwaitingConnection }
+
+    /// <summary>Scans again; a pending connection is tried anew once its sensor has been heard.</summary>
+    public void BlueToothScan_Event() => Enter(ScanState.Starting);
+
+    private void Enter(ScanState state) =>
+        (m_BlueToothScan_State, m_BlueToothScan_Times, m_BlueToothScan_TimeCount) = (state, 0, 0);
+
+    private void Search()
+    {
+        m_SenInfo.ScanResult_SensorList_Clear();
+        ListScanResults();
+        pending = null;
+        Enter(ScanState.Starting);
+        ShowMessage(Searching);
+    }
+
+    private void Connect(Sensor sensor)
+    {
+        pending = sensor;
+        Enter(ScanState.AwaitingConnection);
+        m_SenMgr?.Connect(sensor.Address);
+    }
+
+    private void Finish(Message? outcome, string? sensorName = null)
+    {
+        pending = null;
+        Enter(ScanState.Idle);
+        ShowMessage(outcome, sensorName);
+    }
+
+    private void BlueToothScan_Update(BT_ManagerScript link, float seconds)
+    {
+        m_BlueToothScan_Times += seconds;
+        switch (m_BlueToothScan_State)
+        {
+            case ScanState.Starting:
+                link.Scan();
+                Note("스캔 [ 시작 ]");
+                Enter(ScanState.Scanning);
+                break;
+            case ScanState.Scanning when m_BlueToothScan_Times >= ScanSeconds:
+                EndScan(link);
+                break;
+            case ScanState.Reconnecting when pending is not null:
+                Reconnect(pending.Name);
+                break;
+            case ScanState.AwaitingConnection when pending is not null && m_BlueToothScan_Times >= 1:
+                m_BlueToothScan_Times = 0;
+                TestConnection(link, pending);
+                break;
+        }
+    }
+
+    private void EndScan(BT_ManagerScript link)
+    {
+        link.ScanStop();
+        Note("스캔 [ 멈춤 ]");
+        m_SenInfo.ScanResult_SensorList_Fill(link);
+        if (pending is not null)
+        {
+            Enter(ScanState.Reconnecting);
+            return;
+        }
+        ListScanResults();
+        Finish(null);
+    }
+
+    private void Reconnect(string name)
+    {
+        if (m_SenInfo.ScanResult_SensorList_GetName(name)?.m_Str2 is { } address)
+        {
+            Connect(new Sensor(name, address));
+            Note($"연결 진행{address}");
+        }
+        else
+        {
+            Note($"연결 불가{name}");
+            Finish(Failed, name);
+        }
+    }
+
+    private void TestConnection(BT_ManagerScript link, Sensor sensor)
+    {
+        if (link.IsConnect(sensor.Address))
+        {
+            Note($"연결 성공{sensor.Name}");
+            link.SetActiveID(sensor.Address);
+            link.FindDevice(sensor.Address);
+            Finish(Connected);
+        }
+        else if (++m_BlueToothScan_TimeCount >= ConnectionTests)
+        {
+            Note($"연결 실패{sensor.Name}");
+            Finish(Failed);
+        }
+    }
+}
