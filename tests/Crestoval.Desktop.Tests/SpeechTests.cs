@@ -69,7 +69,7 @@ public sealed class SpeechTests
         activity.TTS_Play("-w $(템포) 2.5");
         Eventually(() => File.ReadAllLines(folder["heard"]).Length == 1);
         string[] heard = File.ReadAllLines(folder["heard"])[0].Split('|');
-        Assert.Equal(["-v ko+f3 -p 50 -s 157 -a 55 -b 1", "-w $(템포) 2 점 5"], heard[1..]);
+        Assert.Equal(["-v ko+f3 -p 50 -s 157 -a 40 -b 1", "-w $(템포) 2 점 5"], heard[1..]);
 
         using var first = Process.GetProcessById(int.Parse(heard[0]));
         activity.TTS_Play("next");

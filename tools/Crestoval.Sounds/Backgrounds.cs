@@ -15,7 +15,9 @@ internal static class Backgrounds
         [48, 60, 64, 67], [52, 59, 64, 67], [41, 57, 60, 65], [43, 59, 62, 65],
     ];
 
-    /// <summary>For each bar a note on every beat, or 0 for a rest. It joins in when the harmony comes round again.</summary>
+    /// <summary>
+    /// For each bar a note on every beat, or 0 for a rest. It joins in when the harmony comes round again.
+    /// </summary>
     private static readonly int[][] Melody =
     [
         [76, 0, 79, 0], [81, 0, 79, 76], [77, 0, 0, 72], [74, 0, 0, 0],
@@ -43,7 +45,9 @@ internal static class Backgrounds
         return (birds.InSpace(1.5, 0.6, 1.8 + 0.13 * side) * 0.16 + Breeze(side)).Looped(MorningSeconds);
     }
 
-    /// <summary>Air and leaves. It runs past the loop's end and fades there as its start fades in, at even power.</summary>
+    /// <summary>
+    /// Air and leaves. It runs past the loop's end and fades there as its start fades in, at even power.
+    /// </summary>
     private static Signal Breeze(int side)
     {
         const double overlap = 3, seconds = MorningSeconds + overlap;

@@ -1,6 +1,8 @@
 namespace Crestoval.Sounds;
 
-/// <summary>Buttons, events and jingles. All are in C major, so any two agree: rising is good news, falling bad.</summary>
+/// <summary>
+/// Buttons, events and jingles. All are in C major, so any two agree: rising is good news, falling bad.
+/// </summary>
 internal static class Cues
 {
     public static IEnumerable<Sound> All() =>

@@ -1,6 +1,8 @@
 namespace Crestoval.Sounds;
 
-/// <summary>One channel of sound. Times are in seconds and pitches in hertz; every operation gives a new signal.</summary>
+/// <summary>
+/// One channel of sound. Times are in seconds and pitches in hertz; every operation gives a new signal.
+/// </summary>
 internal sealed class Signal(double[] samples)
 {
     public const int Rate = 44100;
@@ -34,7 +36,9 @@ internal sealed class Signal(double[] samples)
 
     public Signal Shaped(Func<double, double> gainAt) => Tabulate(Count, i => samples[i] * gainAt((double)i / Rate));
 
-    /// <summary>Swells for about <paramref name="attack"/>, then falls to 1/e in every <paramref name="decay"/>.</summary>
+    /// <summary>
+    /// Swells for about <paramref name="attack"/>, then falls to 1/e in every <paramref name="decay"/>.
+    /// </summary>
     public Signal Struck(double attack, double decay) => Shaped(t => (1 - Exp(-t / attack)) * Exp(-t / decay));
 
     public Signal LowPass(double cutoff) => Filtered(_ => cutoff, 0.707, (low, _, _) => low);

@@ -58,14 +58,18 @@ internal static class Voices
             foreach (var (clip, texts) in Turns)
             {
                 foreach (var (slot, player) in Players.Index())
-                    yield return Spoken($"Language/{folder}/{clip}0{slot + 1}", voice, $"{player[column]}, {texts[column]}");
+                {
+                    string call = $"{player[column]}, {texts[column]}";
+                    yield return Spoken($"Language/{folder}/{clip}0{slot + 1}", voice, call);
+                }
             }
         }
     }
 
     private static Sound Spoken(string name, string voice, string text)
     {
-        byte[] wave = Command.Pipe(Encoding.UTF8.GetBytes(text), "espeak-ng", $"-v {voice}+f3 -s 150 -a 70 -b 1 --stdout");
+        byte[] wave =
+            Command.Pipe(Encoding.UTF8.GetBytes(text), "espeak-ng", $"-v {voice}+f3 -s 150 -a 70 -b 1 --stdout");
         short[] samples = MemoryMarshal.Cast<byte, short>(wave.AsSpan(WaveHeaderBytes)).ToArray();
 
         // It comes at half our rate: zeros go between the samples, and the filters remove their mirror image along

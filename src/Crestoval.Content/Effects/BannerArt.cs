@@ -57,7 +57,8 @@ internal static class BannerArt
     /// <summary>A faceted gold star, or the dark socket of one that was not earned.</summary>
     public static SceneObject Star(float size, bool isEarned) => Painted(size, size, canvas =>
     {
-        const string outline = "M0-44L13.5-18.6 41.8-13.6 21.9 7.1 25.9 35.6 0 23-25.9 35.6-21.9 7.1-41.8-13.6-13.5-18.6z";
+        const string outline =
+            "M0-44L13.5-18.6 41.8-13.6 21.9 7.1 25.9 35.6 0 23-25.9 35.6-21.9 7.1-41.8-13.6-13.5-18.6z";
         canvas.Scale(size / 100);
         canvas.Translate(50, 52);
         var rim = Theme.Ink with { A = isEarned ? 1 : 0.7f };
@@ -66,7 +67,8 @@ internal static class BannerArt
         if (!isEarned)
             return;
 
-        canvas.Path(outline, Art.Gradient(new(0, -44), new(0, 36), Color.Hex(0xFFF3A6), Theme.Gold, Color.Hex(0xF5A300)));
+        Color[] golds = [Color.Hex(0xFFF3A6), Theme.Gold, Color.Hex(0xF5A300)];
+        canvas.Path(outline, Art.Gradient(new(0, -44), new(0, 36), golds));
         for (int point = 0; point < 5; point++)
         {
             canvas.FillPath("M0 0V-44L13.5-18.6z", Color.Hex(0xB86A00, 0.25f));
@@ -75,7 +77,8 @@ internal static class BannerArt
     });
 
     /// <summary>Beams of light that turn slowly about a glow.</summary>
-    public static SceneObject Rays(float size, Fanfare fanfare, TimedEffect effect) => Moving(size, size, effect, canvas =>
+    public static SceneObject Rays(float size, Fanfare fanfare, TimedEffect effect) =>
+        Moving(size, size, effect, canvas =>
     {
         var light = Color.Lerp(fanfare.Accent, Color.White, 0.55f);
         float radius = size / 2 * Motion.Settle(Motion.Progress(effect.m_TimeCount, 0.1f, 0.6f));
@@ -137,8 +140,12 @@ internal static class BannerArt
             canvas.DrawRect(new SKRect(left, top, right, bottom), paint);
     }
 
-    private static SKPaint Downwards(float height, params Color[] colors) => Art.Gradient(new(0, 0), new(0, height), colors);
+    private static SKPaint Downwards(float height, params Color[] colors) =>
+        Art.Gradient(new(0, 0), new(0, height), colors);
 
     private static SKPaint Metal(float height, Color color) => Downwards(
-        height, Color.Lerp(color, Color.White with { A = color.A }, 0.5f), color, color.Times(new Color(0.9f, 0.82f, 0.8f)));
+        height,
+        Color.Lerp(color, Color.White with { A = color.A }, 0.5f),
+        color,
+        color.Times(new Color(0.9f, 0.82f, 0.8f)));
 }

@@ -11,7 +11,8 @@ internal static class BannerIcons
 
     public static readonly Icon Fairway = new(
         "M13.5 9V2",
-        "M13.5 1.5l5 2.2-5 2.2zM8 10h9l1 2.4H6.8zM6.1 13.8h12.5l1.3 3H4.6zM3.9 18.2h16.6L22.2 22H2z", 1.3f);
+        "M13.5 1.5l5 2.2-5 2.2zM8 10h9l1 2.4H6.8zM6.1 13.8h12.5l1.3 3H4.6zM3.9 18.2h16.6L22.2 22H2z",
+        1.3f);
 
     public static readonly Icon Rough = new(
         "M2.5 21h19",

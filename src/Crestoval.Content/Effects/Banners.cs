@@ -2,7 +2,9 @@ using static Crestoval.Content.Motion;
 
 namespace Crestoval.Content;
 
-/// <summary>The layouts of the banners. They stand in the sky, clear of the title bar above and of the cup below.</summary>
+/// <summary>
+/// The layouts of the banners. They stand in the sky, clear of the title bar above and of the cup below.
+/// </summary>
 internal static class Banners
 {
     private const float RibbonY = 128, RibbonHeight = 84;
@@ -75,10 +77,11 @@ internal static class Banners
             sign.At((blanks - 2) * cell, -2);
             number.At((1 - blanks) * cell / 2, 3);
         }));
-        return Show(
-            effect, Fanfare.Approval with { Accent = Theme.Gold },
-            Unfurling(effect, Fanfare.Delight, 340, Stack(number).Popping(effect, 0.2f)),
-            BannerArt.Star(80, isEarned: true).Popping(effect, 0.45f).At(0, CrestY));
+
+        var star = BannerArt.Star(80, isEarned: true).Popping(effect, 0.45f).At(0, CrestY);
+        var fanfare = new Fanfare(Theme.Gold);
+        return Show(effect, fanfare, Unfurling(effect, fanfare, 340, Stack(number).Popping(effect, 0.2f)), star)
+            .With(new Motion(effect, _ => star.Active = effect.m_ScoreNum > 0));
     }
 
     private static SceneObject Titled(TimedEffect effect, Fanfare fanfare, Label title, SceneObject crest)
@@ -88,7 +91,9 @@ internal static class Banners
         return Show(effect, fanfare, ribbon, crest.At(0, CrestY));
     }
 
-    /// <summary>Puts pieces on the overlay in front of their rays and confetti; at the end all drifts up and fades.</summary>
+    /// <summary>
+    /// Puts pieces on the overlay in front of their rays and confetti; at the end all drifts up and fades.
+    /// </summary>
     private static SceneObject Show(TimedEffect effect, Fanfare fanfare, params SceneObject[] pieces)
     {
         var group = new WidgetGroup();

@@ -12,7 +12,8 @@ public static class EffectContent
         ["Area/AreaEffect02"] = () => Banners.Word(new AreaEffect02 { m_Text = Word() }, BannerIcons.Fairway, Grass),
         ["Area/AreaEffect03"] = () => Banners.Word(new AreaEffect03 { m_Text = Word() }, BannerIcons.Rough, LongGrass),
         ["Area/AreaEffect04"] = () => Banners.Word(new AreaEffect04 { m_Text = Word() }, BannerIcons.Bunker, Sand),
-        ["Area/AreaEffect05"] = () => Banners.Word(new AreaEffect05 { m_Text = Word() }, BannerIcons.Stakes, Theme.Warning),
+        ["Area/AreaEffect05"] = () =>
+            Banners.Word(new AreaEffect05 { m_Text = Word() }, BannerIcons.Stakes, Theme.Warning),
         ["Area/AreaEffect06"] = () => Banners.Word(new AreaEffect06 { m_Text = Word() }, BannerIcons.Water, Water),
         ["Area/AreaEffect07"] = () => Banners.Word(new AreaEffect07 { m_Text = Word() }, Icons.Caution, Theme.Orange),
         ["Area/AreaEffect08"] = () => Banners.Word(new AreaEffect08 { m_Text = Word() }, BannerIcons.Road, Theme.Muted),

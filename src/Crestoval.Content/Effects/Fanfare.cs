@@ -1,6 +1,8 @@
 namespace Crestoval.Content;
 
-/// <summary>How much of an occasion a banner makes: its colour, and how many rays and scraps of confetti it has.</summary>
+/// <summary>
+/// How much of an occasion a banner makes: its colour, and how many rays and scraps of confetti it has.
+/// </summary>
 internal sealed record Fanfare(Color Accent, int Rays = 0, int Confetti = 0)
 {
     public static readonly Fanfare Triumph = new(Theme.Gold, Rays: 14, Confetti: 110);

@@ -10,7 +10,8 @@ internal sealed class Motion(TimedEffect effect, Action<float> pose) : Component
     public static float Settle(float progress) => 1 - MathF.Pow(1 - progress, 3);
 
     /// <summary>As <see cref="Settle"/>, but goes a little too far and springs back.</summary>
-    public static float Spring(float progress) => 1 - 3.4f * MathF.Pow(1 - progress, 3) + 2.4f * MathF.Pow(1 - progress, 2);
+    public static float Spring(float progress) =>
+        1 - 3.4f * MathF.Pow(1 - progress, 3) + 2.4f * MathF.Pow(1 - progress, 2);
 
     protected override void OnStart() => OnLateFrame();
 

@@ -11,18 +11,18 @@ internal static class Sprays
     /// <summary>When and where over the cup each shell bursts, in step with the fireworks' sound.</summary>
     private static readonly (float Time, Vector3 Place, Color Color)[] Shells =
     [
-        (0, new(-1.5f, 1.3f, 0.6f), Theme.Gold),
-        (0.35f, new(1.5f, 1.5f, -0.6f), Color.Hex(0xFF5C8A)),
-        (0.7f, new(-0.6f, 1.7f, -1.5f), Color.Hex(0x5CC4FF)),
-        (1.05f, new(0.6f, 1.4f, 1.5f), Theme.Orange),
+        (0, new(-2.2f, 1.2f, 0.8f), Theme.Gold),
+        (0.35f, new(2.2f, 1.4f, -0.8f), Color.Hex(0xFF5C8A)),
+        (0.7f, new(-1.6f, 1.6f, -2), Color.Hex(0x5CC4FF)),
+        (1.05f, new(1.6f, 1.2f, 2), Theme.Orange),
     ];
 
     public static SceneObject Grass() => new("Grass", new ParticleBound_Base(), new ParticleEmitter
     {
         Shape = ParticleShape.Flake,
         Colors = Blades,
-        Count = 24,
-        Size = (0.025f, 0.05f),
+        Count = 40,
+        Size = (0.04f, 0.08f),
         Speed = (1.2f, 3),
         Spread = 50,
         Drag = 2.5f,
@@ -80,8 +80,8 @@ internal static class Sprays
         {
             Shape = ParticleShape.Dot,
             Colors = Drops,
-            Count = 70,
-            Size = (0.025f, 0.07f),
+            Count = 160,
+            Size = (0.016f, 0.04f),
             Delay = (0, 0.12f),
             Speed = (2.5f, 6),
             Spread = 12,
@@ -92,8 +92,8 @@ internal static class Sprays
         {
             Shape = ParticleShape.Dot,
             Colors = Drops,
-            Count = 90,
-            Size = (0.02f, 0.05f),
+            Count = 180,
+            Size = (0.012f, 0.032f),
             Radius = 0.12f,
             Speed = (1.8f, 3.4f),
             Spread = 48,
@@ -101,7 +101,9 @@ internal static class Sprays
             Seed = 2,
         });
 
-    /// <summary>A scar in the fairway and the turf that flies from it, along +z; a strength of 1 is a full iron.</summary>
+    /// <summary>
+    /// A scar in the fairway and the turf that flies from it, along +z; a strength of 1 is a full iron.
+    /// </summary>
     public static SceneObject Divot(float strength)
     {
         var flight = new Vector3(0, 0.7f, 1);
@@ -115,7 +117,7 @@ internal static class Sprays
                 Count = 2,
                 Direction = flight,
                 Spread = 10,
-                Size = (0.1f * strength, 0.16f * strength),
+                Size = (0.18f * strength, 0.28f * strength),
                 Speed = (5 * strength, 7 * strength),
                 Drag = 0.8f,
                 Lifetime = (0.9f, 1.1f),
@@ -124,10 +126,10 @@ internal static class Sprays
             {
                 Shape = ParticleShape.Flake,
                 Colors = [.. Blades, .. Soil],
-                Count = (int)(60 * strength),
+                Count = (int)(80 * strength),
                 Direction = flight,
                 Spread = 26,
-                Size = (0.015f, 0.04f),
+                Size = (0.03f, 0.07f),
                 Speed = (2 * strength, 8 * strength),
                 Drag = 2.2f,
                 Gravity = 7,
@@ -142,7 +144,9 @@ internal static class Sprays
         return new SceneObject("Shot", new ParticleShot_Fair { m_DivotMesh = divot }).With(divot);
     }
 
-    /// <summary>A golden fountain from the cup, and shells that burst low enough for the putting cameras to see.</summary>
+    /// <summary>
+    /// A golden fountain from the cup, and shells that burst low enough for the putting cameras to see.
+    /// </summary>
     public static SceneObject Fireworks()
     {
         var fountain = new ParticleEmitter
@@ -164,7 +168,7 @@ internal static class Sprays
             {
                 Shape = ParticleShape.Spark,
                 Colors = [shell.Color, shell.Color, Color.White],
-                Count = 130,
+                Count = 200,
                 Delay = (shell.Time, shell.Time),
                 Size = (0.03f, 0.055f),
                 Speed = (2.8f, 3.4f),

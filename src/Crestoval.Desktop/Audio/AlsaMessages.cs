@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Crestoval.Desktop;
 
-/// <summary>Left to itself, Linux's sound library fills the terminal with complaints when there is no sound card.</summary>
+/// <summary>
+/// Left to itself, Linux's sound library fills the terminal with complaints when there is no sound card.
+/// </summary>
 internal static unsafe class AlsaMessages
 {
     public static void Silence()

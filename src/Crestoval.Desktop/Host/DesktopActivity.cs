@@ -1,15 +1,15 @@
-using System.Globalization;
-
 namespace Crestoval.Desktop;
 
-/// <summary>The desktop's activity. It speaks through espeak-ng, needs no permissions, and never runs an installer.</summary>
+/// <summary>
+/// The desktop's activity. It speaks through espeak-ng, needs no permissions, and never runs an installer.
+/// </summary>
 public sealed class DesktopActivity(Action<string> log, string speechProgram = "espeak-ng") : QuietActivity, IDisposable
 {
     // The synthesiser's normal pitch, on its scale of 0 to 99, and its normal pace in words a minute.
     private const int NormalPitch = 50, NormalPace = 175;
 
     /// <summary>About as loud as the recorded voices are at their default volume.</summary>
-    private const int Amplitude = 55;
+    private const int Amplitude = 40;
 
     private readonly SpeechProcess speaker = new(speechProgram, log);
     private Pronunciation pronunciation = Pronunciation.For("US");
@@ -28,5 +28,5 @@ public sealed class DesktopActivity(Action<string> log, string speechProgram = "
     public void Dispose() => speaker.Dispose();
 
     private static int Scaled(int normal, string tenths) =>
-        int.TryParse(tenths, CultureInfo.InvariantCulture, out int factor) ? normal * factor / 10 : normal;
+        normal * Numbers.ParseWhole(tenths) / 10 ?? normal;
 }

@@ -12,14 +12,14 @@ public sealed partial class Pronunciation
 {
     private static readonly Dictionary<string, Pronunciation> ByLanguage = new()
     {
-        ["KOREAN"] = new("ko", "점", whole => whole.ToString(CultureInfo.InvariantCulture)),
+        ["KOREAN"] = new("ko", "점", whole => whole.Text()),
         ["JAPANESE"] = new(
             "ja", "てん", Japanese,
             ("目標", "もくひょう "), ("距離", "きょり"), ("角度", " かくど"), ("右", "みぎ"), ("左", "ひだり")),
         ["SIMPLIFIED_CHINESE"] = new("cmn-latn-pinyin", "点", Chinese),
     };
 
-    private static readonly Pronunciation English = new("en-us", "point", whole => whole.ToString(CultureInfo.InvariantCulture));
+    private static readonly Pronunciation English = new("en-us", "point", whole => whole.Text());
 
     // Each digit as a count of thousands, hundreds, tens and ones.
     private static readonly string[][] JapanesePlaces =
@@ -66,11 +66,12 @@ public sealed partial class Pronunciation
     }
 
     private static IEnumerable<(int Place, int Digit)> DigitsOf(int whole) =>
-        whole.ToString("0000", CultureInfo.InvariantCulture).Select((digit, place) => (place, digit - '0'))
-            .Where(entry => entry.Item2 != 0);
+        whole.Text("0000").Select((digit, place) => (place, digit - '0')).Where(entry => entry.Item2 != 0);
 
     private static string Japanese(int whole) =>
-        whole == 0 ? "れい" : string.Join(' ', DigitsOf(whole).Select(entry => JapanesePlaces[entry.Place][entry.Digit]));
+        whole == 0
+            ? "れい"
+            : string.Join(' ', DigitsOf(whole).Select(entry => JapanesePlaces[entry.Place][entry.Digit]));
 
     private static string Chinese(int whole)
     {

@@ -1,6 +1,8 @@
 namespace Crestoval.Game;
 
-/// <summary>A word that rises into its place as it fades in, stays for a second, and rises away as it fades out.</summary>
+/// <summary>
+/// A word that rises into its place as it fades in, stays for a second, and rises away as it fades out.
+/// </summary>
 public abstract class BannerEffect(Phrase word) : TimedEffect(2)
 {
     private const float FadeSeconds = 0.5f;

@@ -3,8 +3,7 @@ namespace Crestoval.Game;
 /// <summary>The banner of a score under par, which sets off fireworks over the cup.</summary>
 public abstract class FireworksEffect() : TimedEffect(3)
 {
-    public const string Template = "Effect/Particle/Nice_buddy2";
-
+    private const string Template = "Effect/Particle/Nice_buddy2";
     private const float FireworksSeconds = 3;
 
     public SceneObject? m_Object;

@@ -59,7 +59,8 @@ public sealed class ButtonEffect04() : ToastEffect(new("HAND   ", "타격 방향
 {
     private static readonly Phrase Right = new("RIGHT", null, "右", "右"), Left = new("LEFT", null, "左", "左");
 
-    protected override string Value => CurrentPlayer is { } player ? (player.m_Batter_Right ? Right : Left).Current : "";
+    protected override string Value =>
+        CurrentPlayer is { } player ? (player.m_Batter_Right ? Right : Left).Current : "";
 
     protected override float FontSize =>
         CurrentLanguage is _LANG_MODE.ENGLISH or _LANG_MODE.TAIWAN ? SmallSize : NormalSize;
