@@ -19,6 +19,8 @@ public sealed class GameWindow : IDisposable
     private readonly Device device;
     private readonly WorldRenderer world;
     private readonly OverlayLayer overlay;
+    private readonly Stopwatch sinceCounted = Stopwatch.StartNew();
+    private int pictures;
     private Resolution? granted;
 
     /// <summary>Opens a window of the platform's screen size, or one that fills the monitor.</summary>
@@ -131,6 +133,12 @@ public sealed class GameWindow : IDisposable
     {
         Paint(withWorld);
         Raylib.SwapScreenBuffer();
+        pictures++;
+        if (sinceCounted.Elapsed.TotalSeconds < 1)
+            return;
+        runtime.Graphics.MeasuredFrameRate = (int)Math.Round(pictures / sinceCounted.Elapsed.TotalSeconds);
+        pictures = 0;
+        sinceCounted.Restart();
     }
 
     /// <summary>Sleeps away what the frame rate leaves of this frame, short of the display's own wait.</summary>
