@@ -17,7 +17,7 @@ internal static class BallModel
     {
         var mesh = new SceneObject("BallMesh", Sphere(), new RollingBall { CupDepth = CupModel.Depth }).Hidden();
         var marker = Signs.Flat("BallMake", Ring, Vector2.Zero, new Vector2(1.1f)).Hidden();
-        TrailRenderer[] trails = [Trail(Color.Hex(0xFFD23C, 0.9f), 0.07f, 0.3f), Trail(Color.Hex(0xFFFFFF, 0.5f), 0.06f, 0.02f)];
+        TrailRenderer[] trails = [Trail(Color.Hex(0xFFD23C), 0.12f), Trail(Color.White with { A = 0.5f }, 0.06f)];
         var processor = new GolfProcessorBall
         {
             m_BallRigidbody = body,
@@ -50,12 +50,12 @@ internal static class BallModel
         return new MeshRenderer(sphere, new Material(Shader.Ball));
     }
 
-    private static TrailRenderer Trail(Color color, float startWidth, float endWidth) => new(new Material(Shader.Unlit))
+    private static TrailRenderer Trail(Color color, float width) => new(new Material(Shader.Unlit))
     {
         StartColor = color,
-        EndColor = Color.White with { A = 0 },
-        StartWidth = startWidth,
-        EndWidth = endWidth,
+        EndColor = color with { A = 0 },
+        StartWidth = width,
+        EndWidth = 0.02f,
         Time = 0,
     };
 }
