@@ -26,7 +26,8 @@ public sealed class PhysicsTests : IDisposable
     public void RaysFindEveryLayerWithItsTriangleEvenAlongEdgesOfATiltedMesh()
     {
         var mesh = Ground(size: 20, cells: 80, (_, _) => 0);
-        var upper = Scenes.Place(new SceneObject("Upper", new MeshCollider(mesh)) { Rotation = Rotations.FromEuler(4, 0, -3) });
+        var upper = Scenes.Place(
+            new SceneObject("Upper", new MeshCollider(mesh)) { Rotation = Rotations.FromEuler(4, 0, -3) });
         var lower = Scenes.Place(new SceneObject("Lower", new MeshCollider(mesh)) { Position = new Vector3(0, -5, 0) });
 
         foreach (var corner in mesh.Positions.Where(point => point.Length() < 9))
@@ -66,7 +67,8 @@ public sealed class PhysicsTests : IDisposable
     [Fact]
     public void AContactIsReportedOnEntryOnlyAndNotForTheGroundThatTheBallStartsOn()
     {
-        Scenes.Place(new SceneObject("Ground", new MeshCollider(Ground(100, 50, (_, _) => 0)) { Surface = new(0.11f, 0.2f, 0) }));
+        var green = new MeshCollider(Ground(100, 50, (_, _) => 0)) { Surface = new(0.11f, 0.2f, 0) };
+        Scenes.Place(new SceneObject("Ground", green));
 
         Launch(new Vector3(0, Radius, 0), new Vector3(8, 0, 3));
         Run(seconds: 3);

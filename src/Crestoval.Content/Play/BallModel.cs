@@ -28,7 +28,8 @@ internal static class BallModel
             m_Camera = camera,
         };
         return new SceneObject("BALL", body, processor)
-            .With(mesh, marker, new SceneObject("ShotTrail", trails[0]).Hidden(), new SceneObject("PuttTrail", trails[1]).Hidden());
+            .With(mesh, marker)
+            .With(new SceneObject("ShotTrail", trails[0]).Hidden(), new SceneObject("PuttTrail", trails[1]).Hidden());
     }
 
     /// <summary>A soft spot, a little away from the sun. Under a ball at rest it is drawn at a scale of 0.45.</summary>
@@ -41,7 +42,8 @@ internal static class BallModel
     /// <summary>White, with a line over the top that points along the aim and shows the roll.</summary>
     private static MeshRenderer Sphere()
     {
-        var sphere = new MeshBuilder().At(Vector3.Zero, Rotations.FromEuler(0, 0, 90)).Sphere(Vector3.Zero, Radius, 40).Build();
+        var sphere = new MeshBuilder().At(Vector3.Zero, Rotations.FromEuler(0, 0, 90))
+            .Sphere(Vector3.Zero, Radius, 40).Build();
         foreach (var (i, point) in sphere.Positions.Index())
         {
             if (MathF.Abs(point.X) < 0.05f * Radius && point.Y > 0.45f * Radius)

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Crestoval.Content;
 
-/// <summary>What the game sets out on a hole: the tee, the pin and its sign, the aiming mark and the concede zone.</summary>
+/// <summary>
+/// What the game sets out on a hole: the tee, the pin and its sign, the aiming mark and the concede zone.
+/// </summary>
 internal static class CourseMarks
 {
     private static readonly Texture Pointer = Art.Paint(96, 144, canvas =>
@@ -16,7 +18,8 @@ internal static class CourseMarks
     {
         // The middle is left open, so that nothing is painted over the cup.
         using var fill = SKShader.CreateRadialGradient(
-            new SKPoint(256, 256), 252, [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(56)], [0.45f, 1], SKShaderTileMode.Clamp);
+            new SKPoint(256, 256), 252, [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(56)], [0.45f, 1],
+            SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = fill };
         using var rim = Art.Stroke(Color.White with { A = 0.75f }, 6);
         canvas.DrawCircle(256, 256, 252, paint);
@@ -29,16 +32,22 @@ internal static class CourseMarks
     public static SceneObject Tee(SceneObject ball)
     {
         const float Top = GolfDef.TEE_HEIGHTEX - GolfDef.BALL_RADIUS + 0.004f;
-        Vector2[] outline = [new(0.002f, 0.05f), new(0.007f, 0.09f), new(0.007f, Top - 0.03f), new(0.011f, Top - 0.012f), new(0.02f, Top)];
+        Vector2[] outline =
+        [
+            new(0.002f, 0.05f), new(0.007f, 0.09f), new(0.007f, Top - 0.03f), new(0.011f, Top - 0.012f),
+            new(0.02f, Top),
+        ];
         var peg = new MeshBuilder().Lathe(outline, 12).Disc(Vector3.UnitY * Top, 0.02f, 12).Build();
-        var tee = new SceneObject("Tee", new MeshRenderer(peg, new Material(Shader.Lit, Theme.Orange) { Gloss = 0.4f })).Hidden();
+        var paint = new Material(Shader.Lit, Theme.Orange) { Gloss = 0.4f };
+        var tee = new SceneObject("Tee", new MeshRenderer(peg, paint)).Hidden();
         return new SceneObject("TeeStick", new GolfProcessorTeeStick { m_Ball = ball, m_Tee = tee }).With(tee);
     }
 
     public static SceneObject FlagStick()
     {
         var pin = Pin.Build().Hidden();
-        SceneObject[] faces = [.. ChanceFaces.Select(face => Signs.Flat("Face", face, new Vector2(-0.95f, 1.05f), new Vector2(1.6f, 0.8f)))];
+        SceneObject[] faces =
+            [.. ChanceFaces.Select(face => Signs.Flat("Face", face, new(-0.95f, 1.05f), new(1.6f, 0.8f)))];
         var sign = new SceneObject("Chance", new FacesCamera()).With(faces).Hidden();
         var processor = new GolfProcessorFlagStick
         {
@@ -53,8 +62,10 @@ internal static class CourseMarks
     /// <summary>An arrow whose tip is at its origin.</summary>
     public static SceneObject Target(Camera camera)
     {
-        var arrow = Signs.Flat("Taget", Pointer, new Vector2(0, 1.5f), new Vector2(2, 3)).With(new FacesCamera()).Hidden();
-        return new SceneObject("TagetStick", new GolfProcessorTagetStick { m_MainCam = camera, m_TagetMesh = arrow }).With(arrow);
+        var arrow = Signs.Flat("Taget", Pointer, new Vector2(0, 1.5f), new Vector2(2, 3))
+            .With(new FacesCamera()).Hidden();
+        return new SceneObject("TagetStick", new GolfProcessorTagetStick { m_MainCam = camera, m_TagetMesh = arrow })
+            .With(arrow);
     }
 
     public static SceneObject ConcedeZone()
@@ -64,7 +75,8 @@ internal static class CourseMarks
         Array.Fill(sheet.Normals, Vector3.UnitY);
 
         // The vertices are laid above the green; the paint is let down again so that it does not cut through the ball.
-        var paint = new SceneObject("Paint", new MeshRenderer(sheet, new Material(Shader.Marking) { MainTexture = Zone }))
+        var material = new Material(Shader.Marking) { MainTexture = Zone };
+        var paint = new SceneObject("Paint", new MeshRenderer(sheet, material))
         {
             LocalPosition = Vector3.UnitY * (0.005f - GolfProcessorConcede.Lift),
         };

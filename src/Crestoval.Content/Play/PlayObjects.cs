@@ -1,11 +1,15 @@
 namespace Crestoval.Content;
 
-/// <summary>The ball, the camera and the marks on the course. They last for the whole run and show only in play.</summary>
+/// <summary>
+/// The ball, the camera and the marks on the course. They last for the whole run and show only in play.
+/// </summary>
 public static class PlayObjects
 {
     public static void Register(Catalog catalog) => SlopeGrid.Register(catalog);
 
-    /// <summary>In the order in which they act in a frame: the camera follows the ball, and the marks the camera.</summary>
+    /// <summary>
+    /// In the order in which they act in a frame: the camera follows the ball, and the marks the camera.
+    /// </summary>
     public static IEnumerable<SceneObject> Build()
     {
         var camera = new Camera();

@@ -35,7 +35,9 @@ public sealed class BallBody(float radius) : Component
 
     public bool HasGravity { get; set; } = true;
 
-    /// <summary>A kinematic ball stays where it is put. Once released it is already in contact with what it lies on.</summary>
+    /// <summary>
+    /// A kinematic ball stays where it is put. Once released it is already in contact with what it lies on.
+    /// </summary>
     public bool IsKinematic
     {
         get;

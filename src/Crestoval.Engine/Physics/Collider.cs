@@ -27,7 +27,9 @@ public abstract class Collider : Component
     /// <summary>Goes up whenever the shape itself changes.</summary>
     private protected virtual int ShapeVersion => 0;
 
-    /// <summary>The shortest way from the surface to a point outside it, if shorter than <paramref name="reach"/>.</summary>
+    /// <summary>
+    /// The shortest way from the surface to a point outside it, if shorter than <paramref name="reach"/>.
+    /// </summary>
     internal Vector3? OffsetTo(Vector3 point, float reach)
     {
         FollowOwner();
@@ -45,7 +47,9 @@ public abstract class Collider : Component
     /// <summary>Null inside a solid shape, which lets a ball that starts there leave it.</summary>
     private protected abstract Vector3? LocalOffsetTo(Vector3 point, float reach);
 
-    /// <summary>The way to a point from a skin of <paramref name="radius"/> around a core, given the way from the core.</summary>
+    /// <summary>
+    /// The way to a point from a skin of <paramref name="radius"/> around a core, given the way from the core.
+    /// </summary>
     private protected static Vector3? Beyond(float radius, Vector3 fromCore) =>
         fromCore.Length() > radius ? fromCore * (1 - radius / fromCore.Length()) : null;
 

@@ -37,7 +37,8 @@ public sealed class MeshCollider(Mesh mesh) : Collider
             return null;
 
         var normal = Vector3.Normalize(Vector3.TransformNormal(Tree[triangle].Perpendicular, Owner.LocalToWorld));
-        return new RayHit(this, triangle, origin + direction * distance, Vector3.Dot(normal, direction) > 0 ? -normal : normal);
+        var point = origin + direction * distance;
+        return new RayHit(this, triangle, point, Vector3.Dot(normal, direction) > 0 ? -normal : normal);
     }
 
     private protected override Vector3? LocalOffsetTo(Vector3 point, float reach) => Tree.OffsetTo(point, reach);

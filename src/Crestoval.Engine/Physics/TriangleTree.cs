@@ -99,7 +99,7 @@ internal sealed class TriangleTree
 
         var bounds = Extent.Empty;
         foreach (int number in order.AsSpan(first, count))
-            bounds = bounds.Including(triangles[number].A).Including(triangles[number].B).Including(triangles[number].C);
+            bounds = bounds.Including(this[number].A).Including(this[number].B).Including(this[number].C);
         nodes[at] = new Node(bounds.Grown(Margin), at + 1, first, count);
         return nodes[at].Bounds;
     }
@@ -112,7 +112,8 @@ internal sealed class TriangleTree
         foreach (var centre in centres)
             spread = spread.Including(centre);
         var size = spread.Max - spread.Min;
-        var axis = size.X >= size.Y && size.X >= size.Z ? Vector3.UnitX : size.Z >= size.Y ? Vector3.UnitZ : Vector3.UnitY;
+        var axis = size.X >= size.Y && size.X >= size.Z ? Vector3.UnitX
+            : size.Z >= size.Y ? Vector3.UnitZ : Vector3.UnitY;
         float middle = Vector3.Dot(spread.Centre, axis);
 
         int lower = 0;

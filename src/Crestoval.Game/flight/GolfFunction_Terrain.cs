@@ -3,7 +3,9 @@ using static Crestoval.Game._GOLF_AREA;
 
 namespace Crestoval.Game;
 
-/// <summary>What lies under a point of the course, told by the collider's tag and the name of the material hit.</summary>
+/// <summary>
+/// What lies under a point of the course, told by the collider's tag and the name of the material hit.
+/// </summary>
 public sealed class GolfFunction_Terrain
 {
     /// <summary>How far below the green the cup point of the hole-in test lies, in metres.</summary>
@@ -45,7 +47,9 @@ public sealed class GolfFunction_Terrain
     /// <summary>The ground under a point; null when there is none of a known kind.</summary>
     public GolfArea? GroundUnder(Vector3 point) => AnswerUnder(point) is { m_Return: true } ground ? ground : null;
 
-    /// <summary>The highest surface on a ray, straight down by default. Any out-of-bounds layer makes it out of bounds.</summary>
+    /// <summary>
+    /// The highest surface on a ray, straight down by default. Any out-of-bounds layer makes it out of bounds.
+    /// </summary>
     public GolfArea? RayPosDir_GetArea(Vector3 vPos, Vector3? vDir = null)
     {
         GolfArea? highest = null;

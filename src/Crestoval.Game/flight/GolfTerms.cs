@@ -7,7 +7,8 @@ public static class GolfTerms
     public static bool IsStrokeGame(this _GAME_MODE mode) =>
         mode is _GAME_MODE.GAME_STROKE or _GAME_MODE.STROKE_PUTTING or _GAME_MODE.STROKE_APPROACH;
 
-    public static bool IsMiniPutting(this _GAME_MODE mode) => mode is _GAME_MODE.MINI_PUTSHORT or _GAME_MODE.MINI_PUTLONG;
+    public static bool IsMiniPutting(this _GAME_MODE mode) =>
+        mode is _GAME_MODE.MINI_PUTSHORT or _GAME_MODE.MINI_PUTLONG;
 
     public static bool IsOutOfBounds(this _GOLF_AREA area) => area is >= _GOLF_AREA.OB and <= _GOLF_AREA.OB_OUT;
 

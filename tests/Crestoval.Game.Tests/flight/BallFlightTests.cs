@@ -72,7 +72,10 @@ public sealed class BallFlightTests : FixtureHole
     {
         StartStroke();
         (Vector3 Lie, bool IsChip, float Least, float Most)[] cases =
-            [(GreenBunker, false, 71, 75), (Bunker, false, 81, 85), (Rough, false, 91, 95), (Fairway, false, 100, 100), (GreenBunker, true, 100, 100)];
+        [
+            (GreenBunker, false, 71, 75), (Bunker, false, 81, 85), (Rough, false, 91, 95), (Fairway, false, 100, 100),
+            (GreenBunker, true, 100, 100),
+        ];
         foreach (var (lie, isChip, least, most) in cases)
         {
             MoveTo(lie);
@@ -111,7 +114,8 @@ public sealed class BallFlightTests : FixtureHole
 
         Finish();
         Assert.Equal(1, Clock.TimeScale);
-        Assert.True(Vector3.Distance(new Vector3(0, GolfDef.BALL_RADIUS, 10), Processor.m_BallMesh11.Position) < 0.001f);
+        AssertAt(new Vector3(0, 0, 10), Processor.m_BallMesh11.Position);
+        Assert.Equal(GolfDef.BALL_RADIUS, Processor.m_BallMesh11.Position.Y, 0.001f);
     }
 
     [Fact]

@@ -13,7 +13,8 @@ public abstract class FixtureHole : FreshState
 
     private const float Square = 10;
 
-    private static readonly string[] Surfaces = ["GREEN", "FAIR", "ROUGH", "BUNKER", "BUNKERGREEN", "ROAD", "OB", "OB_OUT"];
+    private static readonly string[] Surfaces =
+        ["GREEN", "FAIR", "ROUGH", "BUNKER", "BUNKERGREEN", "ROAD", "OB", "OB_OUT"];
 
     private GamePlay_Mode? controller;
 
@@ -35,7 +36,8 @@ public abstract class FixtureHole : FreshState
     protected static GolfBall Ball => CurrentBall!;
 
     protected static SceneObject Sheet(string tag, string material, Vector3 centre, float size) =>
-        Surface("Sheet", tag, new MeshBuilder().Rectangle(centre, Vector3.UnitX * size, Vector3.UnitZ * size).Build(), material);
+        Surface("Sheet", tag,
+            new MeshBuilder().Rectangle(centre, Vector3.UnitX * size, Vector3.UnitZ * size).Build(), material);
 
     protected static void Tick(int count = 1)
     {
@@ -53,7 +55,8 @@ public abstract class FixtureHole : FreshState
     }
 
     protected static void AssertAt(Vector3 expected, Vector3 actual, float tolerance = 0.01f) =>
-        Assert.True(GolfUtil.Distance3D_XZ(expected, actual) <= tolerance, $"Expected {expected}, but it is at {actual}.");
+        Assert.True(
+            GolfUtil.Distance3D_XZ(expected, actual) <= tolerance, $"Expected {expected}, but it is at {actual}.");
 
     /// <summary>Begins again in another edition.</summary>
     protected void Rebuild(GolfCompile edition)
@@ -134,7 +137,8 @@ public abstract class FixtureHole : FreshState
             for (float z = -25; z < 330; z += Square)
             {
                 var centre = new Vector3(x, (x, z) == (-5, 105) ? -1 : 0, z);
-                land.SubMesh(Array.IndexOf(Surfaces, SurfaceAt(x, z))).Rectangle(centre, Vector3.UnitX * Square, Vector3.UnitZ * Square);
+                land.SubMesh(Array.IndexOf(Surfaces, SurfaceAt(x, z)))
+                    .Rectangle(centre, Vector3.UnitX * Square, Vector3.UnitZ * Square);
             }
         }
         return Surface("Plate", "LAND", land.Build(), Surfaces);
@@ -155,7 +159,8 @@ public abstract class FixtureHole : FreshState
     private static SceneObject Surface(string name, string tag, Mesh mesh, params string[] materials) => new(
         name,
         new MeshCollider(mesh),
-        new MeshRenderer(mesh, [.. materials.Select(material => new Material(Shader.Lit) { Name = $"{material} (Instance)" })]))
+        new MeshRenderer(
+            mesh, [.. materials.Select(material => new Material(Shader.Lit) { Name = $"{material} (Instance)" })]))
     { Tag = tag };
 
     private void BuildHole()
@@ -205,7 +210,8 @@ public abstract class FixtureHole : FreshState
             m_WaveFront = new("WaveFront"),
             m_WaveSide = new("WaveSide"),
         };
-        View = new("Camera", camera, new GolfProcessorCamera { m_Camera = camera, m_Ball_Rigidbody = body, m_ShowFPS = new("FPS") });
+        var follower = new GolfProcessorCamera { m_Camera = camera, m_Ball_Rigidbody = body, m_ShowFPS = new("FPS") };
+        View = new("Camera", camera, follower);
         Resources.AddTemplate("Grid/WaveSide1", () => new SceneObject("Wave"));
         Scenes.Place(new SceneObject("MainProcessor", new GolfProcessorMain()).With(
             new SceneObject("BALL", body, Processor).With(Processor.m_BallMesh11)

@@ -8,7 +8,8 @@ public sealed class ModeControllerTests : FixtureHole
     [InlineData(3, 0, 1)]
     [InlineData(5, 2, 3)]
     [InlineData(6, 1, 2)]
-    public void TheShortGamesStartAllPlayersOnOneSpotWithStrokesCounted(int par, int approachStrokes, int puttingStrokes)
+    public void TheShortGamesStartAllPlayersOnOneSpotWithStrokesCounted(
+        int par, int approachStrokes, int puttingStrokes)
     {
         Hole.m_Hole_Par = par;
 
@@ -77,7 +78,8 @@ public sealed class ModeControllerTests : FixtureHole
         PlayTo(Vector3.Zero);
         Assert.Empty(Shown());
 
-        IEnumerable<string> Shown() => new[] { game.m_DlgDist1, game.m_DlgDist2, game.m_DlgExit!, game.m_DlgResult1, game.m_DlgResult2 }
+        IEnumerable<string> Shown() =>
+            new[] { game.m_DlgDist1, game.m_DlgDist2, game.m_DlgExit!, game.m_DlgResult1, game.m_DlgResult2 }
             .Where(panel => panel.Active).Select(panel => panel.Name["m_Dlg".Length..]);
     }
 }

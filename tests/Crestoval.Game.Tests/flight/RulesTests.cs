@@ -25,7 +25,8 @@ public sealed class RulesTests : FixtureHole
             StartStroke();
             PlayTo(stop);
 
-            Assert.Equal((banner, 1, score, lie), (Banners[^1], First.HoleShot_Count, First.HoleShot_Score, Ball.m_Shot_Area));
+            Assert.Equal((banner, lie), (Banners[^1], Ball.m_Shot_Area));
+            Assert.Equal((1, score), (First.HoleShot_Count, First.HoleShot_Score));
             AssertAt(next, Ball.m_Shot_Pos, 0.4f);
             Assert.Equal(next == Tee, First.TeeMesh_Show);
         }
@@ -64,7 +65,8 @@ public sealed class RulesTests : FixtureHole
     [InlineData(_COMPILE_COMPANY.ZUV, 0, 6, "ScoreEffect10", "")]
     [InlineData(_COMPILE_COMPANY.KELM, 1, 6, "ScoreEffect10", "")]
     [InlineData(_COMPILE_COMPANY.KELM, 0, 9, "ScoreEffect11", "+  6  [ GIVE UP ]")]
-    public void AHoleEndsAtTheStrokeLimit(_COMPILE_COMPANY company, int doubleParType, int limit, string banner, string text)
+    public void AHoleEndsAtTheStrokeLimit(
+        _COMPILE_COMPANY company, int doubleParType, int limit, string banner, string text)
     {
         Rebuild(new GolfCompile { m_Compile_Company = company });
         (Hole.m_Hole_Par, gOption.m_DoubleParType) = (3, doubleParType);

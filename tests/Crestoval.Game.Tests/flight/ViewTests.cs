@@ -27,7 +27,8 @@ public sealed class ViewTests : FixtureHole
     [InlineData(6, 7, 1.3f, STEP3_MOVE_BALL)]
     [InlineData(2.9f, 3, 0, STEP3_MOVE_BALL)]
     [InlineData(15, 4, 0, STEP2_MOVE_BALL)]
-    public void APuttsOutlookChoosesItsViewWhichKeepsTheBallInSight(float length, float speed, float side, _GOLF_CAM_STATE view)
+    public void APuttsOutlookChoosesItsViewWhichKeepsTheBallInSight(
+        float length, float speed, float side, _GOLF_CAM_STATE view)
     {
         StartPractice();
         MoveTo(new Vector3(0, 0, length));
@@ -44,7 +45,9 @@ public sealed class ViewTests : FixtureHole
     {
         Start<GamePlay_Long>(_GAME_MODE.GAME_LONG);
         var camera = View.Get<GolfProcessorCamera>()!;
-        foreach (var follow in new Action<GolfBall>?[] { null, camera.BallMove_DriverRunYes, camera.BallMove_DriverRunNo0, camera.BallMove_DriverRunNo1 })
+        Action<GolfBall>?[] followers =
+            [null, camera.BallMove_DriverRunYes, camera.BallMove_DriverRunNo0, camera.BallMove_DriverRunNo1];
+        foreach (var follow in followers)
         {
             camera.Enabled = follow is null;
             for (Launch(62, loft: 22); Ball.m_State == _BALL_STATE.MOVE; Tick())
@@ -123,6 +126,41 @@ public sealed class ViewTests : FixtureHole
 
         Start<GamePlay_MiniPutHoleDist>(_GAME_MODE.MINI_PUTLONG);
         Assert.False(stick.m_ChanceMesh.Active);
+    }
+
+    [Fact]
+    public void TheConcedeZoneLiesOnTheGreenInStrokeGamesOnly()
+    {
+        var sheet = new MeshBuilder().Rectangle(Vector3.Zero, Vector3.UnitZ, Vector3.UnitX, 10, 10).Build();
+        var zone = new GolfProcessorConcede { m_Mesh = new("Disc"), m_MeshFilter = sheet };
+        Scenes.Place(new SceneObject("Concede", zone));
+        gPlay.m_ConcedeEvent = true;
+        StartPractice();
+        Assert.False(zone.m_Mesh.Active);
+
+        gObjectMgr.m_TerrainObject1!.Rotation = Rotations.FromEuler(0, 0, 45);
+        StartStroke();
+
+        Assert.True(zone.m_Mesh.Active);
+        Assert.True(Vector3.Distance(new Vector3(1.5f, 1.55f, -1.2f), sheet.Positions[10 * 11 + 1]) < 0.001f);
+    }
+
+    [Fact]
+    public void TheTargetMarkStandsAtTheClubsDistanceButNeverInTheCup()
+    {
+        var stick = new GolfProcessorTagetStick { m_MainCam = View.Get<Camera>()!, m_TagetMesh = new("Mark") };
+        Scenes.Place(new SceneObject("TagetStick", stick));
+        StartStroke();
+        Tick(10);
+        Assert.True(stick.m_TagetMesh.Active);
+        AssertAt(Tee - Vector3.UnitZ * 230, stick.m_TagetMesh.Position);
+
+        MoveTo(Fairway);
+        Assert.False(stick.m_TagetMesh.Active);
+
+        m_SenData.m_Cam_KeyRot = 2;
+        Tick();
+        AssertAt(Fairway + (-Fairway).TurnedBy(2), stick.m_TagetMesh.Position);
     }
 
     [Fact]

@@ -26,11 +26,11 @@ internal static class BallSurfaces
     };
 
     /// <summary>The surface under a moving ball; null where it keeps the one it had.</summary>
-    public static SurfaceMaterial? Under(GolfBall ball, bool isRunApproach, bool isNearingCup) => ball.m_Move_Area switch
+    public static SurfaceMaterial? Under(GolfBall ball, bool isRunApproach, bool nearsCup) => ball.m_Move_Area switch
     {
         GREEN when ball.ClubType_Putter() => PuttOnGreen,
         GREEN => isRunApproach ? new(0.3f, 0.3f, 0.15f) : new(0.6f, 0.6f, 0.1f),
-        FAIR or ROUGH when ball.ClubType_Putter() => isNearingCup ? PuttOnGrass : new(2, 1, 0.15f),
+        FAIR or ROUGH when ball.ClubType_Putter() => nearsCup ? PuttOnGrass : new(2, 1, 0.15f),
         FAIR or ROUGH => new(3, 3, 0.15f),
         BUNKER1 or BUNKER2 or OB_BUNKER or OB_HAZARD => new(10, 10, 0.01f),
         ROAD => new(0.2f, 0.2f, 0.5f),
@@ -41,7 +41,9 @@ internal static class BallSurfaces
         _ => null,
     };
 
-    /// <summary>What the first bounce multiplies the velocity by: a chip runs on across the green, all else is checked.</summary>
+    /// <summary>
+    /// What the first bounce multiplies the velocity by: a chip runs on across the green, all else is checked.
+    /// </summary>
     public static float FirstBounceFactor(GolfBall ball, bool isRunApproach) => ball.m_Club switch
     {
         _ when !isRunApproach || ball.m_Move_Area != GREEN || ball.ClubType_Putter() => 0.85f,

@@ -155,7 +155,9 @@ public sealed partial class GolfProcessorBall
             StopAtRest(hole, user);
     }
 
-    /// <summary>Whether the ball has been slow for long enough. Out of bounds it is given longer to come back.</summary>
+    /// <summary>
+    /// Whether the ball has been slow for long enough. Out of bounds it is given longer to come back.
+    /// </summary>
     private bool BallStateMove_CheckStopSpeed(GolfBall ball)
     {
         var (speed, seconds) = ball.m_Move_Area == OB ? (0.61f, 3) : (0.51f, 2);
@@ -191,7 +193,9 @@ public sealed partial class GolfProcessorBall
             AwardPoints(user, RingPoints(left, MiniGameStage.Of(gPlay.m_GameMode, user)));
     }
 
-    /// <summary>50 points in the innermost of five rings down to 10 in the outermost, more on the later stages.</summary>
+    /// <summary>
+    /// 50 points in the innermost of five rings down to 10 in the outermost, more on the later stages.
+    /// </summary>
     private static int RingPoints(float metresLeft, MiniGameStage stage)
     {
         int ring = (int)(gOption.m_DistUnit == Units.Metres ? metresLeft : GolfUtil.MeterToYard(metresLeft));

@@ -151,7 +151,8 @@ public sealed partial class GolfProcessorBall
         bool isAsked = gPlay.m_MulliganEvent || gPlay.m_GameMode.IsStrokeGame() && Input.WasPressed(Key.M);
         gPlay.m_MulliganEvent = false;
         var saved = gPlay.m_MulliganData;
-        if (!isAsked || !saved.m_OnCheck || gUser.UserData_GetSlot(saved.m_UserSlot) is not { } user || user.HasFinishedHole())
+        if (!isAsked || !saved.m_OnCheck
+            || gUser.UserData_GetSlot(saved.m_UserSlot) is not { } user || user.HasFinishedHole())
             return;
 
         (user.HoleShot_Count, user.HoleShot_Score) = (saved.m_HitCount, saved.m_HitScore);

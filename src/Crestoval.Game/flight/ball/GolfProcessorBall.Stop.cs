@@ -54,7 +54,8 @@ public sealed partial class GolfProcessorBall
         }
     }
 
-    private static void Enter(GolfUser user, _USER_STATEEX step) => (user.m_StateEx, user.m_BallData.m_Stop_Time) = (step, 0);
+    private static void Enter(GolfUser user, _USER_STATEEX step) =>
+        (user.m_StateEx, user.m_BallData.m_Stop_Time) = (step, 0);
 
     /// <summary>Shows a banner and waits for it in <paramref name="step"/>.</summary>
     private static SceneObject? ShowBanner(GolfUser user, string template, _USER_STATEEX step)
@@ -108,7 +109,12 @@ public sealed partial class GolfProcessorBall
     {
         bool isHoled = user.m_BallData.m_StopEvent_HoleIn;
         float left = GolfUtil.Distance3D_XZ(hole.m_HoleCup_Pos, user.m_BallData.m_Move_Pos);
-        var (good, near) = gOption.m_PuttingPractice_Distance switch { < 5 => (0.5f, 1), < 10 => (1, 1.5f), _ => (1f, 2f) };
+        var (good, near) = gOption.m_PuttingPractice_Distance switch
+        {
+            < 5 => (0.5f, 1),
+            < 10 => (1, 1.5f),
+            _ => (1f, 2f),
+        };
         if (!isHoled && left >= near)
             return;
 

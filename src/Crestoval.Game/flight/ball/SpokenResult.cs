@@ -1,3 +1,5 @@
+using static Crestoval.Game.GolfLangString;
+
 namespace Crestoval.Game;
 
 /// <summary>Reads out those figures of a shot whose speech the player has switched on.</summary>
@@ -14,18 +16,18 @@ internal static class SpokenResult
     {
         var language = CurrentLanguage;
         if (gOption.m_TTS_MoveDistance)
-            yield return GolfLangString.TTS_MoveDistance(language, Units.Distance(result.m_Stop_DistMove), gOption.m_DistUnit);
+            yield return TTS_MoveDistance(language, Units.Distance(result.m_Stop_DistMove), gOption.m_DistUnit);
         if (gOption.m_TTS_AngleSide)
         {
             string angle = MathF.Abs(result.m_Shot_AngleSide).Text("0.0");
-            yield return GolfLangString.TTS_AngleSide(language, angle != "0.0", result.m_Shot_AngleSide, angle);
+            yield return TTS_AngleSide(language, angle != "0.0", result.m_Shot_AngleSide, angle);
         }
         if (gOption.m_TTS_BallSpeed)
-            yield return GolfLangString.TTS_BallSpeed(language, SpeedText(result.m_Shot_SpeedBall), gOption.m_SpeedUnit_Ball);
+            yield return TTS_BallSpeed(language, SpeedText(result.m_Shot_SpeedBall), gOption.m_SpeedUnit_Ball);
         if (gOption.m_TTS_ClubSpeed)
-            yield return GolfLangString.TTS_ClubSpeed(language, SpeedText(result.m_Shot_SpeedClub), gOption.m_SpeedUnit_Ball);
+            yield return TTS_ClubSpeed(language, SpeedText(result.m_Shot_SpeedClub), gOption.m_SpeedUnit_Ball);
         if (gOption.m_TTS_SwingTempo && result.m_Tempo_Check)
-            yield return GolfLangString.TTS_SwingTempo(language, (result.m_Tempo_TimeBack / result.m_Tempo_TimeDown).Text("0.0"));
+            yield return TTS_SwingTempo(language, (result.m_Tempo_TimeBack / result.m_Tempo_TimeDown).Text("0.0"));
     }
 
     private static string SpeedText(float recorded) =>

@@ -53,7 +53,8 @@ public sealed partial class GolfProcessorCamera : Component
     }
 
     /// <summary>A step from one vector towards another by a share that is held to the whole way.</summary>
-    private static Vector3 Ease(Vector3 from, Vector3 to, float share) => Vector3.Lerp(from, to, Math.Clamp(share, 0, 1));
+    private static Vector3 Ease(Vector3 from, Vector3 to, float share) =>
+        Vector3.Lerp(from, to, Math.Clamp(share, 0, 1));
 
     private void BallReady(GolfBall ball)
     {
@@ -148,7 +149,8 @@ public sealed partial class GolfProcessorCamera : Component
     /// <summary>Never less than 1 m above the ground, and drifting up towards 2 m.</summary>
     private void KeepOffGround(float seconds)
     {
-        if (++m_Terrain_CheckCount % FramesPerGroundSample != 0 || m_Terrain.AnswerUnder(Owner.Position) is not { } ground)
+        if (++m_Terrain_CheckCount % FramesPerGroundSample != 0
+            || m_Terrain.AnswerUnder(Owner.Position) is not { } ground)
             return;
 
         float gap = MathF.Abs(ground.m_Pos.Y - Owner.Position.Y);

@@ -19,7 +19,8 @@ public sealed class GolfProcessorConcede : Component
 
     protected override void OnFrame()
     {
-        m_Mesh.Active = gPlay.m_ViewMode == _VIEW_MODE.PLAY && gPlay.m_GameMode.IsStrokeGame() && gOption.m_ConcedeDist != 0;
+        m_Mesh.Active = gPlay.m_ViewMode == _VIEW_MODE.PLAY
+            && gPlay.m_GameMode.IsStrokeGame() && gOption.m_ConcedeDist != 0;
         if (!m_Mesh.Active || !gPlay.m_ConcedeEvent)
             return;
 

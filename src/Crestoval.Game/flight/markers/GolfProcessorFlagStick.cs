@@ -1,6 +1,8 @@
 namespace Crestoval.Game;
 
-/// <summary>The pin with the company's flag, taken out for short putts, and the sign that says what a putt is for.</summary>
+/// <summary>
+/// The pin with the company's flag, taken out for short putts, and the sign that says what a putt is for.
+/// </summary>
 public sealed class GolfProcessorFlagStick : Component
 {
     // The pin comes out when the ball is nearer than this many metres.
@@ -43,7 +45,8 @@ public sealed class GolfProcessorFlagStick : Component
         if (!isReady && !ball.ClubType_Putter())
             return;
 
-        m_Mesh_Clean = GolfUtil.Distance3D_XZ(ball.m_Move_Pos, hole.m_HoleCup_Pos) < TendDistance || m_Mesh_Clean && !isReady;
+        m_Mesh_Clean = GolfUtil.Distance3D_XZ(ball.m_Move_Pos, hole.m_HoleCup_Pos) < TendDistance
+            || m_Mesh_Clean && !isReady;
         m_Mesh_Object.Active = !m_Mesh_Clean;
     }
 
@@ -51,7 +54,8 @@ public sealed class GolfProcessorFlagStick : Component
     private void ViewStatePlay_ChanceUpdate(GolfBall ball, int strokesToPar)
     {
         bool hasSign = ball.ClubType_Putter() && gPlay.m_GameMode == _GAME_MODE.GAME_STROKE;
-        m_ChanceMesh.Active = hasSign && (ball.m_State, strokesToPar) is (_BALL_STATE.READY, >= 1) or (_BALL_STATE.MOVE, >= 2);
+        m_ChanceMesh.Active = hasSign
+            && (ball.m_State, strokesToPar) is (_BALL_STATE.READY, >= 1) or (_BALL_STATE.MOVE, >= 2);
         if (!m_ChanceMesh.Active || ball.m_State != _BALL_STATE.READY)
             return;
 

@@ -1,6 +1,8 @@
 namespace Crestoval.Game;
 
-/// <summary>The slope grid: a net of 1 m squares laid on the ground ahead of a putt, with beads that run downhill.</summary>
+/// <summary>
+/// The slope grid: a net of 1 m squares laid on the ground ahead of a putt, with beads that run downhill.
+/// </summary>
 public sealed class GolfProcessorGrid2 : Component
 {
     private const int Rows = 20, Columns = 6;
@@ -46,9 +48,9 @@ public sealed class GolfProcessorGrid2 : Component
     {
         m_GridShow = false;
         for (int column = 0; column < Columns; column++)
-            AddList(m_LineFront, m_WaveFront, "Grid/WaveSide2", Rows - 1, row => new((row, column), (row + 1, column)));
+            AddList(m_LineFront, m_WaveFront, "Grid/WaveSide2", Rows - 1, i => new((i, column), (i + 1, column)));
         for (int row = 0; row < Rows; row++)
-            AddList(m_LineSide, m_WaveSide, "Grid/WaveSide1", Columns - 1, column => new((row, column), (row, column + 1)));
+            AddList(m_LineSide, m_WaveSide, "Grid/WaveSide1", Columns - 1, i => new((row, i), (row, i + 1)));
     }
 
     protected override void OnFrame()
@@ -87,14 +89,16 @@ public sealed class GolfProcessorGrid2 : Component
     };
 
     /// <summary>Adds one column or row: a list of lines, and a list of beads to run on them.</summary>
-    private void AddList(SceneObject lineParent, SceneObject waveParent, string waveTemplate, int count, Func<int, Ends> endsOf)
+    private void AddList(
+        SceneObject lineParent, SceneObject waveParent, string waveTemplate, int count, Func<int, Ends> endsOf)
     {
         string name = $"List{(lineParent.Children.Count + 1).Text("00")}";
         SceneObject lines = new(name), waves = new(name);
         var material = new Material(Shader.Named("Particles/Alpha Blended")) { MainTexture = m_LineTexture2D };
         for (int i = 0; i < count; i++)
         {
-            var line = new LineRenderer(material) { StartWidth = 0.02f, EndWidth = 0.02f, StartColor = LineColor, EndColor = LineColor };
+            var line = new LineRenderer(material);
+            (line.StartWidth, line.EndWidth, line.StartColor, line.EndColor) = (0.02f, 0.02f, LineColor, LineColor);
             lines.With(new SceneObject($"Pos{(i + 1).Text("00")}", line));
             var wave = Resources.BuildTemplate(waveTemplate)?.Attach(new GridWave2());
             if (wave is not null)
@@ -108,6 +112,7 @@ public sealed class GolfProcessorGrid2 : Component
     private void GridData_Setup(GolfHole hole, GolfBall ball)
     {
         var (start, front) = (ball.m_Shot_Pos, m_MainCam.Owner.Heading());
+        float level = start.Y - GolfDef.BALL_RADIUS;
         float heightRange = ball.m_Shot_Area.IsPuttingSurface() ? 0.1f : 1;
         for (int row = 0; row < Rows; row++)
         {
@@ -116,7 +121,7 @@ public sealed class GolfProcessorGrid2 : Component
                 var point = start + front * row - GolfTerms.LeftOf(front) * (column - (Columns - 1) / 2f);
                 point = m_Terrain.AnswerUnder(point)?.m_Pos ?? point;
                 m_GridData[row, column] =
-                    (point.Raised(GolfDef.BALL_RADIUS), Color_GetHeight(start.Y - GolfDef.BALL_RADIUS, point.Y, heightRange));
+                    (point.Raised(GolfDef.BALL_RADIUS), Color_GetHeight(level, point.Y, heightRange));
             }
         }
 

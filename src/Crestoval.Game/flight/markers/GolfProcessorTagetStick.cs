@@ -66,5 +66,6 @@ public sealed class GolfProcessorTagetStick : Component
         m_TagetMesh.LocalScale = new Vector3(scale);
     }
 
-    private void Park() => (m_TagetMesh.Active, m_TagetMesh.Position, m_TagetMesh.LocalScale) = (false, Parked, Vector3.Zero);
+    private void Park() =>
+        (m_TagetMesh.Active, m_TagetMesh.Position, m_TagetMesh.LocalScale) = (false, Parked, Vector3.Zero);
 }

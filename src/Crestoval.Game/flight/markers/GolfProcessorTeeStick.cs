@@ -8,7 +8,8 @@ public sealed class GolfProcessorTeeStick : Component
 
     protected override void OnFrame()
     {
-        m_Tee.Active = gPlay.m_ViewMode == _VIEW_MODE.PLAY && !gViewDlg.CheckView() && CurrentPlayer is { TeeMesh_Show: true };
+        m_Tee.Active = gPlay.m_ViewMode == _VIEW_MODE.PLAY && !gViewDlg.CheckView()
+            && CurrentPlayer is { TeeMesh_Show: true };
         if (m_Tee.Active && CurrentBall?.m_State == _BALL_STATE.READY)
             m_Tee.Position = m_Ball.Position.Raised(-GolfDef.TEE_HEIGHTEX);
     }

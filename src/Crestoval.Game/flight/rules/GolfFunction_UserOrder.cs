@@ -48,7 +48,9 @@ public sealed class GolfFunction_UserOrder
             .Where(user => user.m_Enable_Play && user.m_MiniGame_ScoreCount < gOption.m_MiniGame_ShotCount)
             .MinBy(user => user.m_MiniGame_ScoreCount / MiniGameStage.ShotsPerStage)?.m_Slot ?? Nobody;
 
-    /// <summary>Greatest for the longest distance, then the fewest strokes, the best recent holes and the lowest slot.</summary>
+    /// <summary>
+    /// Greatest for the longest distance, then the fewest strokes, the best recent holes and the lowest slot.
+    /// </summary>
     private static string SortKey(GolfUser user)
     {
         var invariant = CultureInfo.InvariantCulture;

@@ -10,10 +10,12 @@ public sealed partial class GolfFunction_UserReady
     {
         var ball = pUser.m_BallData;
         float distance = GolfUtil.Distance3D_XZ(ball.m_Shot_Pos, pHole.m_HoleCup_Average);
-        StandBehind(ball, back: 3.5f, EyeHeight + Math.Clamp(0.1f * (distance - 10), 0, 1), lookHeight: 1, endsFlyIn: true);
+        float rise = Math.Clamp(0.1f * (distance - 10), 0, 1);
+        StandBehind(ball, back: 3.5f, EyeHeight + rise, lookHeight: 1, endsFlyIn: true);
     }
 
-    private static void Taget_Long(GolfHole pHole, GolfBall ball) => AimAt(ball, pHole.m_HoleCup_Average, ball.m_ClubDist);
+    private static void Taget_Long(GolfHole pHole, GolfBall ball) =>
+        AimAt(ball, pHole.m_HoleCup_Average, ball.m_ClubDist);
 
     /// <summary>At the cup when the club reaches it; otherwise at the tee's target, or along the guide line.</summary>
     private static void Taget_Stroke(GolfHole pHole, GolfUser pUser)
@@ -24,7 +26,8 @@ public sealed partial class GolfFunction_UserReady
 
         Vector3? layUp = ball.m_Taget_Hole ? null
             : pUser.TeeShot_Pos ? pHole.ShotPos_GetTarget(pUser.m_Sex, pUser.Tee_Type)
-            : GuideLineCrossings(pHole, ball).MinBy(point => GolfUtil.Distance3D_XZ(point!.Value, pHole.m_HoleCup_Average));
+            : GuideLineCrossings(pHole, ball)
+                .MinBy(point => GolfUtil.Distance3D_XZ(point!.Value, pHole.m_HoleCup_Average));
         var aimPoint = layUp is { } towards
             ? ball.m_Shot_Pos + ball.m_Shot_Pos.HeadingTo(towards) * ball.m_ClubDist
             : pHole.m_HoleCup_Average;
@@ -40,7 +43,8 @@ public sealed partial class GolfFunction_UserReady
         var line = pHole.m_GuideLine_PosList.ConvertAll(OnMap);
         foreach (var (from, to) in line.Zip(line.Skip(1)))
         {
-            if (GolfUtil.LineToCircle(OnMap(ball.m_Shot_Pos), ball.m_ClubDist, from, to - from) is not { m_Ret: true } cut)
+            var cut = GolfUtil.LineToCircle(OnMap(ball.m_Shot_Pos), ball.m_ClubDist, from, to - from);
+            if (!cut.m_Ret)
                 continue;
             foreach (var point in new Vector2[] { new(cut.m_PosX, cut.m_PosY), new(cut.m_PosX2, cut.m_PosY2) })
             {
@@ -52,7 +56,8 @@ public sealed partial class GolfFunction_UserReady
         static Vector2 OnMap(Vector3 point) => new(point.X, point.Z);
     }
 
-    private void CamReady_Long(GolfBall ball) => StandBehind(ball, back: 5, EyeHeight, lookHeight: 1.5f, endsFlyIn: true);
+    private void CamReady_Long(GolfBall ball) =>
+        StandBehind(ball, back: 5, EyeHeight, lookHeight: 1.5f, endsFlyIn: true);
 
     private void CamReady_Stroke(GolfBall ball)
     {
@@ -73,7 +78,9 @@ public sealed partial class GolfFunction_UserReady
         gObjectMgr.m_Cam_Height1 = gObjectMgr.m_Cam_Height2 = Height;
     }
 
-    /// <summary>Puts the camera on the line of the aim, above the ball or the ground there, whichever is higher.</summary>
+    /// <summary>
+    /// Puts the camera on the line of the aim, above the ball or the ground there, whichever is higher.
+    /// </summary>
     private void StandBehind(GolfBall ball, float back, float height, float lookHeight, bool endsFlyIn)
     {
         if (gObjectMgr.m_CamMain?.Owner is not { } camera)

@@ -13,7 +13,9 @@ public sealed partial class GolfFunction_UserReady
 
     private readonly GolfFunction_Terrain m_Terrain = new();
 
-    /// <summary>Sets up the player's next shot; with <paramref name="bClubChoice"/> he keeps the club that he picked.</summary>
+    /// <summary>
+    /// Sets up the player's next shot; with <paramref name="bClubChoice"/> he keeps the club that he picked.
+    /// </summary>
     public void SetReady(_GAME_MODE wGameMode, GolfHole pHole, GolfUser pUser, bool bClubChoice)
     {
         if (wGameMode.IsStrokeGame())

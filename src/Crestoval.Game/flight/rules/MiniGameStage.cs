@@ -1,6 +1,8 @@
 namespace Crestoval.Game;
 
-/// <summary>One stage of a mini putting game: the green's tilt in degrees, the putt's length and a holed putt's points.</summary>
+/// <summary>
+/// One stage of a mini putting game: the green's tilt in degrees, the putt's length and a holed putt's points.
+/// </summary>
 public readonly record struct MiniGameStage(Vector2 Tilt, float Distance, int Points)
 {
     public const int ShotsPerStage = 2;

@@ -4,7 +4,8 @@ namespace Crestoval.Game;
 public sealed class GamePlay_Long : GamePlay_Mode
 {
     public required SceneObject m_DlgPlayer, m_DlgResult, m_DlgLocus, m_DlgDist, m_DlgClub, m_DlgHitMode, m_DlgBatter;
-    public required SceneObject m_DlgClubAnalysis, m_DlgClubSpin, m_DlgUserLevel, m_DlgGreenSpeed, m_DlgShotCount, m_DlgExit;
+    public required SceneObject m_DlgClubAnalysis, m_DlgClubSpin, m_DlgUserLevel, m_DlgGreenSpeed;
+    public required SceneObject m_DlgShotCount, m_DlgExit;
 
     protected override void OnStart()
     {
@@ -28,7 +29,8 @@ public sealed class GamePlay_Long : GamePlay_Mode
             return;
 
         bool isReady = ball.m_State == _BALL_STATE.READY;
-        Show(isReady, m_DlgPlayer, m_DlgHitMode, m_DlgBatter, m_DlgClubAnalysis, m_DlgClubSpin, m_DlgUserLevel, m_DlgShotCount);
+        Show(isReady, m_DlgPlayer, m_DlgShotCount);
+        Show(isReady, m_DlgHitMode, m_DlgBatter, m_DlgClubAnalysis, m_DlgClubSpin, m_DlgUserLevel);
         Show(!isReady, m_DlgDist);
         Show(isReady && IsSensorIdle, m_DlgClub, m_DlgExit);
         Show(isReady && IsSensorIdle && ball.ClubType_Putter(), m_DlgGreenSpeed);

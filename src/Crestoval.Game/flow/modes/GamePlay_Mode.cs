@@ -27,7 +27,8 @@ public abstract class GamePlay_Mode : Component
     /// <summary>Of the rings around the practice cup, shows only the given one.</summary>
     protected static void ShowRings(SceneObject? shown)
     {
-        Show(false, gObjectMgr.m_TerrainCycle, gObjectMgr.m_TerrainCycle3, gObjectMgr.m_TerrainCycle4, gObjectMgr.m_TerrainCycle5);
+        Show(false, gObjectMgr.m_TerrainCycle, gObjectMgr.m_TerrainCycle3);
+        Show(false, gObjectMgr.m_TerrainCycle4, gObjectMgr.m_TerrainCycle5);
         Show(true, shown);
     }
 

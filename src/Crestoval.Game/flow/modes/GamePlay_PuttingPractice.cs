@@ -13,7 +13,8 @@ public sealed class GamePlay_PuttingPractice : GamePlay_Mode
             return;
 
         Scenes.Find("21_TERRAIN")?.LocalRotation =
-            Rotations.FromEuler(gOption.m_PuttingPractice_LieAngle_UpDown, 0, -gOption.m_PuttingPractice_LieAngle_RightLeft);
+            Rotations.FromEuler(
+                gOption.m_PuttingPractice_LieAngle_UpDown, 0, -gOption.m_PuttingPractice_LieAngle_RightLeft);
 
         var ball = user.m_BallData;
         user.Tee_Pos = ball.m_PutPract_ShotPos = ball.m_Shot_Pos = ball.m_Move_Pos =
@@ -23,7 +24,8 @@ public sealed class GamePlay_PuttingPractice : GamePlay_Mode
 
     protected override void OnStart()
     {
-        Scenes.Find("21_TERRAIN/Logo")?.Get<Renderer>()?.Material?.MainTexture = Resources.Load<Texture>("01_Company/Logo02");
+        Scenes.Find("21_TERRAIN/Logo")?.Get<Renderer>()?.Material?.MainTexture =
+            Resources.Load<Texture>("01_Company/Logo02");
         if (CurrentHole is not { } hole)
             return;
 

@@ -1,6 +1,8 @@
 namespace Crestoval.Game;
 
-/// <summary>Stroke play: the whole hole, each player from his own tee. Developer builds get two tools with it.</summary>
+/// <summary>
+/// Stroke play: the whole hole, each player from his own tee. Developer builds get two tools with it.
+/// </summary>
 public sealed class GamePlay_Stroke : GamePlay_StrokeGame
 {
     // The collision test covers this many centimetres either side of the origin, at this spacing.
@@ -12,7 +14,9 @@ public sealed class GamePlay_Stroke : GamePlay_StrokeGame
 
     private enum TestState { NotRun, Running, Finished }
 
-    /// <summary>Looks for gaps in the ground, one line of rays a call. For a developer to call from the GUI pass.</summary>
+    /// <summary>
+    /// Looks for gaps in the ground, one line of rays a call. For a developer to call from the GUI pass.
+    /// </summary>
     public void DrawRay()
     {
         if (m_TestRay_Type == TestState.Running)
@@ -30,7 +34,10 @@ public sealed class GamePlay_Stroke : GamePlay_StrokeGame
         Gui.Box(new Rect(120, 200, 200, 28), $"진행 라인 :  {m_TestRay_Line.Text()} / 30000 ");
         Gui.Box(new Rect(120, 230, 200, 28), $" 충돌체 없는 수 :  {m_TestRay_List.Count.Text()}");
         foreach (var (row, gap) in m_TestRay_List.Index())
-            Gui.Box(new Rect(320, 160 + 30 * row, 200, 28), $"({gap.X.Text("0.00")}, {gap.Y.Text("0.00")}, {gap.Z.Text("0.00")})");
+        {
+            string place = $"({gap.X.Text("0.00")}, {gap.Y.Text("0.00")}, {gap.Z.Text("0.00")})";
+            Gui.Box(new Rect(320, 160 + 30 * row, 200, 28), place);
+        }
     }
 
     protected override (Vector3 Spot, int Strokes)? DrawHeadStart(GolfHole hole) => null;
@@ -56,7 +63,8 @@ public sealed class GamePlay_Stroke : GamePlay_StrokeGame
         for (int across = -TestWidth; across < TestWidth; across += TestStep)
         {
             var origin = new Vector3(across / 100f, 500, m_TestRay_Line / 100f);
-            if ((terrain.RayPosDir_WaterLand(origin) ?? terrain.RayPosDir_WaterLand(origin + Vector3.UnitZ * 0.001f)) is null)
+            if (terrain.RayPosDir_WaterLand(origin) is null
+                && terrain.RayPosDir_WaterLand(origin + Vector3.UnitZ * 0.001f) is null)
                 m_TestRay_List.Add(origin);
         }
         if (m_TestRay_Line > TestLength)

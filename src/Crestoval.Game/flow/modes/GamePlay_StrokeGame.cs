@@ -53,7 +53,8 @@ public abstract class GamePlay_StrokeGame : GamePlay_Mode
         bool isAddressing = isReady && !gViewDlg.m_Pop_ScoreCard;
         Show(true, m_DlgGreenMap, m_DlgMiniMap);
         Show(!isReady, m_DlgDist1);
-        Show(isReady, m_DlgDist2, m_DlgCourse, m_DlgUsers, m_DlgHitMode, m_DlgBatter, m_DlgClubAnalysis, m_DlgClub, m_DlgGreenSpeed);
+        Show(isReady, m_DlgDist2, m_DlgCourse, m_DlgUsers);
+        Show(isReady, m_DlgHitMode, m_DlgBatter, m_DlgClubAnalysis, m_DlgClub, m_DlgGreenSpeed);
         Show(isAddressing || !isReady, m_DlgArea);
         Show(isAddressing, m_DlgTerrainSide);
         Show(isAddressing && IsSensorIdle, m_DlgExit);
@@ -76,11 +77,15 @@ public abstract class GamePlay_StrokeGame : GamePlay_Mode
             let direction = cup.HeadingTo(hole.WhiteTee()).TurnedBy(degrees + sweep)
             from distance in Enumerable.Range(1, metres).Reverse()
             select terrain.GroundUnder(cup + direction * distance);
-        return probes.FirstOrDefault(ground => ground is not null && isAccepted(ground.m_Area))?.m_Pos ?? hole.WhiteTee();
+        return probes.FirstOrDefault(ground => ground is not null && isAccepted(ground.m_Area))?.m_Pos
+            ?? hole.WhiteTee();
     }
 
-    /// <summary>The strokes that a regulation hole takes before its last <paramref name="left"/>; an odd par counts as 4.</summary>
-    protected static int StrokesBefore(GolfHole hole, int left) => (hole.m_Hole_Par is >= 3 and <= 5 ? hole.m_Hole_Par : 4) - left;
+    /// <summary>
+    /// The strokes that a regulation hole takes before its last <paramref name="left"/>; an odd par counts as 4.
+    /// </summary>
+    protected static int StrokesBefore(GolfHole hole, int left) =>
+        (hole.m_Hole_Par is >= 3 and <= 5 ? hole.m_Hole_Par : 4) - left;
 
     /// <summary>Shows the panel of the newest result; a panel slides itself up once it is left alone.</summary>
     private void Result_Update()
