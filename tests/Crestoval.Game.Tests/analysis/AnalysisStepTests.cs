@@ -54,8 +54,8 @@ public sealed class AnalysisStepTests : IDisposable
         Hold(club, hitsBall);
         (result.m_RunApproach, result.m_Speed_Angle) = (isApproach, step);
 
-        result.SpeedBall(bench.Player);
-        result.SpeedBallEx(bench.Player);
+        result.SpeedBall(SwingBench.Player);
+        result.SpeedBallEx(SwingBench.Player);
 
         Assert.Equal(shown, result.m_Speed_Ball, 0.001f);
         Assert.Equal(launch, result.m_SpeedEx_Kivra, 0.001f);
@@ -97,7 +97,7 @@ public sealed class AnalysisStepTests : IDisposable
         Hold(club, hitsBall: true, _GOLF_LEVEL.LOW);
         At(0).m_ReadyInfo_AngleNum = new Vector3(0, 3, -3 - face);
 
-        result.AngleSide(bench.Player);
+        result.AngleSide(SwingBench.Player);
 
         Assert.Equal(side, result.m_Angle_Side, 0.001f);
     }
@@ -113,7 +113,7 @@ public sealed class AnalysisStepTests : IDisposable
         result.m_RunApproach = isApproach;
 
         result.SwingClub();
-        result.ShotData(bench.Player);
+        result.ShotData(SwingBench.Player);
 
         Assert.Equal((side, side), (gShotData.m_Angle_Side, gShotData.m_SwingPath_ClubRot[1]));
     }
@@ -126,7 +126,7 @@ public sealed class AnalysisStepTests : IDisposable
         Hold(DRIVER, hitsBall: true);
         (gPlay.m_GameMode, gOption.m_LongDriver_SpinType) = (_GAME_MODE.GAME_LONG, spinType);
 
-        result.Set(bench.Player);
+        result.Set(SwingBench.Player);
 
         Assert.Equal((spins, spins), (result.m_Spin_Back != 0, result.m_Spin_Side != 0));
     }
@@ -186,13 +186,13 @@ public sealed class AnalysisStepTests : IDisposable
     [Fact]
     public void TheSpareTempoReadersAgreeOnTheTopOfAPutt()
     {
-        bench.Hand(PUTTER);
+        SwingBench.Hand(PUTTER);
         bench.Stream(SwingBench.Recording("putt-right-noball-3m"));
         var analysed = bench.Worker.m_Result;
         int top = analysed.m_SwingTempo_Slot1;
 
         Assert.All<Action>(
-            [analysed.SwingTempo_Putter, analysed.SwingTempo_Putter2, () => analysed.SwingTempo_Putter3(bench.Player)],
+            [analysed.SwingTempo_Putter, analysed.SwingTempo_Putter2, () => analysed.SwingTempo_Putter3(SwingBench.Player)],
             read =>
             {
                 read();
@@ -204,7 +204,7 @@ public sealed class AnalysisStepTests : IDisposable
 
     private void Hold(_GOLF_CLUB club, bool hitsBall, _GOLF_LEVEL level = _GOLF_LEVEL.PRO)
     {
-        bench.Hand(club, isRight: true, hitsBall, level);
+        SwingBench.Hand(club, isRight: true, hitsBall, level);
         (result.m_ClubNum, result.m_ClubPutter) = (club, club == PUTTER);
     }
 }

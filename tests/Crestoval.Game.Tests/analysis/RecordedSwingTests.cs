@@ -27,7 +27,7 @@ public class RecordedSwingTests
     {
         var swing = Expected[name];
         using var bench = new SwingBench();
-        bench.Hand(
+        SwingBench.Hand(
             Enum.Parse<_GOLF_CLUB>((string)swing["club"]!),
             (bool)swing["right"]!,
             (bool)swing["ball"]!,

@@ -31,7 +31,7 @@ internal sealed class SwingBench : IDisposable
 
     public BT_Client Worker { get; }
 
-    public GolfUser Player => CurrentPlayer!;
+    public static GolfUser Player => CurrentPlayer!;
 
     /// <summary>The events taken from the mailbox since the last arming.</summary>
     public List<int> Events { get; } = [];
@@ -40,13 +40,13 @@ internal sealed class SwingBench : IDisposable
 
     public static RecordedMotion Recording(string name) => RecordedMotion.Parse(File.ReadLines(SwingFile($"{name}.csv")));
 
-    public void Hand(_GOLF_CLUB club, bool isRight = true, bool hitsBall = false, _GOLF_LEVEL level = _GOLF_LEVEL.PRO)
+    public static void Hand(_GOLF_CLUB club, bool isRight = true, bool hitsBall = false, _GOLF_LEVEL level = _GOLF_LEVEL.PRO)
     {
         (Player.m_BallData.m_Club, Player.m_Batter_Right, Player.m_Level) = (club, isRight, level);
         m_SenData.m_BallHit_Mode = hitsBall;
     }
 
-    public void Hand(SwingSetup setup) =>
+    public static void Hand(SwingSetup setup) =>
         Hand(Enum.GetValues<_GOLF_CLUB>()[(int)setup.Club + 1], setup.RightHanded, setup.HitsBall, (_GOLF_LEVEL)setup.Level);
 
     /// <summary>Arms, and has the sensor send a motion as frames until the swing is over.</summary>

@@ -10,7 +10,7 @@ public class SwingWorkerTests
     public void OnARealThreadItIsArmedHandsOverAndStops()
     {
         using var bench = new SwingBench(useThreads: true);
-        bench.Hand(_GOLF_CLUB.PUTTER);
+        SwingBench.Hand(_GOLF_CLUB.PUTTER);
 
         bench.Stream(SwingBench.Recording(Putt));
         Assert.True(gShotData.m_Event);
@@ -77,7 +77,7 @@ public class SwingWorkerTests
         _GOLF_CLUB club, bool isRight, float lift, float swing, float turn, int flag, int samples = 100)
     {
         using var bench = new SwingBench();
-        bench.Hand(club, isRight);
+        SwingBench.Hand(club, isRight);
 
         bench.Feed([.. Address, .. Move(samples, share => Club(lift * share, swing * share, turn * share))]);
 
@@ -89,7 +89,7 @@ public class SwingWorkerTests
     public void APracticeSwingThatStopsShortIsOutOfRange()
     {
         using var bench = new SwingBench();
-        bench.Hand(_GOLF_CLUB.IRON7);
+        SwingBench.Hand(_GOLF_CLUB.IRON7);
 
         bench.Feed(
         [
@@ -112,7 +112,7 @@ public class SwingWorkerTests
     public void NonsenseFromTheSensorLeavesEveryNumberFinite(_GOLF_CLUB club, bool hitsBall)
     {
         using var bench = new SwingBench();
-        bench.Hand(club, hitsBall: hitsBall);
+        SwingBench.Hand(club, hitsBall: hitsBall);
         var random = new Random(5);
         MotionSample[] awkward =
             [default, new(7071, 0, -7071, 0), new(7071, 0, 7071, 0), new(short.MinValue, short.MaxValue, 1, -1)];
@@ -120,7 +120,7 @@ public class SwingWorkerTests
         bench.Feed([.. Address, .. Move(300, _ => awkward[random.Next(awkward.Length)])]);
         for (m_SenData.m_HitNum = 150; m_SenData.m_HitNum < 600; m_SenData.m_HitNum += 25)
         {
-            bench.Worker.m_Result.Set(bench.Player);
+            bench.Worker.m_Result.Set(SwingBench.Player);
             AssertFinite(bench.Worker.m_Result);
         }
         Assert.All(m_SenData.m_Move_Data[..600], AssertFinite);
@@ -130,14 +130,14 @@ public class SwingWorkerTests
     public void FollowingASwingAllocatesNothing()
     {
         using var bench = new SwingBench();
-        bench.Hand(_GOLF_CLUB.IRON7);
+        SwingBench.Hand(_GOLF_CLUB.IRON7);
         MotionSample[] backswing = [.. Address, .. Move(200, share => Club(0, -120 * share, 0))];
         bench.Feed(backswing);
         m_SenData.Arm();
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         foreach (var sample in backswing)
-            bench.Worker.Follow(bench.Player, sample.X, sample.Y, sample.Z, sample.W);
+            bench.Worker.Follow(SwingBench.Player, sample.X, sample.Y, sample.Z, sample.W);
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(ShotStage.Backswing, m_SenData.m_Shot_State);

@@ -13,7 +13,7 @@ public class VirtualGolferTests
         using var bench = new SwingBench();
         foreach (var golfer in Golfers(club))
         {
-            bench.Hand(golfer.Setup);
+            SwingBench.Hand(golfer.Setup);
             float lastSpeed = 0;
             foreach (float share in (float[])[0, 0.1f, 0.4f, 0.7f, 1])
             {
@@ -39,7 +39,7 @@ public class VirtualGolferTests
         using var bench = new SwingBench();
         foreach (var golfer in Golfers(club))
         {
-            bench.Hand(golfer.Setup);
+            SwingBench.Hand(golfer.Setup);
             foreach (float face in (float[])[-5, 5])
             {
                 bench.Feed(golfer.AddressAndSwing(golfer.MaxDistance / 2, face));
