@@ -16,7 +16,8 @@ internal static class BannerIcons
 
     public static readonly Icon Rough = new(
         "M2.5 21h19",
-        "M10.2 21Q9.5 10 13.5 2Q12.6 11 14 21zM6.5 21Q6 13 2 8Q8.5 12 10 21zM14 21Q15 11 22 6.5Q17.5 13 17.5 21z", Line);
+        "M10.2 21Q9.5 10 13.5 2Q12.6 11 14 21zM6.5 21Q6 13 2 8Q8.5 12 10 21zM14 21Q15 11 22 6.5Q17.5 13 17.5 21z",
+        Line);
 
     public static readonly Icon Bunker = new(
         "M2 13.5C3 22 21 22 22 13.5M7 16.2q2.5-1.3 5 0t5 0",

@@ -99,7 +99,7 @@ internal static class Banners
         var group = new WidgetGroup();
         var stage = Slot("Stage").With(group);
         if (fanfare.Rays > 0)
-            stage.With(BannerArt.Rays(380, fanfare, effect).At(0, CrestY - 14));
+            stage.With(BannerArt.Rays(300, fanfare, effect).At(0, CrestY - 14));
         if (fanfare.Confetti > 0)
             stage.With(BannerArt.Confetti(960, 460, fanfare.Confetti, effect));
         stage.With(pieces).Attach(new Motion(effect, time =>

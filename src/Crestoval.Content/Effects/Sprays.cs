@@ -7,14 +7,22 @@ internal static class Sprays
     private static readonly Color[] Soil = [Color.Hex(0x5B4027), Color.Hex(0x7A5A38)];
     private static readonly Color[] Grains = [Color.Hex(0xF4E4B8), Color.Hex(0xD9C08A), Color.Hex(0xFFF6DA)];
     private static readonly Color[] Drops = [Color.Hex(0xFFFFFF, 0.9f), Color.Hex(0xCFEAFA, 0.8f)];
+    private static readonly Color Pink = Color.Hex(0xFF5C8A), Blue = Color.Hex(0x5CC4FF);
 
-    /// <summary>When and where over the cup each shell bursts, in step with the fireworks' sound.</summary>
-    private static readonly (float Time, Vector3 Place, Color Color)[] Shells =
+    /// <summary>
+    /// When, where over the cup and how wide each shell bursts, in step with the fireworks' sound. Each burst has a
+    /// small shell for the camera that looks down into the cup, and a large one for those further off.
+    /// </summary>
+    private static readonly (float Time, Vector3 Place, float Scale, Color Color)[] Shells =
     [
-        (0, new(-2.2f, 1.2f, 0.8f), Theme.Gold),
-        (0.35f, new(2.2f, 1.4f, -0.8f), Color.Hex(0xFF5C8A)),
-        (0.7f, new(-1.6f, 1.6f, -2), Color.Hex(0x5CC4FF)),
-        (1.05f, new(1.6f, 1.2f, 2), Theme.Orange),
+        (0, new(-0.9f, 0.5f, 0.3f), 0.45f, Theme.Gold),
+        (0, new(2.2f, 1.4f, -0.8f), 1, Pink),
+        (0.35f, new(0.9f, 0.6f, -0.3f), 0.45f, Pink),
+        (0.35f, new(-2.2f, 1.2f, 0.8f), 1, Theme.Gold),
+        (0.7f, new(-0.6f, 0.7f, -0.5f), 0.45f, Blue),
+        (0.7f, new(1.6f, 1.2f, 2), 1, Theme.Orange),
+        (1.05f, new(0.6f, 0.5f, 0.5f), 0.45f, Theme.Orange),
+        (1.05f, new(-1.6f, 1.6f, -2), 1, Blue),
     ];
 
     public static SceneObject Grass() => new("Grass", new ParticleBound_Base(), new ParticleEmitter
@@ -156,7 +164,7 @@ internal static class Sprays
             Count = 220,
             Delay = (0, 1.7f),
             Size = (0.02f, 0.04f),
-            Speed = (2.5f, 4.8f),
+            Speed = (2.2f, 4),
             Spread = 17,
             Drag = 0.7f,
             Gravity = 5,
@@ -170,11 +178,11 @@ internal static class Sprays
                 Colors = [shell.Color, shell.Color, Color.White],
                 Count = 200,
                 Delay = (shell.Time, shell.Time),
-                Size = (0.03f, 0.055f),
-                Speed = (2.8f, 3.4f),
+                Size = (0.03f * shell.Scale, 0.055f * shell.Scale),
+                Speed = (2.8f * shell.Scale, 3.4f * shell.Scale),
                 Spread = 180,
                 Drag = 2.8f,
-                Gravity = 1.2f,
+                Gravity = 1.2f * shell.Scale,
                 Lifetime = (1, 1.7f),
                 Seed = i,
             },
@@ -184,7 +192,7 @@ internal static class Sprays
                 Glows = true,
                 Colors = [shell.Color],
                 Count = 1,
-                Size = (0.6f, 0.6f),
+                Size = (0.6f * shell.Scale, 0.6f * shell.Scale),
                 Delay = (shell.Time, shell.Time),
                 Growth = 3,
                 Speed = (0, 0),
