@@ -74,7 +74,9 @@ public sealed class SwingSensor(string name = "MVIRTUAL", string address = "02:0
     /// <summary>Whether key 1, 2 or 3 is held.</summary>
     public bool IsKeyDown(int key) => keys[key - 1];
 
-    /// <summary>Presses or releases key 1, 2 or 3. Changes go out one a tick, so the game sees the quickest click.</summary>
+    /// <summary>
+    /// Presses or releases key 1, 2 or 3. Changes go out one a tick, so the game sees the quickest click.
+    /// </summary>
     public void SetKey(int key, bool isDown)
     {
         if (IsKeyDown(key) == isDown)

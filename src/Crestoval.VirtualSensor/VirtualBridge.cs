@@ -1,6 +1,8 @@
 namespace Crestoval.VirtualSensor;
 
-/// <summary>The air between the game and some virtual sensors. Whatever is asked of it happens at the next tick.</summary>
+/// <summary>
+/// The air between the game and some virtual sensors. Whatever is asked of it happens at the next tick.
+/// </summary>
 public sealed class VirtualBridge(params SwingSensor[] sensors) : IBluetoothBridge
 {
     private const int SignalStrength = -48;

@@ -11,10 +11,13 @@ internal static class BlueZAdvice
     public const string NoBus = $"The system D-Bus cannot be reached; start the dbus service{OrVirtual}";
     public const string NoService = $"BlueZ is not running; start it (systemctl start bluetooth){OrVirtual}";
 
-    private const string NoPermission = $"You may not use Bluetooth; join the group \"bluetooth\" and log in again{OrVirtual}";
+    private const string NoPermission =
+        $"You may not use Bluetooth; join the group \"bluetooth\" and log in again{OrVirtual}";
     private const string OrVirtual = ", or play with --sensor virtual.";
 
-    /// <summary>The advice for an error that means Bluetooth cannot be used at all; null for a single failed request.</summary>
+    /// <summary>
+    /// The advice for an error that means Bluetooth cannot be used at all; null for a single failed request.
+    /// </summary>
     public static string? For(Exception error) => (error as DBusErrorReplyException)?.ErrorName switch
     {
         "org.freedesktop.DBus.Error.AccessDenied" or "org.bluez.Error.NotAuthorized" => NoPermission,

@@ -3,8 +3,8 @@ using Tmds.DBus.Protocol;
 namespace Crestoval.Desktop;
 
 /// <summary>
-/// The machine's real radio, through BlueZ on the system D-Bus. When the bus, BlueZ or the adapter goes away, every link
-/// is reported lost, and the bridge works again as soon as they are back.
+/// The machine's real radio, through BlueZ on the system D-Bus. When the bus, BlueZ or the adapter goes away, every
+/// link is reported lost, and the bridge works again as soon as they are back.
 /// </summary>
 public sealed class BlueZBridge : IBluetoothBridge, IDisposable
 {
@@ -36,9 +36,12 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
     private BlueZObject? PoweredAdapter => All(BlueZObject.Adapter).FirstOrDefault(adapter => adapter.Is("Powered"));
 
     private string? AdapterTrouble =>
-        PoweredAdapter is not null ? null : All(BlueZObject.Adapter).Any() ? BlueZAdvice.SwitchedOff : BlueZAdvice.NoAdapter;
+        PoweredAdapter is not null ? null
+        : All(BlueZObject.Adapter).Any() ? BlueZAdvice.SwitchedOff : BlueZAdvice.NoAdapter;
 
-    /// <summary>Waits for BlueZ to answer, so this is for start-up only. The bus is the system's unless one is given.</summary>
+    /// <summary>
+    /// Waits for BlueZ to answer, so this is for start-up only. The bus is the system's unless one is given.
+    /// </summary>
     /// <exception cref="BluetoothUnavailableException">There is no adapter that the player could use.</exception>
     public static BlueZBridge Start(Action<string> log, string? busAddress = null)
     {
@@ -233,7 +236,9 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
         session!.Call(adapter, wantsScan ? "StartDiscovery" : "StopDiscovery", _ => isScanCallPending = false);
     }
 
-    /// <summary>BlueZ remembers devices that are long gone; one in reach has a signal strength, or is connected.</summary>
+    /// <summary>
+    /// BlueZ remembers devices that are long gone; one in reach has a signal strength, or is connected.
+    /// </summary>
     private void Advertise(BlueZObject device)
     {
         short? strength = device.Number("RSSI");
@@ -249,7 +254,8 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
 
     private IEnumerable<BlueZObject> All(string kind) => session?.All(kind) ?? [];
 
-    private IEnumerable<BlueZObject> Children(string parent, string kind) => All(kind).Where(item => item.IsChildOf(parent));
+    private IEnumerable<BlueZObject> Children(string parent, string kind) =>
+        All(kind).Where(item => item.IsChildOf(parent));
 
     private bool IsPowered(string adapter) => session?.Find(adapter, BlueZObject.Adapter)?.Is("Powered") ?? false;
 
@@ -266,7 +272,8 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
     private BlueZObject? Find(Link link, string service, string characteristic) =>
         Characteristics(link).FirstOrDefault(found =>
             service.Equals(found.Service, StringComparison.OrdinalIgnoreCase)
-            && characteristic.Equals(found.Characteristic.Text("UUID"), StringComparison.OrdinalIgnoreCase)).Characteristic;
+            && characteristic.Equals(found.Characteristic.Text("UUID"), StringComparison.OrdinalIgnoreCase))
+                .Characteristic;
 
     /// <summary>A connection that the listener has asked for, from the asking to its end.</summary>
     private sealed record Link(string Address, string AdapterPath, string DevicePath)

@@ -4,8 +4,8 @@ using Tmds.DBus.Protocol;
 namespace Crestoval.Desktop;
 
 /// <summary>
-/// One connection to one running BlueZ, and a copy of its objects. The bus's own threads only put work into an inbox, in
-/// the order of the messages; everything else happens on the thread that calls <see cref="Pump"/>.
+/// One connection to one running BlueZ, and a copy of its objects. The bus's own threads only put work into an inbox,
+/// in the order of the messages; everything else happens on the thread that calls <see cref="Pump"/>.
 /// </summary>
 internal sealed class BlueZSession : IDisposable
 {
@@ -38,7 +38,9 @@ internal sealed class BlueZSession : IDisposable
     /// <summary>A request has failed.</summary>
     public event Action<string, Exception>? Failed;
 
-    /// <summary>Ends, without an exception, when the next <see cref="Pump"/> brings the objects or the trouble.</summary>
+    /// <summary>
+    /// Ends, without an exception, when the next <see cref="Pump"/> brings the objects or the trouble.
+    /// </summary>
     public Task Opening { get; }
 
     /// <summary>The advice to give once the session has ended, for good.</summary>
@@ -68,11 +70,11 @@ internal sealed class BlueZSession : IDisposable
         }));
 
     public void LimitDiscoveryToLowEnergy(BlueZObject adapter) =>
-        Send("SetDiscoveryFilter", Request(adapter.Path, adapter.Interface, "SetDiscoveryFilter", "a{sv}", (ref writer) =>
-            writer.WriteDictionary(Option("Transport", "le"))));
+        Send("SetDiscoveryFilter", Request(adapter.Path, adapter.Interface, "SetDiscoveryFilter", "a{sv}",
+            (ref writer) => writer.WriteDictionary(Option("Transport", "le"))));
 
-    public void WriteWithoutResponse(BlueZObject characteristic, byte[] bytes) =>
-        Send("WriteValue", Request(characteristic.Path, characteristic.Interface, "WriteValue", "aya{sv}", (ref writer) =>
+    public void WriteWithoutResponse(BlueZObject target, byte[] bytes) =>
+        Send("WriteValue", Request(target.Path, target.Interface, "WriteValue", "aya{sv}", (ref writer) =>
         {
             writer.WriteArray(bytes);
             writer.WriteDictionary(Option("type", "command"));
@@ -126,7 +128,8 @@ internal sealed class BlueZSession : IDisposable
         connection.AddMatchAsync(
             rule,
             (message, _) => read(message),
-            (Notification<Action> heard) => inbox.Enqueue(heard.HasValue ? heard.Value : () => Trouble = BlueZAdvice.NoBus),
+            (Notification<Action> heard) =>
+                inbox.Enqueue(heard.HasValue ? heard.Value : () => Trouble = BlueZAdvice.NoBus),
             emitOnCapturedContext: false,
             ObserverFlags.EmitOnConnectionFailed | ObserverFlags.EmitOnReaderFailed);
 
@@ -161,7 +164,8 @@ internal sealed class BlueZSession : IDisposable
     private Action ReadChanged(Message message)
     {
         var reader = message.GetBodyReader();
-        var change = new BlueZObject(message.PathAsString!, reader.ReadString(), reader.ReadDictionaryOfStringToVariantValue());
+        var change = new BlueZObject(
+            message.PathAsString!, reader.ReadString(), reader.ReadDictionaryOfStringToVariantValue());
         string[] invalidated = reader.ReadArrayOfString();
         return () => Update(change, invalidated);
     }
@@ -189,7 +193,8 @@ internal sealed class BlueZSession : IDisposable
         }
     }
 
-    private MessageBuffer Request(string path, string kind, string method, string? signature = null, BodyWriter? body = null)
+    private MessageBuffer Request(
+        string path, string kind, string method, string? signature = null, BodyWriter? body = null)
     {
         var writer = connection.GetMessageWriter();
         try

@@ -11,7 +11,9 @@ public sealed class GolfSenInfo
     public readonly List<GolfReturn> m_BlueTooth_SensorList = [];
     public readonly List<GolfReturn> m_ScanResult_SensorList = [];
 
-    /// <summary>The sensor controller's work is switched on. The mode menu raises this, and nothing lowers it.</summary>
+    /// <summary>
+    /// The sensor controller's work is switched on. The mode menu raises this, and nothing lowers it.
+    /// </summary>
     public bool m_MainSenser_LoopUse;
 
     /// <summary>The platform is one on which sensors are used.</summary>
@@ -108,7 +110,9 @@ public sealed class GolfSenInfo
             BlueTooth_SensorList_ADD(name, address);
     }
 
-    /// <summary>Writes the registered sensors. A run with a built-in sensor leaves the real one's entry alone.</summary>
+    /// <summary>
+    /// Writes the registered sensors. A run with a built-in sensor leaves the real one's entry alone.
+    /// </summary>
     public void BlueTooth_FileSave()
     {
         if (Platform.Bluetooth?.BuiltIn is null)

@@ -73,7 +73,7 @@ public sealed partial class Main_Senser
 
     private static void SenData_OnButKey_Play_ClubSelect()
     {
-        if (ClickedDialog<PopClubSelect>("POP_CLUBSELECT") is not { } dialog)
+        if (ClickedDialog<PopClubSelect>(PopClubSelect.ObjectName) is not { } dialog)
             return;
 
         if (m_SenData.m_KeyBut_Click1 && ClickMovesMark())
@@ -86,14 +86,14 @@ public sealed partial class Main_Senser
 
     private static void SenData_OnButKey_PopGameExit()
     {
-        if (ClickedDialog<PopExitGame>("POP_EXIT_GAME") is not { } dialog)
+        if (ClickedDialog<PopExitGame>(PopExitGame.ObjectName) is not { } dialog)
             return;
 
-        bool isYesMarked = gPlay.m_GameExit_KeyNum == 0;
+        bool isYesMarked = gPlay.m_GameExit_KeyNum == PopExitGame.Yes;
         if (m_SenData.m_KeyBut_Click1 || m_SenData.m_KeyBut_Click3)
         {
             if (ClickMovesMark())
-                gPlay.m_GameExit_KeyNum = isYesMarked ? 1 : 0;
+                gPlay.m_GameExit_KeyNum = isYesMarked ? PopExitGame.No : PopExitGame.Yes;
         }
         else if (isYesMarked)
         {
@@ -143,7 +143,7 @@ public sealed partial class Main_Senser
             ? Scenes.Find(name)?.Get<T>()
             : null;
 
-    /// <summary>Counts a click in a dialog. The first is the end of the hold that opened it, and moves nothing.</summary>
+    /// <summary>Counts a click in a dialog. The first ends the hold that opened it, and moves nothing.</summary>
     private static bool ClickMovesMark()
     {
         if (++m_SenData.m_KeyBut_ClickCount < 2)

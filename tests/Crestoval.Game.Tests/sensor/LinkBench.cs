@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Crestoval.Game.Tests;
 
-/// <summary>A link manager on a bridge that writes down what it is asked, and whose sensors the test plays by hand.</summary>
+/// <summary>
+/// A link manager on a bridge that writes down what it is asked, and whose sensors the test plays by hand.
+/// </summary>
 internal sealed class LinkBench : IBluetoothBridge, IDisposable
 {
     public const string Active = "AA", Other = "BB";
@@ -34,7 +36,8 @@ internal sealed class LinkBench : IBluetoothBridge, IDisposable
     public List<string> Logged { get; } = [];
 
     /// <summary>A frame of these characters, one byte each, filled up with zeros.</summary>
-    public static byte[] Frame(string start) => Encoding.Latin1.GetBytes(start.PadRight(BT_ManagerScript.FrameLength, '\0'));
+    public static byte[] Frame(string start) =>
+        Encoding.Latin1.GetBytes(start.PadRight(BT_ManagerScript.FrameLength, '\0'));
 
     public void Discover(string address, string characteristic = "fff1") =>
         Air.OnCharacteristicFound(address, "fff0", characteristic);

@@ -153,6 +153,7 @@ public sealed class SensorFrameTests : IDisposable
             Assert.Equal(-1, Link.ParserWithDeviceAddressAction(Active, Frame(frame), FrameLength));
 
         Assert.Equal((false, false, true), (Link.m_bPressKey1, Link.m_bPressKey2, Link.m_bPressKey3));
-        Assert.Equal((DISCONNECT_CODE.LOW_BATTERY, SENSOR_STABLE.STABLE), (Link.m_eDisconnectCode, Link.m_eSensorStable));
+        Assert.Equal(
+            (DISCONNECT_CODE.LOW_BATTERY, SENSOR_STABLE.STABLE), (Link.m_eDisconnectCode, Link.m_eSensorStable));
     }
 }

@@ -96,7 +96,8 @@ public class SensorLinkTests
     public void OnlySensorsPassTheScanEvenWhenTheirNamesComeLate()
     {
         using var bench = new LinkBench();
-        string?[] names = [null, "J1234567", "M123456", "M12345678", "m1234567", "X1234567", "M123\n567", "J1234567", null];
+        string?[] names =
+            [null, "J1234567", "M123456", "M12345678", "m1234567", "X1234567", "M123\n567", "J1234567", null];
         foreach (var (index, name) in names.Index())
             bench.Air.OnAdvertised(new Peripheral($"0{index}", name), -70);
         bench.Air.OnAdvertised(new Peripheral("00", "MLATECAT"), -70);
@@ -125,16 +126,19 @@ public class SensorLinkTests
     [InlineData(9)]
     public void TheVirtualSensorDeliversExactlyItsRecordingAt200SamplesASecond(int mode)
     {
-        MotionSample[] recording = [.. Enumerable.Range(0, 301).Select(i => new MotionSample((short)i, -1, 2, (short)-i))];
+        MotionSample[] recording =
+            [.. Enumerable.Range(0, 301).Select(i => new MotionSample((short)i, -1, 2, (short)-i))];
         var sensor = new SwingSensor { Motion = new RecordedMotion(recording), Battery = 64 };
         using var folder = new TempFolder();
-        using var runtime = new Runtime(new HostPlatform { DataFolder = folder.Path, Bluetooth = new VirtualBridge(sensor) });
+        using var runtime =
+            new Runtime(new HostPlatform { DataFolder = folder.Path, Bluetooth = new VirtualBridge(sensor) });
         var link = new BT_ManagerScript();
         string address = sensor.Identity.Address;
         Scenes.Place(new SceneObject("SensorObject", link));
         link.ConnectKnown(sensor.Identity);
         Tick(2);
-        Assert.Equal((true, 64, "1.00"), (link.IsConnect(address), link.GetBatteryGauge(address), link.GetDeviceVersion(address)));
+        Assert.Equal(
+            (true, 64, "1.00"), (link.IsConnect(address), link.GetBatteryGauge(address), link.GetDeviceVersion(address)));
 
         link.SetActiveID(address);
         (mode == 1 ? link.ChangeMode1 : mode == 2 ? link.ChangeMode2 : new Action(link.ChangeMode9))();
@@ -152,7 +156,8 @@ public class SensorLinkTests
 
         link.PowerOff();
         Tick(1);
-        Assert.Equal((0, BT_ManagerScript.DISCONNECT_CODE.USER_POWEROFF), (link.GetConnectedIDCount(), link.m_eDisconnectCode));
+        Assert.Equal(
+            (0, BT_ManagerScript.DISCONNECT_CODE.USER_POWEROFF), (link.GetConnectedIDCount(), link.m_eDisconnectCode));
 
         void Tick(int count)
         {

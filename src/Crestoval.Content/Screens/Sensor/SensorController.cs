@@ -43,7 +43,8 @@ public static class SensorController
             m_MsgBox1_ButText = Value(),
             m_MsgBox2 = Slot("LowBattery").Hidden(),
             m_MsgBox2_Text = Value(size: 20),
-            m_MsgBox2_Image = [new(Battery(Color.White, 32)), new(Battery(Theme.Warning, 8)), new(Battery(Color.White, 0))],
+            m_MsgBox2_Image =
+                [new(Battery(Color.White, 32)), new(Battery(Theme.Warning, 8)), new(Battery(Color.White, 0))],
         };
 
         // Dialogs lie in front of the boxes, one of which stays for as long as there is no sensor.
@@ -58,11 +59,13 @@ public static class SensorController
         var pictures = controller.m_MsgBox1_Image;
         pictures[Main_Senser.RegisterPicture].Holding(Picture(Unregistered, PictureSize, PictureSize));
         pictures[Main_Senser.ConnectPicture].Holding(Picture(Searching, PictureSize, PictureSize));
-        var retry = PrimaryButton("Connect", controller.ButClick_SenRetScan, controller.m_MsgBox1_ButText, MessageWidth);
+        var retry = PrimaryButton(
+            "Connect", controller.ButClick_SenRetScan, controller.m_MsgBox1_ButText, MessageWidth);
 
         return controller.m_MsgBox1.Holding(MessageBox(
             Stack(pictures),
-            Stack(controller.m_MsgBox1_Text.In(MessageWidth, PictureSize), controller.m_MsgBox1_ButMesh.Holding(retry))));
+            Stack(controller.m_MsgBox1_Text.In(MessageWidth, PictureSize),
+                controller.m_MsgBox1_ButMesh.Holding(retry))));
     }
 
     private static SceneObject LowBatteryBox(Main_Senser controller) =>
@@ -74,13 +77,15 @@ public static class SensorController
         Stack([
             controller.m_Connect_Mesh,
             .. controller.m_Connect_Images,
-            .. controller.m_Battery_Mesh.Zip(controller.m_Battery_GaugeImg, (slot, bar) => slot.Holding(Gauge(bar, 24))),
+            .. controller.m_Battery_Mesh.Zip(controller.m_Battery_GaugeImg,
+                (slot, bar) => slot.Holding(Gauge(bar, 24))),
         ]);
 
     private static SceneObject MessageBox(SceneObject picture, SceneObject message)
     {
         var content = Row(12, picture, message);
-        return Picture(Theme.DialogPlate, content.Size.X + 32, content.Size.Y + 20).With(new PointerTarget()).With(content);
+        return Picture(Theme.DialogPlate, content.Size.X + 32, content.Size.Y + 20)
+            .With(new PointerTarget()).With(content);
     }
 
     private static void DrawSensor(SKCanvas canvas, Color lamp)
@@ -92,7 +97,8 @@ public static class SensorController
 
     private static Drawing Battery(Color color, float charge) => new(PictureSize, PictureSize, canvas =>
     {
-        canvas.StrokePath("M12 18h32a4 4 0 0 1 4 4v16a4 4 0 0 1-4 4H12a4 4 0 0 1-4-4V22a4 4 0 0 1 4-4zM53 26v8", color, 2.6f);
+        canvas.StrokePath(
+            "M12 18h32a4 4 0 0 1 4 4v16a4 4 0 0 1-4 4H12a4 4 0 0 1-4-4V22a4 4 0 0 1 4-4zM53 26v8", color, 2.6f);
         using var paint = Art.Fill(color);
         canvas.DrawRoundRect(12, 22, charge, 16, 1.5f, 1.5f, paint);
     });

@@ -1,0 +1,160 @@
+using System.Diagnostics;
+using Crestoval.VirtualSensor;
+using Tmds.DBus.Protocol;
+
+namespace Crestoval.Scenarios.Tests;
+
+/// <summary>
+/// A private D-Bus with python-dbusmock's BlueZ on it, and a virtual sensor behind that BlueZ's radio.
+/// </summary>
+internal sealed class MockBlueZ : IDisposable
+{
+    private const string Name = "org.bluez";
+    private const string Control = "org.crestoval.MockSensor";
+
+    private readonly TempFolder folder = new();
+    private readonly Process bus;
+    private readonly DBusConnection connection;
+    private Process? service;
+    private uint subscription;
+
+    /// <param name="rule">A further line for the bus's policy.</param>
+    public MockBlueZ(string rule = "")
+    {
+        File.WriteAllText(folder["bus.conf"], $"""
+            <busconfig>
+              <listen>unix:path={folder["bus"]}</listen>
+              <policy context="default">
+                <allow own="*"/> <allow send_destination="*"/> <allow receive_sender="*"/> {rule}
+              </policy>
+            </busconfig>
+            """);
+        string[] arguments = ["--print-address", "--config-file", folder["bus.conf"]];
+        bus = Process.Start(new ProcessStartInfo("dbus-daemon", arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        Address = bus.StandardOutput.ReadLine()!;
+        connection = new DBusConnection(Address);
+        connection.ConnectAsync().AsTask().Wait();
+    }
+
+    private delegate void BodyWriter(ref MessageWriter writer);
+
+    public string Address { get; }
+
+    public SwingSensor Sensor { get; } = new("J0000042", "C4:00:00:00:00:42");
+
+    public bool IsPowered =>
+        Call("/org/bluez/hci0", "org.freedesktop.DBus.Properties", "Get", "ss", (ref writer) =>
+        {
+            writer.WriteString("org.bluez.Adapter1");
+            writer.WriteString("Powered");
+        }, (message, _) => message.GetBodyReader().ReadVariantValue().GetBool());
+
+    /// <summary>Starts BlueZ, without an adapter.</summary>
+    public void Start()
+    {
+        string template = Path.Combine(AppContext.BaseDirectory, "Sensor", "gatt_sensor.py");
+        string[] arguments = ["-m", "dbusmock", "--template", template, "--logfile", "/dev/null"];
+        service = Process.Start(new ProcessStartInfo("/usr/bin/python3", arguments)
+        {
+            Environment = { ["DBUS_SYSTEM_BUS_ADDRESS"] = Address },
+        })!;
+        while (!connection.ListServicesAsync().Result.Contains(Name))
+            Assert.False(service.WaitForExit(milliseconds: 20), "python-dbusmock did not start.");
+    }
+
+    public void Stop()
+    {
+        End(service);
+        service = null;
+        Follow(newSubscription: 0);
+    }
+
+    public void PlugIn() => Order("PlugIn", "ss", (ref writer) =>
+    {
+        writer.WriteString(Sensor.Identity.Address);
+        writer.WriteString(Sensor.Identity.Name!);
+    });
+
+    public void Unplug() => Order("Unplug");
+
+    public void DropLink() => Order("DropLink");
+
+    /// <summary>
+    /// Runs the sensor for a tick. It waits for the bus, and so keeps the game's time from running away.
+    /// </summary>
+    public void Tick()
+    {
+        if (service is null)
+        {
+            connection.ListServicesAsync().Wait();
+            return;
+        }
+
+        Sensor.Tick();
+        var (running, writes) = Call("/", Control, "Exchange", "aay", WriteFrames, ReadExchange);
+        Follow(running);
+        foreach (byte[] write in writes)
+            Sensor.Receive(write);
+    }
+
+    public void Dispose()
+    {
+        connection.Dispose();
+        End(service);
+        End(bus);
+        folder.Dispose();
+    }
+
+    private static void End(Process? process)
+    {
+        process?.Kill();
+        process?.WaitForExit();
+        process?.Dispose();
+    }
+
+    private static (uint Subscription, List<byte[]> Writes) ReadExchange(Message message, object? state)
+    {
+        var reader = message.GetBodyReader();
+        uint running = reader.ReadUInt32();
+        List<byte[]> writes = [];
+        for (var end = reader.ReadArrayStart(DBusType.Array); reader.HasNext(end);)
+            writes.Add(reader.ReadArrayOfByte());
+        return (running, writes);
+    }
+
+    private void WriteFrames(ref MessageWriter writer)
+    {
+        var start = writer.WriteArrayStart(DBusType.Array);
+        while (Sensor.TryTakeFrame(out var frame))
+            writer.WriteArray(frame[..].ToArray());
+        writer.WriteArrayEnd(start);
+    }
+
+    private void Follow(uint newSubscription)
+    {
+        if (newSubscription == subscription)
+            return;
+        subscription = newSubscription;
+        Sensor.Disconnected();
+        if (subscription != 0)
+            Sensor.Subscribed();
+    }
+
+    private void Order(string method, string? signature = null, BodyWriter? body = null) =>
+        Call("/", Control, method, signature, body, (_, _) => true);
+
+    private T Call<T>(
+        string path, string kind, string method, string? signature, BodyWriter? body, MessageValueReader<T> read)
+    {
+        var writer = connection.GetMessageWriter();
+        writer.WriteMethodCallHeader(Name, path, kind, method, signature);
+        body?.Invoke(ref writer);
+        var request = writer.CreateMessage();
+        writer.Dispose();
+        return connection.CallMethodAsync(request, read).GetAwaiter().GetResult();
+    }
+}

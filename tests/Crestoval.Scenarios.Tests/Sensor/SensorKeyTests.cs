@@ -1,0 +1,68 @@
+using static Crestoval.Game._GAME_MODE;
+using static Crestoval.Scenarios.Tests.SensorScenario;
+
+namespace Crestoval.Scenarios.Tests;
+
+public class SensorKeyTests
+{
+    private const float Hold = 2.2f;
+
+    [Fact]
+    public void KeyTwoArmsAndDisarmsButNotUnderTheInformationDialog()
+    {
+        using var play = Linked();
+        play.Address(PuttSamples[..210]);
+        play.Press(2);
+        Assert.Equal(
+            (ReadyStage.Idle, false, false), (m_SenData.m_Ready_State, play.Sensor.IsStreaming, play.Sensor.IsLampOn));
+
+        play.Game.Open("PopInfo01");
+        play.Press(2);
+        Assert.False(play.Sensor.IsStreaming);
+    }
+
+    [Fact]
+    public void HoldingKeyThreeAsksToLeaveAndTheKeysAnswer()
+    {
+        using var play = Linked();
+        play.Press(1, Hold);
+        play.Press(3, 1.8f);
+        Assert.False(gViewDlg.PopCheck());
+
+        play.Press(3, Hold);
+        Assert.True(gViewDlg.m_Pop_GameExit);
+        play.Press(2);
+        Assert.Equal((false, false), (gViewDlg.m_Pop_GameExit, Platform.HasQuit));
+
+        play.Press(3, Hold);
+        play.Press(1);
+        play.Press(2);
+        Assert.True(Platform.HasQuit);
+    }
+
+    [Fact]
+    public void TheKeysChooseAModeAndThenAClub()
+    {
+        using var play = Linked(menu: true);
+        gPlay.m_GameMode_KeySel = NO;
+        (int Key, _GAME_MODE Marked)[] steps =
+        [
+            (3, PUTTING_PRACTICE), (1, GAME_STROKE), (1, STROKE_APPROACH),
+            (1, GAME_LONG), (1, PUTTING_PRACTICE), (3, GAME_LONG),
+        ];
+        foreach (var (key, marked) in steps)
+        {
+            play.Press(key);
+            Assert.Equal(marked, gPlay.m_GameMode_KeySel);
+        }
+
+        play.Press(2);
+        play.Game.UntilBallReady();
+        Assert.Equal((GAME_LONG, _GOLF_CLUB.DRIVER), (gPlay.m_GameMode, CurrentBall!.m_Club));
+
+        play.Press(1, Hold);
+        foreach (int key in new[] { 3, 3, 3, 1, 2 })
+            play.Press(key);
+        Assert.Equal((_GOLF_CLUB.WOOD5, false), (CurrentBall.m_Club, gViewDlg.m_Pop_ClubSelect));
+    }
+}
