@@ -76,8 +76,16 @@ public sealed partial class Main_Senser
             MsgBox1_Setup(RegisterBox);
         }
 
-        if (m_SenInfo.m_MsgBox1_State != HiddenBox)
-            MsgBox1_Update_TextAni(seconds);
+        if (m_SenInfo.m_MsgBox1_State == HiddenBox)
+            return;
+        MsgBox1_Translate();
+        MsgBox1_Update_TextAni(seconds);
+    }
+
+    private void MsgBox1_Translate()
+    {
+        m_MsgBox1_Text.Text = ConnectionMessages[m_SenInfo.m_MsgBox1_State].Current;
+        m_MsgBox1_ButText.Text = ConnectCaption.Current;
     }
 
     /// <summary>The text is out for the last quarter of each second.</summary>
@@ -91,9 +99,8 @@ public sealed partial class Main_Senser
     {
         (m_SenInfo.m_MsgBox1_State, m_SenInfo.m_MsgBox1_Times) = (state, 0);
         m_MsgBox1.Active = state != HiddenBox;
-        m_MsgBox1_Text.Text = ConnectionMessages[state].Current;
         m_MsgBox1_ButMesh.Active = state == GaveUpBox;
-        m_MsgBox1_ButText.Text = ConnectCaption.Current;
+        MsgBox1_Translate();
 
         Hide(m_MsgBox1_Image);
         m_MsgBox1_Image[state == RegisterBox ? RegisterPicture : ConnectPicture].Active = state != HiddenBox;

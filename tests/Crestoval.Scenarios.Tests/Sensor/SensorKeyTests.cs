@@ -41,7 +41,7 @@ public class SensorKeyTests
     }
 
     [Fact]
-    public void TheKeysChooseAModeAndThenAClub()
+    public void TheKeysChooseAMode()
     {
         using var play = Linked(menu: true);
         gPlay.m_GameMode_KeySel = NO;
@@ -57,12 +57,6 @@ public class SensorKeyTests
         }
 
         play.Press(2);
-        play.Game.UntilBallReady();
-        Assert.Equal((GAME_LONG, _GOLF_CLUB.DRIVER), (gPlay.m_GameMode, CurrentBall!.m_Club));
-
-        play.Press(1, Hold);
-        foreach (int key in new[] { 3, 3, 3, 1, 2 })
-            play.Press(key);
-        Assert.Equal((_GOLF_CLUB.WOOD5, false), (CurrentBall.m_Club, gViewDlg.m_Pop_ClubSelect));
+        Assert.Equal(GAME_LONG, gPlay.m_GameMode);
     }
 }

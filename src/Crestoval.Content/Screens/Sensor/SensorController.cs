@@ -8,8 +8,8 @@ public static class SensorController
     private const float PictureSize = 60;
     private const float MessageWidth = 320;
 
-    /// <summary>From the margin down to a box: it hangs below the title bar and leaves every button free.</summary>
-    private const float Drop = 76;
+    /// <summary>From the margin down to a box: below the title bar and the menu's top row, above the flag.</summary>
+    private const float Drop = 160;
 
     private const string Casing = "M17 10h4a8 8 0 0 1 8 8v24a8 8 0 0 1-8 8h-4a8 8 0 0 1-8-8V18a8 8 0 0 1 8-8z";
 
