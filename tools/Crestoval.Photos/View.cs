@@ -1,6 +1,6 @@
 namespace Crestoval.Photos;
 
-/// <summary>One photograph of a course scene. In its points, y is the height above the ground; the cup is at zero.</summary>
+/// <summary>One photograph of a course scene, whose cup is at zero. A point's y is its height above the ground.</summary>
 internal sealed record View(string Scene, Vector3 Eye, Vector3 Target, float FieldOfView)
 {
     public Resolution Size { get; init; } = new(536, 512);

@@ -70,6 +70,7 @@ public sealed class GameWindow : IDisposable
             isWarmingUp = isWarmingUp && world.WarmUp();
             if (!Raylib.IsWindowMinimized())
                 Present(withWorld: !isWarmingUp);
+            SaveRequestedScreenshot();
             Rest(clock);
             GrantResolution();
             Poll();
@@ -139,6 +140,16 @@ public sealed class GameWindow : IDisposable
         runtime.Graphics.MeasuredFrameRate = (int)Math.Round(pictures / sinceCounted.Elapsed.TotalSeconds);
         pictures = 0;
         sinceCounted.Restart();
+    }
+
+    private void SaveRequestedScreenshot()
+    {
+        const int JpegQuality = 92;
+        if (runtime.Graphics.RequestedScreenshot is not { } path)
+            return;
+        runtime.Graphics.RequestedScreenshot = null;
+        using var bitmap = Capture();
+        runtime.Files.Write(path, stream => bitmap.Encode(stream, SKEncodedImageFormat.Jpeg, JpegQuality));
     }
 
     /// <summary>Sleeps away what the frame rate leaves of this frame, short of the display's own wait.</summary>

@@ -54,6 +54,6 @@ public sealed class GraphicsSettings
     /// <summary>"Full screen at this resolution": a window takes this size whenever it changes.</summary>
     public Resolution? RequestedResolution { get; set; }
 
-    /// <summary>A file of this machine to save the next picture in; the window clears it when it has.</summary>
+    /// <summary>A file to save the next picture in, as a JPEG; the window clears it when it has.</summary>
     public string? RequestedScreenshot { get; set; }
 }

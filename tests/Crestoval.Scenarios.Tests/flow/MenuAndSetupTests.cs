@@ -33,6 +33,29 @@ public sealed class MenuAndSetupTests : FlowScenario
     }
 
     [Fact]
+    public void OnlyThePuttingGameHasTheTabAndItsSensorEntryNeedsTwoSensors()
+    {
+        StartToMenu();
+        Tap("PuttingPractice");
+        Game.UntilBallReady();
+        Assert.False(Game.CanTap("Tab"));
+
+        GameFlow.OpenMenu();
+        Game.Tick(2);
+        Tap("PuttingGame", "Tab2", "Start");
+        Game.Until(() => Game.CanTap("Tab"));
+        Tap("Tab");
+        Assert.Equal((true, false), (Game.CanTap("TabExit"), Game.CanTap("TabSensor")));
+
+        m_SenInfo.BlueTooth_SensorList_ADD("M0000002", "00:00:00:00:00:02");
+        Tap("Tab", "Tab");
+        Assert.True(Game.CanTap("TabSensor"));
+        Tap("TabExit");
+        Assert.True(gViewDlg.m_Pop_GameExit);
+        Assert.Null(Scenes.Find("TabExit"));
+    }
+
+    [Fact]
     public void ALanguageChosenOnTheMenuOrInTheOptionsIsShownAndKept()
     {
         StartToMenu();

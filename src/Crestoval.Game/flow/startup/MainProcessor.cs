@@ -11,8 +11,7 @@ public sealed class MainProcessor : Component
     {
         if (Platform.Kind != PlatformKind.Editor || !Input.WasPressed(Key.Pause))
             return;
-        Files.CreateFolder(ScreenshotFolder);
         string time = Platform.Now().ToString("yyyy_MMdd_HHmmss", CultureInfo.InvariantCulture);
-        Graphics.RequestedScreenshot = Files.Locate($"{ScreenshotFolder}/Crestoval_{time}.jpg");
+        Graphics.RequestedScreenshot = $"{ScreenshotFolder}/Crestoval_{time}.jpg";
     }
 }
