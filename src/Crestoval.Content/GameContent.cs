@@ -10,6 +10,8 @@ public static class GameContent
         var catalog = new Catalog();
         StartUpScreens.Register(catalog);
         ModeMenu.Register(catalog);
+        OptionsScreen.Register(catalog);
+        MessageDialogs.Register(catalog);
         SetupScreens.Register(catalog);
         CourseDataDialogs.Register(catalog);
         SoundContent.Register(catalog);

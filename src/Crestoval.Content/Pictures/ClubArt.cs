@@ -41,15 +41,6 @@ public static class ClubArt
     };
 
     /// <summary>The name of a club group in the game's language.</summary>
-    public static string GroupName(int groupSlot) => groupSlot switch
-    {
-        Clubs.WoodSlot => GolfLangString.ClubWood(CurrentLanguage),
-        Clubs.IronSlot => GolfLangString.ClubIron(CurrentLanguage),
-        Clubs.WedgeSlot => GolfLangString.ClubWedge(CurrentLanguage),
-        Clubs.PutterSlot => GolfLangString.ClubPutter(CurrentLanguage),
-        _ => GolfLangString.ClubDriver(CurrentLanguage),
-    };
-
     public static void Register(Catalog catalog)
     {
         foreach (var club in PopClubSelect.Bag)

@@ -34,9 +34,9 @@ public sealed class Slider : PointerTarget
 
     protected internal override void OnDrag(Vector2 point)
     {
-        var bounds = Owner.Bounds;
+        float fromCentre = Vector3.Transform(new Vector3(point, 0), Owner.WorldToLocal).X;
         float before = value;
-        Value = float.Lerp(Min, Max, (point.X - bounds.X - EndInset) / (bounds.Width - 2 * EndInset));
+        Value = float.Lerp(Min, Max, 0.5f + fromCentre / (Owner.Size.X - 2 * EndInset));
         if (value != before)
             Changed?.Invoke();
     }

@@ -27,5 +27,5 @@ public static class ClubDialog
     private static SceneObject Face(_GOLF_CLUB club) =>
         Picture(Theme.ButtonPlate, ButtonWidth, ButtonHeight).With(
             Picture(ClubArt.Of(club), 78, 78).At(0, 11),
-            Caption(ClubArt.GroupName(club.GroupSlot())).In(ButtonWidth - 8, 18).At(0, -44));
+            Caption(Clubs.GroupName(club.GroupSlot())).In(ButtonWidth - 8, 18).At(0, -44));
 }

@@ -99,7 +99,7 @@ public static class SensorDialogs
     private static SceneObject ClubRow(int sensor)
     {
         var row = new PopBlueToothDlg1 { m_SenerNum = sensor, m_ClubIcon = Marks(Clubs.GroupCount) };
-        return AssignmentRow(row, row.m_ClubIcon, ClubArt.GroupName, row.ButClick_Club);
+        return AssignmentRow(row, row.m_ClubIcon, Clubs.GroupName, row.ButClick_Club);
     }
 
     private static SceneObject PlayerRow(int sensor)

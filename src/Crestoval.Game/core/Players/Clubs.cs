@@ -17,6 +17,15 @@ public static class Clubs
     public const int DriverSlot = 0, WoodSlot = 1, IronSlot = 2, WedgeSlot = 3, PutterSlot = 4;
     public const int GroupCount = 5;
 
+    public static string GroupName(int groupSlot) => groupSlot switch
+    {
+        WoodSlot => GolfLangString.ClubWood(CurrentLanguage),
+        IronSlot => GolfLangString.ClubIron(CurrentLanguage),
+        WedgeSlot => GolfLangString.ClubWedge(CurrentLanguage),
+        PutterSlot => GolfLangString.ClubPutter(CurrentLanguage),
+        _ => GolfLangString.ClubDriver(CurrentLanguage),
+    };
+
     /// <summary>The slot of the club's group; what is no club shares the driver's.</summary>
     public static int GroupSlot(this _GOLF_CLUB club) => club switch
     {

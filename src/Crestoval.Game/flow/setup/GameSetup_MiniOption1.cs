@@ -11,7 +11,8 @@ public sealed class GameSetup_MiniOption1 : SetupOptionPage
     public void ButClick_ShotCount(int nMove)
     {
         SoundManager.Click();
-        gOption.m_MiniGame_ShotCount = Cycle(gOption.m_MiniGame_ShotCount + nMove, LeastShots, MostShots);
+        gOption.m_MiniGame_ShotCount =
+            LeastShots + PanelParts.Cycle(gOption.m_MiniGame_ShotCount - LeastShots, nMove, MostShots - LeastShots + 1);
     }
 
     protected override void OnStart()

@@ -3,7 +3,6 @@ namespace Crestoval.Game;
 /// <summary>The options page of the stroke games.</summary>
 public sealed class GameSetup_StrokeOption : SetupOptionPage
 {
-    private const int LeastConcedeCentimetres = 100, MostConcedeCentimetres = 200;
     private const int FastestGreen = 10, FastestKelmGreen = 7;
 
     private static readonly Phrase Yes = new("Yes", "있음", "有"), No = new("No", "없음", "無");
@@ -15,21 +14,19 @@ public sealed class GameSetup_StrokeOption : SetupOptionPage
 
     private static bool IsKelm => gCompile.m_Compile_Company == _COMPILE_COMPANY.KELM;
 
-    public void ButClick_Concede(int nMove) => Save(
-        ref gOption.m_ConcedeDist,
-        Math.Clamp(gOption.m_ConcedeDist + nMove, LeastConcedeCentimetres, MostConcedeCentimetres));
+    public void ButClick_Concede(int nMove) => Settings.StepConcede(nMove);
 
-    public void ButClick_Green(int nMove) => Save(
-        ref gOption.m_GreenSpeed,
+    public void ButClick_Green(int nMove) => Settings.Change(
+        out gOption.m_GreenSpeed,
         Math.Clamp(gOption.m_GreenSpeed + nMove, 1, IsKelm ? FastestKelmGreen : FastestGreen));
 
     public void ButClick_DoublePar(int nMove) =>
-        Save(ref gOption.m_DoubleParType, Cycle(gOption.m_DoubleParType + nMove, 0, 1));
+        Settings.Change(out gOption.m_DoubleParType, PanelParts.Cycle(gOption.m_DoubleParType, nMove, count: 2));
 
     protected override void OnStart()
     {
         base.OnStart();
-        m_Concede.Caption.Text = new Phrase("Concede", "컨시드 거리", "パットOK設定", "免推距离", "進球認定設定").Current;
+        m_Concede.Caption.Text = Settings.ConcedeCaption.Current;
         m_GreenSpeed.Caption.Text = new Phrase("Green Speed", "그린 빠르기", "グリーンスピード", "快速果岭").Current;
         m_DoubleParCap.Caption.Text = new Phrase("Double Par", "타수 제한(더블파)", "打数制限(ダブルパー)").Current;
         m_DoubleParMesh.Active = IsKelm;
@@ -38,7 +35,7 @@ public sealed class GameSetup_StrokeOption : SetupOptionPage
     protected override void OnFrame()
     {
         base.OnFrame();
-        m_Concede.Value.Text = (gOption.m_ConcedeDist / 100m).Text("0.0");
+        m_Concede.Value.Text = Settings.ConcedeText;
         m_GreenSpeed.Value.Text = gOption.m_GreenSpeed.Text();
         m_DoubleParCap.Value.Text = (gOption.m_DoubleParType != 0 ? Yes : No).Current;
     }

@@ -3,24 +3,16 @@ namespace Crestoval.Game;
 /// <summary>A row for each club group, from the driver on, that shows and steps one kind of correction.</summary>
 public class ClubEditor(ClubCorrection correction) : Component
 {
-    private static readonly Func<_LANG_MODE, string>[] GroupNames =
-    [
-        GolfLangString.ClubDriver, GolfLangString.ClubWood, GolfLangString.ClubIron, GolfLangString.ClubWedge,
-        GolfLangString.ClubPutter,
-    ];
-
     public ClubCorrection Correction => correction;
 
     public required SettingRow[] Rows { get; init; }
-
-    public static string NameOf(int groupSlot) => GroupNames[groupSlot](CurrentLanguage);
 
     public void ButClick(int groupSlot, int nMove) => correction.Step(groupSlot, nMove);
 
     protected override void OnStart()
     {
         for (int group = 0; group < Rows.Length; group++)
-            Rows[group].Caption.Text = NameOf(group);
+            Rows[group].Caption.Text = Clubs.GroupName(group);
         OnFrame();
     }
 

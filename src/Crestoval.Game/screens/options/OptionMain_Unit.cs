@@ -15,7 +15,7 @@ public sealed class OptionMain_Unit : Component
 
     protected override void OnStart()
     {
-        m_Distance.Caption.Text = (Phrase.Of(GolfLangString.Distance) with { Japanese = "距離表示" }).Current;
+        m_Distance.Caption.Text = Settings.DistanceUnitCaption.Current;
         m_SpeedBall.Caption.Text = GolfLangString.BallSpeed(CurrentLanguage);
         m_SpeedClub.Caption.Text = GolfLangString.ClubSpeed(CurrentLanguage);
         m_Concede.Caption.Text = Settings.ConcedeCaption.Current;
@@ -24,7 +24,7 @@ public sealed class OptionMain_Unit : Component
 
     protected override void OnFrame()
     {
-        m_Distance.Value.Text = GolfLangString.Unit(CurrentLanguage, gOption.m_DistUnit == Units.Metres);
+        m_Distance.Value.Text = Settings.DistanceUnitText;
         m_SpeedBall.Value.Text = Units.SpeedLabel(gOption.m_SpeedUnit_Ball);
         m_SpeedClub.Value.Text = Units.SpeedLabel(gOption.m_SpeedUnit_Club);
         m_Concede.Value.Text = Settings.ConcedeText;
