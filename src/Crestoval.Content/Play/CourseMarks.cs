@@ -47,7 +47,7 @@ internal static class CourseMarks
     {
         var pin = Pin.Build().Hidden();
         SceneObject[] faces =
-            [.. ChanceFaces.Select(face => Signs.Flat("Face", face, new(-0.95f, 1.05f), new(1.6f, 0.8f)))];
+            [.. ChanceFaces.Select(face => Signs.Flat("Face", face, new(-0.95f, 1.35f), new(1.6f, 0.8f)))];
         var sign = new SceneObject("Chance", new FacesCamera()).With(faces).Hidden();
         var processor = new GolfProcessorFlagStick
         {
