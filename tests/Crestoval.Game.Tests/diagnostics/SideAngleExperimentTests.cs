@@ -1,0 +1,71 @@
+namespace Crestoval.Game.Tests;
+
+/// <summary>
+/// One known swing: addressed at pitch -60, yaw 10, roll 2 and struck at (-55, 14, -5), between samples at (-56, 6, 3)
+/// and (-54, 23, -10). The expected figures were worked out apart from the game, in double precision.
+/// </summary>
+public sealed class SideAngleExperimentTests : FreshState
+{
+    private readonly BT_Client worker;
+    private readonly GolfUser player;
+
+    public SideAngleExperimentTests()
+    {
+        gUser.m_UserPlay_Slot = 0;
+        player = CurrentPlayer!;
+        worker = new BT_Client();
+        m_SenData.Arm();
+        for (int i = 0; i < 210; i++)
+            worker.Follow(player, 586, -4967, 842, 8618);
+        worker.Follow(player, 476, -4675, 585, 8808);
+        worker.Follow(player, 178, -4626, 880, 8820);
+        m_SenData.m_HitNum_Impact2 = m_SenData.m_HitNum_Impact3 = m_SenData.m_Move_Slot;
+        worker.Follow(player, 141, -4587, 1382, 8777);
+        m_SenData.m_Ready_State = ReadyStage.Idle;
+    }
+
+    [Theory]
+    [InlineData(0, 5, "[원본] 좌우각 :   [R/Q]  R 03.53 ,   [F/A]  R 03.00 ,   [평균]  R 03.27")]
+    [InlineData(0, 11, "[가상] 좌우각 : R/Q 3.90  F/A  3.38  평균 3.64")]
+    [InlineData(1, 9, "[점의 공식] 예상 출발각1 : 3.87")]
+    [InlineData(2, 11, "[ 예상 실제 출발 각도 ]  1.03")]
+    [InlineData(3, 14, "  [40%] -02.61 ,   [50%] -02.40 ,   [60%] -02.19")]
+    [InlineData(4, 8, "Line Angle Top : -12.44")]
+    [InlineData(4, 11, "최종각도 :  [ R ] 03.53")]
+    [InlineData(5, 12, "[예상 2] => [비율] 6:4 , [합계] 100% [ 출발각 ] -5.55")]
+    [InlineData(5, 12, "[예상 2] => [비율] 5:5 , [합계] 80% [ 출발각 ] 7.39", false)]
+    [InlineData(6, 10, "[ F/A2 ] 2.99")]
+    [InlineData(7, 12, "[ 변환 좌우각 ] : [ R/Q ]  3.87  ,  [ F/A ]  0.77  ,  ")]
+    [InlineData(8, 10, "[ 예상 출발각도 ] : 1.84")]
+    [InlineData(9, 16, "[ 타입 2 ] :   [X] : -1.85 [Y] : 4.20 [Z] : -3.93 [합계 X,Z ] : -5.77")]
+    [InlineData(10, 12, "[ 예상 각도 이동속도 Y 0.50 ] :  18.53")]
+    [InlineData(11, 11, "[ F/A  ] :   -6.01")]
+    [InlineData(12, 11, "[ 최종각도 ] : -1.59")]
+    [InlineData(12, 15, "[ 최종각도 ] : -2.00")]
+    public void EachExperimentShowsItsResult(int experiment, int row, string text, bool isRight = true)
+    {
+        (gOption.m_TestShotView, player.m_Batter_Right) = (experiment, isRight);
+
+        new MainProcessor_DebugKey().OnGUI_Drow31();
+
+        Assert.Equal(text, gOption.m_LogText2[row]);
+    }
+
+    [Theory]
+    [InlineData(0, 3.532f)]
+    [InlineData(1, 3.003f)]
+    [InlineData(2, 3.267f)]
+    [InlineData(3, 3.902f)]
+    [InlineData(4, 3.383f)]
+    [InlineData(5, 3.643f)]
+    [InlineData(6, 0.808f)]
+    [InlineData(7, 3.532f)]
+    [InlineData(8, 0)]
+    [InlineData(1, 3.714f, _GOLF_CLUB.WOOD3)]
+    public void TheChosenMethodGivesAnIronItsSideAngle(int method, float side, _GOLF_CLUB club = _GOLF_CLUB.IRON7)
+    {
+        (gOption.m_ShotType2, worker.m_Result.m_ClubNum) = (method, club);
+
+        Assert.Equal(side, worker.m_Result.AngleSide_Driver_HitYes600(), 0.002f);
+    }
+}
