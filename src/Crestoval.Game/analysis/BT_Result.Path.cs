@@ -123,7 +123,9 @@ public sealed partial class BT_Result
     private float FaceChange(GolfQuatData centre, float bracket, int direction) =>
         centre.ReadyEuler.Z - Bracket(centre, bracket, direction).ReadyEuler.Z;
 
-    /// <summary>The first sample, back (-1) or on (1), that has yawed beyond a limit; the tenth at the farthest.</summary>
+    /// <summary>
+    /// The first sample, back (-1) or on (1), that has yawed beyond a limit; the tenth at the farthest.
+    /// </summary>
     private GolfQuatData Bracket(GolfQuatData centre, float limit, int direction)
     {
         return Window(centre.m_Slot, direction, 10 * direction).FirstOrDefault(IsBeyond)

@@ -43,7 +43,8 @@ public sealed partial class BT_Result
 
     /// <summary>Finds the sample nearest to the address.</summary>
     public void SearchAngle() =>
-        m_SenData.m_HitNum_Angle = Window(m_SenData.m_HitNum, -15, 14).MinBy(sample => sample.m_ReadyInfo_Angle)!.m_Slot;
+        m_SenData.m_HitNum_Angle =
+            Window(m_SenData.m_HitNum, -15, 14).MinBy(sample => sample.m_ReadyInfo_Angle)!.m_Slot;
 
     public void SearchImpact1()
     {

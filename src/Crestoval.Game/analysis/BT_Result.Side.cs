@@ -129,12 +129,16 @@ public sealed partial class BT_Result
     private (Quaternion Ready, Quaternion Impact) VirtualPostures(GolfQuatData sample) =>
         SwingAngles.VirtualPostures(sample, m_SenData.m_Ready_PitchYawRoll.X, gOption.m_TestReadyAngle);
 
-    /// <summary>The mean angle between the club's motion and the target line, between offsets from the low point.</summary>
+    /// <summary>
+    /// The mean angle between the club's motion and the target line, between offsets from the low point.
+    /// </summary>
     private float PathOffLine(int first, int last) =>
         Window(m_SenData.m_HitNum_UpDown, first, last)
             .Average(sample => sample.LineAngleTo(m_SenData.m_Ready_Pos) - 90);
 
-    /// <summary>The mean of the two smallest turns about the shaft in three samples from an offset of the low point.</summary>
+    /// <summary>
+    /// The mean of the two smallest turns about the shaft in three samples from an offset of the low point.
+    /// </summary>
     private float SquarestShaftTurn(int first) =>
         Window(m_SenData.m_HitNum_UpDown, first, first + 2)
             .Select(sample => sample.ReadyEuler.Z)

@@ -142,7 +142,9 @@ public sealed partial class BT_Result
 
     private static float SpeedBonus(_GOLF_LEVEL level) => ByLevel(level, 1.04f, 1.02f, 1);
 
-    /// <summary>Soft putts are damped: to 80 % below 2 m/s, and by one point less for each 0.2 m/s from there.</summary>
+    /// <summary>
+    /// Soft putts are damped: to 80 % below 2 m/s, and by one point less for each 0.2 m/s from there.
+    /// </summary>
     private float PuttSpeed()
     {
         float speed = GolfUtil.ClubRatio_AngleToBall(m_ClubNum) * m_Speed_Angle;

@@ -54,7 +54,9 @@ public sealed partial class BT_Result
     public float SpinSide_Driver_HitNo01()
     {
         float face = -0.5f * Sample(m_SenData.m_HitNum_Angle).ReadyEuler.Z;
-        float share = MathF.Abs(face) switch { < 3 => 0.5f, < 4 => 0.6f, < 5 => 0.7f, < 6 => 0.8f, < 7 => 0.9f, _ => 1 };
+
+        // Half of the spin below three degrees, and a tenth more for each degree from there.
+        float share = Math.Clamp(MathF.Floor(MathF.Abs(face)) + 3, 5, 10) / 10;
         return face * GolfUtil.ClubRatio_SpinSide(m_ClubNum) * Dice.Between(100, 110) * (m_Speed_Ball * 0.02f)
             * share * 0.2f;
     }

@@ -98,8 +98,8 @@ public sealed partial class BT_Result
 
     /// <summary>The first sample of the second after the takeaway that lies in the band above a bound.</summary>
     private GolfQuatData? FirstInBand(float bound) =>
-        Window(m_SwingTempo_Slot2, 0, 199)
-            .FirstOrDefault(sample => sample.m_ReadyInfo_Angle > bound && sample.m_ReadyInfo_Angle <= bound + BandWidth);
+        Window(m_SwingTempo_Slot2, 0, 199).FirstOrDefault(
+            sample => sample.m_ReadyInfo_Angle > bound && sample.m_ReadyInfo_Angle <= bound + BandWidth);
 
     /// <summary>The counts start above zero: they allow for the samples that the walks skip or cannot tell.</summary>
     private void ResetTempo(bool found, int downswing, int backswing)

@@ -92,7 +92,9 @@ public sealed partial class BT_Result
         }
     }
 
-    /// <summary>The piece of a curve that ends at an offset from the impact, with one sample as the unit of x.</summary>
+    /// <summary>
+    /// The piece of a curve that ends at an offset from the impact, with one sample as the unit of x.
+    /// </summary>
     private Vector3 Segment(Func<GolfQuatData, float> curve, int end) =>
         new(1, curve(Sample(m_SenData.m_HitNum_Impact1, end)) - curve(Sample(m_SenData.m_HitNum_Impact1, end - 1)), 0);
 

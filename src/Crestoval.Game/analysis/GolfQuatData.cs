@@ -50,7 +50,9 @@ public sealed class GolfQuatData(int slot)
     /// <summary>That rotation's unwrapped Euler angles, and their first and second differences.</summary>
     public Vector3 m_ReadyQuat_Angle, m_ReadyQuat_AngleMove1, m_ReadyQuat_AngleMove2;
 
-    /// <summary>The Euler angles of the rotation from the address: x lifts the club, y swings it, z turns the face.</summary>
+    /// <summary>
+    /// The Euler angles of the rotation from the address: x lifts the club, y swings it, z turns the face.
+    /// </summary>
     public Vector3 ReadyEuler => m_ReadyInfo_Quaternion.ToEuler();
 
     /// <summary>The whole rotation since the previous sample, the turn about the shaft included.</summary>
@@ -62,7 +64,9 @@ public sealed class GolfQuatData(int slot)
     /// <summary>The club's motion over the ground against its direction at address; 90 along the target line.</summary>
     public float LineAngle => LineAngleTo(m_Ready_Pos);
 
-    /// <summary>The direction of the club's motion in the address frame, from the left vector; negative upward.</summary>
+    /// <summary>
+    /// The direction of the club's motion in the address frame, from the left vector; negative upward.
+    /// </summary>
     public float StepDirection => SwingAngles.Dip(m_Next_PosEx - m_Prev_PosEx, SwingAngles.Left);
 
     /// <summary>The angle over the ground between the club's motion and a direction.</summary>

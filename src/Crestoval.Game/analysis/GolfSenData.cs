@@ -21,7 +21,9 @@ public sealed class GolfSenData
     /// <summary>The club of the last published shot.</summary>
     public _GOLF_CLUB m_Club;
 
-    /// <summary>Armings so far. Every stored sample carries it, so that a search can tell where its swing began.</summary>
+    /// <summary>
+    /// Armings so far. Every stored sample carries it, so that a search can tell where its swing began.
+    /// </summary>
     public int m_ShotCount;
 
     /// <summary>The coming swing hits a real ball.</summary>
@@ -32,7 +34,9 @@ public sealed class GolfSenData
 
     public int m_Ready_Slot;
 
-    /// <summary>A <see cref="ReadyStage"/>. Arming writes it last, and each pass of the worker reads it first.</summary>
+    /// <summary>
+    /// A <see cref="ReadyStage"/>. Arming writes it last, and each pass of the worker reads it first.
+    /// </summary>
     public volatile int m_Ready_State;
 
     public Quaternion m_Ready_Quaternion, m_Ready_QuaternionInverse;
@@ -41,7 +45,9 @@ public sealed class GolfSenData
     /// <summary>Seconds for which the club has been held still.</summary>
     public float m_Ready_CheckTimes;
 
-    /// <summary>The unwrapped angles of the last stored sample and their differences: unwrapping goes on from here.</summary>
+    /// <summary>
+    /// The unwrapped angles of the last stored sample and their differences: unwrapping goes on from here.
+    /// </summary>
     public Vector3 m_ReadyQuat_Angle, m_ReadyQuat_AngleMove1, m_ReadyQuat_AngleMove2;
 
     // The last two samples, for the developer pages.

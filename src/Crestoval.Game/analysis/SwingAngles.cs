@@ -8,7 +8,9 @@ public static class SwingAngles
     /// <summary>The sign of the yaw as the club moves toward the target.</summary>
     public static int Forward(GolfUser user) => user.m_Batter_Right ? 1 : -1;
 
-    /// <summary>Shifts Euler angles by one period at most, so that they go on from the last ones without a jump.</summary>
+    /// <summary>
+    /// Shifts Euler angles by one period at most, so that they go on from the last ones without a jump.
+    /// </summary>
     public static Vector3 Unwrap(Vector3 angles, Vector3 last)
     {
         return new Vector3(Near(angles.X, last.X, 180), Near(angles.Y, last.Y, 360), Near(angles.Z, last.Z, 360));
@@ -21,7 +23,9 @@ public static class SwingAngles
     public static float OverGround(Vector3 from, Vector3 to) =>
         from.Flat().Normalized().AngleTo(to.Flat().Normalized());
 
-    /// <summary>The angle between a vector, seen along z, and a level direction; negative when the vector rises.</summary>
+    /// <summary>
+    /// The angle between a vector, seen along z, and a level direction; negative when the vector rises.
+    /// </summary>
     public static float Dip(Vector3 vector, Vector3 level)
     {
         float angle = (vector with { Z = 0 }).AngleTo(level);
@@ -35,13 +39,16 @@ public static class SwingAngles
     public static Quaternion AsRotation(Vector4 raw) => new(raw.X, raw.Y, raw.Z, raw.W);
 
     /// <summary>
-    /// The address and a sample's posture as they would be had the shaft leant <paramref name="lean"/> degrees at address.
+    /// The address and a sample's posture had the shaft leant <paramref name="lean"/> degrees at address.
     /// </summary>
-    public static (Quaternion Ready, Quaternion Impact) VirtualPostures(GolfQuatData sample, float readyPitch, float lean) =>
+    public static (Quaternion Ready, Quaternion Impact) VirtualPostures(
+        GolfQuatData sample, float readyPitch, float lean) =>
         (WithPitch(sample.m_Ready_Quaternion, readyPitch, -lean),
             WithPitch(sample.m_Next_Quaternion, sample.m_Next_PitchYawRoll.X, sample.m_ReadyInfo_AngleNum.X - lean));
 
-    /// <summary>Turns a posture about its own x axis toward a pitch. A rolled posture needs a few corrections.</summary>
+    /// <summary>
+    /// Turns a posture about its own x axis toward a pitch. A rolled posture needs a few corrections.
+    /// </summary>
     private static Quaternion WithPitch(Quaternion posture, float pitch, float wanted)
     {
         const int Corrections = 3;

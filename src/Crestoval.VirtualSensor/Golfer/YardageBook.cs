@@ -6,7 +6,9 @@ namespace Crestoval.VirtualSensor;
 /// </summary>
 internal sealed class YardageBook(SwingSetup setup)
 {
-    /// <summary>The game overlooks a lofted club below about 0.7 degrees a sample, and distrusts one above 13.</summary>
+    /// <summary>
+    /// The game overlooks a lofted club below about 0.7 degrees a sample, and distrusts one above 13.
+    /// </summary>
     private const float SlowestStep = 0.85f, FastestStep = 12.5f;
 
     /// <summary>The game reads a struck swing's speed just before the impact, and any other at its peak.</summary>

@@ -191,8 +191,9 @@ public sealed class AnalysisStepTests : IDisposable
         var analysed = bench.Worker.m_Result;
         int top = analysed.m_SwingTempo_Slot1;
 
+        var player = SwingBench.Player;
         Assert.All<Action>(
-            [analysed.SwingTempo_Putter, analysed.SwingTempo_Putter2, () => analysed.SwingTempo_Putter3(SwingBench.Player)],
+            [analysed.SwingTempo_Putter, analysed.SwingTempo_Putter2, () => analysed.SwingTempo_Putter3(player)],
             read =>
             {
                 read();

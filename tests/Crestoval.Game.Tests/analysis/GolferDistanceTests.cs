@@ -18,7 +18,10 @@ public sealed class GolferDistanceTests : FixtureHole
         var golfer = new VirtualGolfer(new SwingSetup(Club.Putter, isRight, hitsBall, SkillLevel.Amateur));
 
         foreach (float metres in (float[])[0.3f, 1, 3, 10, 20, 40])
-            Assert.Equal(metres, Play(golfer.Setup, golfer.AddressAndSwing(metres)).Length(), MathF.Max(0.15f, metres * 0.07f));
+        {
+            var putt = Play(golfer.Setup, golfer.AddressAndSwing(metres));
+            Assert.Equal(metres, putt.Length(), MathF.Max(0.15f, metres * 0.07f));
+        }
     }
 
     [Theory]
@@ -26,7 +29,8 @@ public sealed class GolferDistanceTests : FixtureHole
     public void OtherShotsFinishNearTheirDistanceAndTheirLine(Club club)
     {
         LayGround("FAIR");
-        foreach (var setup in (SwingSetup[])[new(club, true, false, SkillLevel.Low), new(club, false, true, SkillLevel.Pro)])
+        SwingSetup[] setups = [new(club, true, false, SkillLevel.Low), new(club, false, true, SkillLevel.Pro)];
+        foreach (var setup in setups)
         {
             var golfer = new VirtualGolfer(setup);
             foreach (float share in (float[])[0, 0.08f, 0.5f, 1])

@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Crestoval.Game.Tests;
 
-/// <summary>Recorded streams, sent as frames through the link and the worker, against independently computed results.</summary>
+/// <summary>
+/// Recorded streams, sent as frames through the link and the worker, against independently computed results.
+/// </summary>
 public class RecordedSwingTests
 {
     private static readonly Dictionary<string, JsonNode> Expected =

@@ -9,11 +9,11 @@ internal sealed class SwingBench : IDisposable
     private readonly SwingSensor sensor = new();
     private readonly Runtime runtime;
 
-    public SwingBench(bool useThreads = false, GolfCompile? edition = null)
+    public SwingBench(bool useThreads = false)
     {
-        runtime = new Runtime(
-            new HostPlatform { DataFolder = folder.Path, UseThreads = useThreads, Bluetooth = new VirtualBridge(sensor) });
-        Build(edition ?? new GolfCompile());
+        var radio = new VirtualBridge(sensor);
+        runtime = new Runtime(new() { DataFolder = folder.Path, UseThreads = useThreads, Bluetooth = radio });
+        Build(new GolfCompile());
         gPlay.m_ViewMode = _VIEW_MODE.PLAY;
         gCourse.m_CourseData_List.Add(new GolfCourse { m_HoleList = { new GolfHole() } });
         gUser.m_UserPlay_Slot = 0;
@@ -38,16 +38,18 @@ internal sealed class SwingBench : IDisposable
 
     public static string SwingFile(string name) => Path.Combine(AppContext.BaseDirectory, "analysis", "Swings", name);
 
-    public static RecordedMotion Recording(string name) => RecordedMotion.Parse(File.ReadLines(SwingFile($"{name}.csv")));
+    public static RecordedMotion Recording(string name) =>
+        RecordedMotion.Parse(File.ReadLines(SwingFile($"{name}.csv")));
 
-    public static void Hand(_GOLF_CLUB club, bool isRight = true, bool hitsBall = false, _GOLF_LEVEL level = _GOLF_LEVEL.PRO)
+    public static void Hand(
+        _GOLF_CLUB club, bool isRight = true, bool hitsBall = false, _GOLF_LEVEL level = _GOLF_LEVEL.PRO)
     {
         (Player.m_BallData.m_Club, Player.m_Batter_Right, Player.m_Level) = (club, isRight, level);
         m_SenData.m_BallHit_Mode = hitsBall;
     }
 
-    public static void Hand(SwingSetup setup) =>
-        Hand(Enum.GetValues<_GOLF_CLUB>()[(int)setup.Club + 1], setup.RightHanded, setup.HitsBall, (_GOLF_LEVEL)setup.Level);
+    public static void Hand(SwingSetup setup) => Hand(
+        Enum.GetValues<_GOLF_CLUB>()[(int)setup.Club + 1], setup.RightHanded, setup.HitsBall, (_GOLF_LEVEL)setup.Level);
 
     /// <summary>Arms, and has the sensor send a motion as frames until the swing is over.</summary>
     public void Stream(IMotionSource motion)

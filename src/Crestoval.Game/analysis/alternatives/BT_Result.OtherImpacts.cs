@@ -50,7 +50,8 @@ public sealed partial class BT_Result
     /// <summary>The yaw had already slowed before the slot.</summary>
     public int SearchImpact2_DriverHitYes1_203(int nSlot) =>
         SlotBeforeIf(
-            YawRatios(nSlot) is { First: < 1, Last: not double.NaN } or { First: >= 1, Middle: < 1, Last: >= 1 }, nSlot);
+            YawRatios(nSlot) is { First: < 1, Last: not double.NaN } or { First: >= 1, Middle: < 1, Last: >= 1 },
+            nSlot);
 
     /// <summary>Two equal steps in a row; the turn of the shaft chooses between them.</summary>
     public int SearchImpact2_DriverHitYes1_204(int nSlot)

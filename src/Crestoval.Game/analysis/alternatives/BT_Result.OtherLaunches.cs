@@ -24,7 +24,14 @@ public sealed partial class BT_Result
         if (m_SenData.Move_GetData(nSlot) is not { } sample)
             return 0;
 
-        float lag = sample.m_Move_Angle switch { > 8 => 22.44f, > 7 => 18.44f, > 6 => 14.94f, > 5 => 10.44f, _ => 0.44f };
+        float lag = sample.m_Move_Angle switch
+        {
+            > 8 => 22.44f,
+            > 7 => 18.44f,
+            > 6 => 14.94f,
+            > 5 => 10.44f,
+            _ => 0.44f,
+        };
         float yaw = sample.m_ReadyInfo_AngleNum.Y + SwingAngles.Forward(pUser) * lag;
         return -(Softened(sample.m_ReadyInfo_AngleNum.Z, 3, 0.2f) + Softened(yaw, 2, 0.5f));
 

@@ -28,9 +28,11 @@ public sealed partial class BT_Result
         SetPathWithRoll(forward * SwingAngles.Dip(-shaft, SwingAngles.Left * forward), 1.5f, before);
     }
 
-    public void SwingPath_DriverHitYes2() => SetPathWithRoll((RefinedImpact.LineAngle - 85) * 0.75f, 2.1f, RefinedImpact);
+    public void SwingPath_DriverHitYes2() =>
+        SetPathWithRoll((RefinedImpact.LineAngle - 85) * 0.75f, 2.1f, RefinedImpact);
 
-    public void SwingPath_DriverHitYes3() => SetPathWithRoll(RefinedImpact.LineAngle - NeutralLineAngle, 2, RefinedImpact);
+    public void SwingPath_DriverHitYes3() =>
+        SetPathWithRoll(RefinedImpact.LineAngle - NeutralLineAngle, 2, RefinedImpact);
 
     public void SwingPath_DriverHitYes4(GolfUser pUser)
     {
@@ -63,7 +65,8 @@ public sealed partial class BT_Result
         SetFace(FaceAt(-2), m_Angle_Side, FaceAt(2));
 
         float FaceAt(int offset) =>
-            gOption.m_AngleCorrection_HitNo_Putter * 0.1f - 0.8f * Sample(m_SenData.m_HitNum_Impact1, offset).YawAndRoll;
+            gOption.m_AngleCorrection_HitNo_Putter * 0.1f
+            - 0.8f * Sample(m_SenData.m_HitNum_Impact1, offset).YawAndRoll;
     }
 
     public void SwingClub_DriverHitNo(GolfUser pUser)

@@ -54,8 +54,9 @@ public sealed partial class BT_Result
         var facing = Rotations.FromEuler(0, -m_SenData.m_Ready_PitchYawRoll.Y, 0);
         int last = Math.Min(SlotAt(m_SenData.m_HitNum_Impact3, -m_SwingTempo_Slot2), LongestClubLine - 1);
         m_SenData.m_ClubLine.Clear();
-        m_SenData.m_ClubLine.AddRange(
-            Window(m_SwingTempo_Slot2, 0, last).Where(IsOfThisSwing).Select(sample => facing * sample.m_Next_Quaternion));
+        m_SenData.m_ClubLine.AddRange(Window(m_SwingTempo_Slot2, 0, last)
+            .Where(IsOfThisSwing)
+            .Select(sample => facing * sample.m_Next_Quaternion));
     }
 
     /// <summary>The room that the arms leave the club at an angle from the address, 0.2 to 1.</summary>
@@ -82,7 +83,9 @@ public sealed partial class BT_Result
         return (farthest, null, walked);
     }
 
-    /// <summary>The first sample back from a slot that is at rest with a fitting yaw offset; it is counted too.</summary>
+    /// <summary>
+    /// The first sample back from a slot that is at rest with a fitting yaw offset; it is counted too.
+    /// </summary>
     private int FindRest(int slot, ref int count, Func<float, bool> fitsYaw)
     {
         var rest = WalkUntil(

@@ -1,7 +1,8 @@
 namespace Crestoval.Game;
 
 /// <summary>One row of a log: a sample, and its three sets of angles made continuous with the row before.</summary>
-public sealed record SampleRow(int Number, GolfQuatData Sample, Vector3 Angles, Vector3 ReadyEuler, Vector3 ReadyOffsets);
+public sealed record SampleRow(
+    int Number, GolfQuatData Sample, Vector3 Angles, Vector3 ReadyEuler, Vector3 ReadyOffsets);
 
 /// <summary>A labelled group of cells in the sample rows of the logs.</summary>
 public sealed record SampleColumn(string Label, string Pattern, Func<SampleRow, float[]> Values, string End = " , ")
@@ -61,5 +62,6 @@ public sealed record SampleColumn(string Label, string Pattern, Func<SampleRow, 
         }
     }
 
-    private static float Folded(float degrees) => degrees > 180 ? degrees - 180 : degrees < -180 ? degrees + 180 : degrees;
+    private static float Folded(float degrees) =>
+        degrees > 180 ? degrees - 180 : degrees < -180 ? degrees + 180 : degrees;
 }

@@ -101,7 +101,9 @@ public static class SwingLog
         fill(log);
     });
 
-    /// <summary>Writes a developer's log to the card. Without the device, a player or the folder it is skipped.</summary>
+    /// <summary>
+    /// Writes a developer's log to the card. Without the device, a player or the folder it is skipped.
+    /// </summary>
     public static void SaveToCard(string prefix, Action<TextWriter, GolfUser> fill)
     {
         if (gCompile.IsDeveloper && Platform.Kind == PlatformKind.Android

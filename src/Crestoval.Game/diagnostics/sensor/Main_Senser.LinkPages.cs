@@ -44,7 +44,9 @@ public sealed partial class Main_Senser
 
     private static void OnGUI_DrawInfo9(GuiRows rows) =>
         DrawScanList(
-            rows, "스캔 결과 [ 필터 ] : ", [.. m_SenInfo.m_ScanResult_SensorList.Select(found => (found.m_Str1, found.m_Str2))]);
+            rows,
+            "스캔 결과 [ 필터 ] : ",
+            [.. m_SenInfo.m_ScanResult_SensorList.Select(found => (found.m_Str1, found.m_Str2))]);
 
     /// <summary>Draws the lines above a list, and leaves a little room below them.</summary>
     private static void DrawListHeader(GuiRows rows, params string[] lines)
@@ -115,7 +117,8 @@ public sealed partial class Main_Senser
             DrawFlag(cell with { X = 200 }, "연결 ", m_SenMgr.IsConnect(address));
             DrawFlag(cell with { X = 280 }, "활성 ", address == m_SenMgr.m_strActiveID);
             GuiRows.Cell(cell with { X = 360 }, m_SenMgr.GetDeviceVersion(address) ?? "  ", ListStyle);
-            GuiRows.Cell(cell with { X = 440, Width = 86 }, $"배터리 {m_SenMgr.GetBatteryGauge(address).Text()}", ListStyle);
+            string battery = m_SenMgr.GetBatteryGauge(address).Text();
+            GuiRows.Cell(cell with { X = 440, Width = 86 }, $"배터리 {battery}", ListStyle);
         }
     }
 

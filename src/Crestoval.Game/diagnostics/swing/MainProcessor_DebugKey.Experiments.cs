@@ -102,7 +102,8 @@ public sealed partial class MainProcessor_DebugKey
             $"최종각도 : {(side > 0 ? " [ R ] " : " [ L ] ")}{MathF.Abs(side).Text("00.00")}",
         ];
 
-        static string Difference(float value) => $"차이 :   {value.Text("00.00")}  ,  절대 :   {MathF.Abs(value).Text("00.00")}";
+        static string Difference(float value) =>
+            $"차이 :   {value.Text("00.00")}  ,  절대 :   {MathF.Abs(value).Text("00.00")}";
     }
 
     /// <summary>A blend of the path and the face, with and without an allowance for the club's lag.</summary>
@@ -235,7 +236,8 @@ public sealed partial class MainProcessor_DebugKey
         [
             "[ 가장 큰것을 빼고 합계 or 평균 ]",
             "[ R/Q ]",
-            .. Working(samples.Select(sample => (m_SenData.m_Ready_QuaternionInverse * sample.m_Next_Quaternion).ToEuler().Z)),
+            .. Working(samples
+                .Select(sample => (m_SenData.m_Ready_QuaternionInverse * sample.m_Next_Quaternion).ToEuler().Z)),
             "[ F/A ]",
             .. Working(samples
                 .Select(sample => GolfUtil.Angle_AxisMove(m_SenData.m_Ready_PitchYawRoll, sample.m_Next_PitchYawRoll))
@@ -257,7 +259,9 @@ public sealed partial class MainProcessor_DebugKey
 
     /// <summary>Yaw and roll as the pitch foreshortens them, and no pitch.</summary>
     private static Vector3 Levelled(Vector3 angles) => new(
-        0, Signed(MathF.Abs(Tilt(angles.X, angles.Y)), angles.Y), Signed(MathF.Abs(Tilt(angles.X, angles.Z)), angles.Z));
+        0,
+        Signed(MathF.Abs(Tilt(angles.X, angles.Y)), angles.Y),
+        Signed(MathF.Abs(Tilt(angles.X, angles.Z)), angles.Z));
 
     private static string Short(float value) => value.Text("0.00");
 }

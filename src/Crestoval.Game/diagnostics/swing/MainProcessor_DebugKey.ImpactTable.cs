@@ -8,7 +8,8 @@ public sealed partial class MainProcessor_DebugKey
     private static readonly GuiStyle ImpactTableStyle = GuiRows.CentredText(16);
 
     /// <summary>Each cell is made from the row's sample and that of the row above, which the first row lacks.</summary>
-    private static readonly (string Header, float Width, Func<GolfQuatData, GolfQuatData?, string> Cell)[] ImpactColumns =
+    private static readonly (string Header, float Width, Func<GolfQuatData, GolfQuatData?, string> Cell)[]
+        ImpactColumns =
     [
         ("Slot", 70, (sample, _) => sample.m_Slot.Text("00000")),
         ("M", 70, (sample, _) => sample.m_Move_Angle.Text("00.00")),
@@ -49,10 +50,11 @@ public sealed partial class MainProcessor_DebugKey
 
     private static void DrawImpactRow(float top, Color color, IEnumerable<string> cells)
     {
+        var style = ImpactTableStyle with { Color = color };
         float left = 70;
         foreach (var (column, text) in ImpactColumns.Zip(cells))
         {
-            GuiRows.Cell(new Rect(left, top, column.Width, GuiRows.RowHeight), text, ImpactTableStyle with { Color = color });
+            GuiRows.Cell(new Rect(left, top, column.Width, GuiRows.RowHeight), text, style);
             left += column.Width + 5;
         }
     }

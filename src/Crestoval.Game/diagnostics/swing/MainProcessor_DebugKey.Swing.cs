@@ -40,7 +40,8 @@ public sealed partial class MainProcessor_DebugKey
             return;
 
         var choices = new GuiRows(SwingPageLeft, SwingListTop, 580) { Height = 30, Pitch = 34, Style = SwingPageStyle };
-        ref int method = ref ball.ClubType_Driver() || ball.ClubType_Wood() ? ref gOption.m_ShotType1 : ref gOption.m_ShotType2;
+        bool isWood = ball.ClubType_Driver() || ball.ClubType_Wood();
+        ref int method = ref isWood ? ref gOption.m_ShotType1 : ref gOption.m_ShotType2;
         if (choices.Button($"클럽 : {ball.m_Club}  샷타입 [{method.Text()}] =>  {SideMethods[method]}"))
             method = (method + 1) % SideMethods.Length;
 
@@ -49,7 +50,8 @@ public sealed partial class MainProcessor_DebugKey
             gOption.m_TestShotView = (gOption.m_TestShotView + 1) % Experiments.Length;
 
         string[] texts = gOption.m_LogText2;
-        new GuiRows(SwingPageLeft, SwingPageTop + 110, 580) { Height = 30, Pitch = 32, Style = SwingPageStyle }.Lines(texts);
+        new GuiRows(SwingPageLeft, SwingPageTop + 110, 580) { Height = 30, Pitch = 32, Style = SwingPageStyle }
+            .Lines(texts);
 
         Array.Fill(texts, "");
         if (m_SenData.m_Ready_State == ReadyStage.Idle)
