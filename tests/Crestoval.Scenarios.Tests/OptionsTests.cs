@@ -45,7 +45,7 @@ public sealed class OptionsTests : IDisposable
         Tap([.. Enumerable.Repeat("Putter-", 12)]);
         Tap("ListNext", "Angle Adjustment");
         Tap([.. Enumerable.Repeat("Putter+", 12)]);
-        Tap("Exit", "PuttingPractice");
+        Tap("Ok", "PuttingPractice");
 
         game.Swing(6);
         float weakened = gShotData.m_SpeedEx_Kivra;
@@ -74,7 +74,7 @@ public sealed class OptionsTests : IDisposable
     [Fact]
     public void MessagesOpenedTogetherTakeTurns()
     {
-        Tap("Exit");
+        Tap("Ok");
         Array.ForEach(["PopMsgSafety", "PopMsgMethod", "PopMsgHitMode"], game.Open);
         game.Wait(6);
         Assert.Contains("WARNING！", game.Texts());
@@ -95,7 +95,7 @@ public sealed class OptionsTests : IDisposable
     {
         foreach (var language in Enum.GetValues<_LANG_MODE>())
         {
-            Tap("Exit");
+            Tap("Ok");
             gPlay.m_LangMode = language;
             foreach (string scene in (string[])
                 ["PopMsgBox01", "PopMsgBox02", "PopMsgSafety", "PopMsgMethod", "PopMsgHitMode", "PopAngleCorrection1"])

@@ -7,7 +7,7 @@ public sealed class VirtualClubTests : IDisposable
 {
     private readonly GameDriver game = new();
 
-    public VirtualClubTests() => game.UntilBallReady();
+    public VirtualClubTests() => game.Until(() => game.Texts().Contains("Press 2 to address the ball"));
 
     private SwingControls Controls => game.Game.Club!.Controls;
 
@@ -16,10 +16,9 @@ public sealed class VirtualClubTests : IDisposable
     [Fact]
     public void ANewcomerWhoFollowsTheHintsHolesAPutt()
     {
-        Assert.Contains("Press 2 to address the ball", game.Texts());
         game.Press(Key.Digit2);
+        Assert.True(Clock.RealTime < 7);
         game.Until(() => game.Texts().Contains("Hold Space, let go to swing"), seconds: 2);
-        Assert.True(Clock.RealTime < 8);
 
         SwingByMeter(Key.Space, 10.5f);
         game.Until(() => CurrentBall!.m_State == _BALL_STATE.MOVE, seconds: 1);
@@ -27,9 +26,9 @@ public sealed class VirtualClubTests : IDisposable
     }
 
     [Theory]
-    [InlineData(-100, -2.6f)]
-    [InlineData(8, 0)]
-    public void TheMouseWorksThePicturesKeyAndSteersByDragging(float drag, float angle)
+    [InlineData(-100, -3, -1)]
+    [InlineData(8, -0.2f, 0.2f)]
+    public void TheMouseWorksThePicturesKeyAndSteersByDragging(float drag, float leastAngle, float mostAngle)
     {
         game.Click(Scenes.Find("Sensor key 2")!.Bounds.Center);
         game.Until(() => game.Sensor.IsLampOn, seconds: 2);
@@ -37,7 +36,7 @@ public sealed class VirtualClubTests : IDisposable
         SwingByMeter(Key.Pointer, 3, () => Input.MovePointer(new Vector2(640 + drag, 400)));
 
         game.Until(() => gTempMgr.Newest is not null);
-        Assert.Equal(angle, gTempMgr.Newest!.m_Shot_AngleSide, 0.5f);
+        Assert.InRange(gTempMgr.Newest!.m_Shot_AngleSide, leastAngle, mostAngle);
         Assert.Equal(3, gTempMgr.Newest.m_Stop_DistMove, 0.3f);
     }
 

@@ -12,8 +12,6 @@ public sealed partial class GameDriver
 
     private VirtualClub Club => Game.Club ?? throw new DriveException("This run has no virtual sensor.");
 
-    private static bool KeysCount => m_SenMgr?.m_strActiveID is not null && m_SenData.m_KeyBut_Times >= Main_Senser.KeyDelaySeconds;
-
     /// <summary>Clicks or holds key 1, 2 or 3.</summary>
     public void PressSensorKey(int key, float seconds = 0)
     {
@@ -69,7 +67,7 @@ public sealed partial class GameDriver
 
     private void UntilPlayable()
     {
-        Until(() => IsBallReady && KeysCount, what: "a ready ball and a sensor whose keys count");
+        Until(() => IsBallReady && Main_Senser.KeysCount, what: "a ready ball and a sensor whose keys count");
 
         // A new set-up asks the worker to drop the ready state; arming before it has done so would be undone.
         Until(() => !m_SenData.m_Senser_ReSet, what: "the swing worker");

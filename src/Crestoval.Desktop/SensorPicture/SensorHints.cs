@@ -6,6 +6,9 @@ internal static class SensorHints
     public static readonly Phrase Unlinked =
         new("Sensor not connected", "센서 연결 안 됨", "センサー未接続", "传感器未连接", "感測器未連接");
 
+    public static readonly Phrase Waking =
+        new("The sensor is waking up…", "센서를 준비하는 중…", "センサーを準備中…", "传感器准备中…", "感測器準備中…");
+
     public static readonly Phrase Choose =
         new("1 and 3 choose, 2 confirms", "1, 3으로 선택, 2로 확인", "1と3で選択、2で決定", "按 1、3 选择，按 2 确认", "按 1、3 選擇，按 2 確認");
 

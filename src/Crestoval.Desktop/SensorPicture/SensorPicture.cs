@@ -87,6 +87,7 @@ internal sealed class SensorPicture : Component
     private Phrase NextStep() => m_SenData.m_Ready_State switch
     {
         _ when !Sensor.IsLinked => SensorHints.Unlinked,
+        _ when !Main_Senser.KeysCount => SensorHints.Waking,
         _ when IsChoosing => SensorHints.Choose,
         _ when CurrentBall?.m_State == _BALL_STATE.MOVE => SensorHints.Watch,
         _ when !Controls.CanSwing => SensorHints.Wait,

@@ -14,6 +14,9 @@ public sealed partial class Main_Senser
     /// <summary>The modes that key 1 steps through in the menu, and key 3 backwards.</summary>
     private static readonly _GAME_MODE[] MenuModes = [PUTTING_PRACTICE, GAME_STROKE, STROKE_APPROACH, GAME_LONG];
 
+    /// <summary>A sensor has been active for long enough that its keys are obeyed.</summary>
+    public static bool KeysCount => m_SenData.m_KeyBut_Times >= KeyDelaySeconds;
+
     private static void SenData_OnButKey_Play(float seconds)
     {
         var open = gViewDlg;

@@ -39,10 +39,10 @@ internal static class CorrectionPages
         return Dialog("POP_ANGLE_CORRECTION", pop,
             pop.m_Title.In(Width, 36),
             Rows(pop.Editor, "", Width, valueWidth: 110),
-            PrimaryButton("Ok", pop.ButClick_Exit, Value(GolfLangString.But_OkCancel(CurrentLanguage, true))));
+            DialogRows.OkButton(pop.ButClick_Exit));
     }
 
-    private static SettingRow[] NewRows(int count = Clubs.GroupCount) =>
+    private static CaptionedValue[] NewRows(int count = Clubs.GroupCount) =>
         [.. Enumerable.Range(0, count).Select(_ => SettingRows.New())];
 
     private static Label Title(string text = "") => Value(text, 18, Alignment.Start);

@@ -41,8 +41,6 @@ internal static class OptionPages
             Setting(page.m_TextInfo4.Caption, language));
     }
 
-    public static SceneObject Sensors() => Stack(SensorListPage.Build());
-
     public static SceneObject Units()
     {
         var page = new OptionMain_Unit

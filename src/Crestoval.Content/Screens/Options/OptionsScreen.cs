@@ -3,7 +3,7 @@ namespace Crestoval.Content;
 /// <summary>The options screen: the list on the left, the chosen page on the right, and the general buttons below.</summary>
 internal static class OptionsScreen
 {
-    private const float RowWidth = 236, RowHeight = 56, ButtonWidth = 200;
+    private const float RowWidth = 236, RowHeight = 56, ButtonWidth = 220;
 
     private static readonly Phrase Restore = new("Restore Courses", "코스 복구", "コースの復元", "恢复球场", "還原球場");
     private static readonly Phrase Check = new("Check Courses", "코스 검사", "コースの確認", "检查球场", "檢查球場");
@@ -18,14 +18,14 @@ internal static class OptionsScreen
     {
         var screen = new OptionMain
         {
-            m_BaseText = [Value(size: 30, align: Alignment.Start), Heading(), Heading(), Value(size: 20)],
+            m_BaseText = [Value(size: 30, align: Alignment.Start), Heading(), Heading(), Value()],
             m_List_SelMesh = SetupPage.Marker(new Vector2(RowWidth, RowHeight)),
             m_ListObject = Slots(OptionMain.RowCount),
             m_ListText = [.. Enumerable.Range(0, OptionMain.RowCount).Select(_ => Value(size: 20, align: Alignment.Start))],
             m_ListSlider = new Slider { WholeNumbers = true },
             m_TabView =
             [
-                OptionPages.Version(), OptionPages.Sensors(), OptionPages.Units(), OptionPages.Sound(),
+                OptionPages.Version(), SensorListPage.Build(), OptionPages.Units(), OptionPages.Sound(),
                 CorrectionPages.Distance(withBall: true), CorrectionPages.Distance(withBall: false),
                 CorrectionPages.Directions(), OptionPages.Video(),
             ],
@@ -47,7 +47,7 @@ internal static class OptionsScreen
                 PushButton("Restore", screen.ButClick_Restore, Restore, ButtonWidth),
                 PushButton("FileCheck", screen.ButClick_FileCheck, Check, ButtonWidth),
                 Box(body.Size.X - RowWidth - 3 * ButtonWidth - 4 * Theme.Gap, 0),
-                PrimaryButton("Exit", screen.ButClick_Exit, Value(GolfLangString.But_OkCancel(CurrentLanguage, true)), ButtonWidth)));
+                DialogRows.OkButton(screen.ButClick_Exit)));
     }
 
     private static Label Heading() => Caption(size: 15, align: Alignment.Start);

@@ -33,7 +33,7 @@ internal static class MessageDialogs
 
     private static SceneObject Notice(string name, BlinkingMessage pop, SceneObject symbol, Label message) =>
         Dialog(name, pop,
-            symbol, pop.m_MsgMesh.Holding(message.In(TextWidth, 64)), PrimaryButton("Ok", pop.ButClick_Exit, pop.m_ButText));
+            symbol, pop.m_MsgMesh.Holding(message.In(TextWidth, 64)), DialogRows.OkButton(pop.ButClick_Exit, pop.m_ButText));
 
     private static SceneObject Safety()
     {
@@ -50,7 +50,7 @@ internal static class MessageDialogs
             Column(4, pop.m_MsgMesh.Holding(Symbol(Icons.Caution, 64, Theme.Warning)), pop.m_MsgText1.In(Width, 44)),
             pop.m_MsgText2.In(Width, 96),
             pop.m_MsgText3.In(Width, 24),
-            PrimaryButton("Ok", pop.ButClick_Exit, pop.m_ButText));
+            DialogRows.OkButton(pop.ButClick_Exit, pop.m_ButText));
     }
 
     private static SceneObject SwingSteps()
@@ -73,7 +73,7 @@ internal static class MessageDialogs
                 Figure(Symbol(Stopwatch, 72), pop.m_InfoText[1]), Symbol(Icons.Right, 24, Theme.Muted),
                 Figure(Picture(GolfArt.RightHanded, 84, 84), pop.m_InfoText[2])),
             pop.m_InfoText[3].In(Width, 80),
-            PrimaryButton("Ok", pop.Button_ClickOk, pop.m_Button_Ok));
+            DialogRows.OkButton(pop.Button_ClickOk, pop.m_Button_Ok));
     }
 
     private static SceneObject HitMode()
@@ -93,7 +93,7 @@ internal static class MessageDialogs
         return Waiting("POP_MSG_HITMODE", pop, pop.m_MainObject,
             pop.m_TitleCap.In(choices.Size.X, 36),
             Stack(choices, pop.m_HitModeSlect),
-            PrimaryButton("Ok", pop.Button_ClickOk, pop.m_Button_Ok));
+            DialogRows.OkButton(pop.Button_ClickOk, pop.m_Button_Ok));
     }
 
     private static SceneObject Figure(SceneObject picture, Label caption) =>

@@ -1,10 +1,10 @@
 namespace Crestoval.Content;
 
-/// <summary>The page of the options that lists the registered sensors; 640 by 330.</summary>
+/// <summary>The page of the options that lists the registered sensors.</summary>
 public static class SensorListPage
 {
     private const int Rows = 5;
-    private const float Width = 640, RowHeight = 52, ColumnWidth = 280;
+    private const float Width = OptionPages.Width, RowHeight = 61, ColumnWidth = 344;
 
     private static readonly Phrase Sensor = new("Registered Sensor", "등록된 센서", "登録センサー", "已注册的传感器", "已註冊的感測器");
     private static readonly Phrase Version = new("Version", "버전", "バージョン", "版本", "版本");

@@ -50,6 +50,6 @@ internal static class OptionPage
         return Of(page, body, Previous(shell, page.m_Button_Prev), Start(shell, page.m_Button_Start));
     }
 
-    private static SceneObject Setting(SettingRow setting, SceneObject stepper) =>
+    private static SceneObject Setting(CaptionedValue setting, SceneObject stepper) =>
         SettingRows.Lay(setting.Caption, stepper, Width, RowHeight);
 }

@@ -5,7 +5,7 @@ public sealed class GameSetup_MiniOption1 : SetupOptionPage
 {
     private const int LeastShots = 3, MostShots = 9;
 
-    public required SettingRow m_ShotCount;
+    public required CaptionedValue m_ShotCount;
 
     // The count is not in the options file: it lasts until the application ends.
     public void ButClick_ShotCount(int nMove)

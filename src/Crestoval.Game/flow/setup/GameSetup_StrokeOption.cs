@@ -7,7 +7,7 @@ public sealed class GameSetup_StrokeOption : SetupOptionPage
 
     private static readonly Phrase Yes = new("Yes", "있음", "有"), No = new("No", "없음", "無");
 
-    public required SettingRow m_Concede, m_GreenSpeed, m_DoubleParCap;
+    public required CaptionedValue m_Concede, m_GreenSpeed, m_DoubleParCap;
 
     /// <summary>The double-par row, which only one company's edition offers.</summary>
     public required SceneObject m_DoubleParMesh;

@@ -3,7 +3,7 @@ namespace Crestoval.Game;
 /// <summary>The last page of a set-up screen: the distance unit, the game's own settings, and START.</summary>
 public abstract class SetupOptionPage : Component
 {
-    public required SettingRow m_DistUnit;
+    public required CaptionedValue m_DistUnit;
     public required Label m_Button_Prev, m_Button_Start;
 
     public void ButClick_DistUnit(int nMove) => Settings.StepDistanceUnit(nMove);

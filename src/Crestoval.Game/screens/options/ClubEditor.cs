@@ -5,7 +5,7 @@ public class ClubEditor(ClubCorrection correction) : Component
 {
     public ClubCorrection Correction => correction;
 
-    public required SettingRow[] Rows { get; init; }
+    public required CaptionedValue[] Rows { get; init; }
 
     public void ButClick(int groupSlot, int nMove) => correction.Step(groupSlot, nMove);
 

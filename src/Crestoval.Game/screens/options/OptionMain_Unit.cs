@@ -3,7 +3,7 @@ namespace Crestoval.Game;
 /// <summary>The options page of the units and the concede distance.</summary>
 public sealed class OptionMain_Unit : Component
 {
-    public required SettingRow m_Distance, m_SpeedBall, m_SpeedClub, m_Concede;
+    public required CaptionedValue m_Distance, m_SpeedBall, m_SpeedClub, m_Concede;
 
     public void Distance_ButClick(int nMove) => Settings.StepDistanceUnit(nMove);
 

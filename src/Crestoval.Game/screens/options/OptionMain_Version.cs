@@ -6,7 +6,7 @@ public sealed class OptionMain_Version : Component
     private static readonly Phrase LanguageName = new("English", "Korea", "Japanese", "Chinese", "Taiwanese");
 
     /// <summary>Software, screen rotation, course data and language.</summary>
-    public required SettingRow m_TextInfo1, m_TextInfo2, m_TextInfo3, m_TextInfo4;
+    public required CaptionedValue m_TextInfo1, m_TextInfo2, m_TextInfo3, m_TextInfo4;
 
     public required SceneObject[] m_Lang_ButObj { get; init; }
 
