@@ -68,4 +68,23 @@ public sealed class SideAngleExperimentTests : FreshState
 
         Assert.Equal(side, worker.m_Result.AngleSide_Driver_HitYes600(), 0.002f);
     }
+
+    [Theory]
+    [InlineData(0, ReadyStage.Idle, 14)]
+    [InlineData(0, ReadyStage.Armed, 0)]
+    [InlineData(-1, ReadyStage.Idle, 0)]
+    public void TheSwingPagesDrawInAnyStateAndTheTableOnlyAfterASwing(int playerSlot, int readyState, int rows)
+    {
+        (gUser.m_UserPlay_Slot, m_SenData.m_Ready_State, gShotData.m_SensorOn) = (playerSlot, readyState, rows > 0);
+        m_SenData.m_HitNum_Impact2 = 3;
+
+        for (int page = 0; page < 4; page++)
+            new MainProcessor_DebugKey { m_DebugShow4_Type = page }.OnGUI_Drow31();
+        MainProcessor_DebugKey.OnGUI_Drow41();
+
+        var slots = Gui.Items.Where(item => item is { Rect: { X: 70, Y: > 80 }, Style: not null }).ToList();
+        var expected = Enumerable.Range(9996, rows).Select(slot => $"{slot % 10_000:00000}");
+        Assert.Equal(expected, slots.Select(item => item.Text));
+        Assert.All(slots, item => Assert.Equal(item.Text == "00003", item.Style!.Color == GuiRows.Red));
+    }
 }
