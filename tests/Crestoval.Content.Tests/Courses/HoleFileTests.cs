@@ -29,4 +29,27 @@ public sealed class HoleFileTests
             () => new HolePlan(new HoleFile("9.hole", Sound.Replace(sound, faulty))));
         Assert.StartsWith(message, fault.Message);
     }
+
+    [Fact]
+    public void NoOutlineCrossesItselfAndNoSandOrWaterBitesIntoACollar()
+    {
+        Assert.All(EmbeddedFiles.Paths.Where(path => path.EndsWith(".hole")), path =>
+        {
+            var plan = new HolePlan(HoleFile.Embedded(Path.GetFileName(path)));
+            Outline[] hazards = [.. plan.Bunkers, .. plan.GreenBunkers, .. plan.Waters];
+            Assert.DoesNotContain([plan.Green, plan.Bounds, plan.Path, .. plan.Fairways, .. hazards], CrossesItself);
+            Assert.DoesNotContain(
+                hazards.SelectMany(hazard => hazard.Points), point => plan.Green.Distance(point) < 1.6f);
+        });
+    }
+
+    private static bool CrossesItself(Outline outline)
+    {
+        var edges = outline.Points.Zip([.. outline.Points[1..], outline.Points[0]]).ToArray();
+        return edges.Any(one => edges.Any(other => Straddles(one, other) && Straddles(other, one)));
+
+        static bool Straddles((Vector2 From, Vector2 To) line, (Vector2 From, Vector2 To) edge) =>
+            Curves.Cross(line.To - line.From, edge.From - line.From)
+            * Curves.Cross(line.To - line.From, edge.To - line.From) < -1e-9f;
+    }
 }

@@ -192,7 +192,7 @@ internal sealed class HolePlan
     /// <summary>A bunker that hugs the green between two hours of the clock, twelve being straight ahead.</summary>
     private Outline Greenside(HoleFile.Entry bunker)
     {
-        const int Steps = 8;
+        const int Steps = 4;
         if (bunker[1] <= bunker[0])
             throw bunker.Field.Fault("must run clockwise, to a later hour");
 
@@ -200,14 +200,14 @@ internal sealed class HolePlan
         for (int step = 0; step <= Steps; step++)
         {
             float along = (float)step / Steps;
-            float width = bunker.Size(2) * (1 + 0.27f * float.CosPi(along * 2.2f + bunker[0] % 0.7f));
+            float width = bunker.Size(2) * (1 + 0.36f * float.CosPi(along * 2.2f + bunker[0] % 0.7f));
             var outward = Heading(0, 30 * float.Lerp(bunker[0], bunker[1], along));
             var centre = Green.Centre;
-            while (Green.Distance(centre) < SandGap + width * 0.55f)
+            while (Green.Distance(centre) < SandGap + width * 0.56f)
                 centre += outward * 0.05f;
             spine[step] = new Vector3(centre, width);
         }
-        return Outline.Ribbon(Curves.Resample(spine, bunker[2] * 0.4f), 0.45f, 0.22f);
+        return Outline.Ribbon(Curves.Resample(Curves.Round(spine, closed: false), bunker[2] * 0.4f), 0.45f, 0.22f);
     }
 
     private Mound ReadMound(HoleFile.Entry mound) =>
