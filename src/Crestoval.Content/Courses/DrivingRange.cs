@@ -41,7 +41,7 @@ internal static class DrivingRange
             // Each arc spans a smaller angle than the last, so that no board hides another.
             float radius = step * Step * metresPerUnit, reach = 26 - 3.25f * step;
             lines.Sheet(48, 1, (u, v) =>
-                (Spot((2 * u - 1) * reach, (v - 0.5f) * 0.9f * step) + Vector3.UnitY * 0.02f, Vector3.UnitY));
+                (Spot((2 * u - 1) * reach, (v - 0.5f) * (1 + step) / 2) + Vector3.UnitY * 0.02f, Vector3.UnitY));
 
             string number = (step * Step).ToString(CultureInfo.InvariantCulture);
             var picture = CompanyArt.DistanceBoard(number, unit, StepColors[step - 1]);

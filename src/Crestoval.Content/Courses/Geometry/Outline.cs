@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Crestoval.Content;
 
 /// <summary>A smooth closed curve in plan, held as evenly spaced points.</summary>
@@ -75,6 +77,7 @@ internal sealed class Outline
     /// <summary>
     /// The distance to the curve, negative inside. Beyond <paramref name="limit"/> it may answer the limit itself.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Distance(Vector2 point, float limit = float.MaxValue)
     {
         if (Vector2.Distance(point, Vector2.Clamp(point, Min, Max)) >= limit)

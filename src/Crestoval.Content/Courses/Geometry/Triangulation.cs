@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Crestoval.Content;
 
 /// <summary>
@@ -56,6 +58,7 @@ internal sealed class Triangulation
     }
 
     /// <summary>Walks from the newest triangle to the one that holds a point, and gives its first edge.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int Locate(Vector2 point)
     {
         int first = starts.Count - 3;
@@ -73,6 +76,7 @@ internal sealed class Triangulation
         return first;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FlipIfIllegal(int ab)
     {
         int ba = twins[ab];
