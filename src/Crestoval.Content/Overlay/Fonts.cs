@@ -19,7 +19,10 @@ public static class Fonts
             Hinting = SKFontHinting.Slight,
         };
 
-    public static bool Has(char character) => Face(character, bold: false, _LANG_MODE.ENGLISH) is not null;
+    public static bool Has(char character) => Face(StandIn(character), bold: false, _LANG_MODE.ENGLISH) is not null;
+
+    /// <summary>The character itself, or the nearest sign to one that the typefaces were never given.</summary>
+    internal static char StandIn(char character) => character == '◈' ? '◆' : character;
 
     internal static SKTypeface? Face(char character, bool bold, _LANG_MODE language)
     {

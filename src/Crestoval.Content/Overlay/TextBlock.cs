@@ -90,7 +90,7 @@ internal sealed class TextBlock
         foreach (var run in Markup.Parse(style.Text.TrimEnd('\n')))
         {
             font.Size = run.Size ?? style.Size;
-            foreach (char character in run.Text)
+            foreach (char character in run.Text.Select(Fonts.StandIn))
             {
                 var face = Fonts.Face(character, style.Bold, style.Language);
                 if (face is not null)

@@ -13,7 +13,7 @@ public static class AddressOverlay
     /// <summary>The radius of the scale over which the pointer turns.</summary>
     private const float Reach = 84;
 
-    private static readonly Color Shade = Theme.Ink with { A = 0.38f };
+    private static readonly Color Shade = Theme.Ink with { A = 0.55f };
 
     private static readonly Action<SKCanvas>[] Heads =
     [
@@ -83,14 +83,14 @@ public static class AddressOverlay
     private static SceneObject Pointer(Color color) => AboutBall(canvas =>
     {
         const string Tip = "M0-73l7 14l-7-3l-7 3z";
-        Outlined(canvas, "M0-20V-62M-64 16H-42M42 16H64", color, 2.6f);
+        Outlined(canvas, "M0-20V-62M-64 16H-42M42 16H64", color, 3);
         canvas.StrokePath(Tip, Shade, 3);
         canvas.FillPath(Tip, color);
     });
 
     private static void Outlined(SKCanvas canvas, string path, Color color, float width)
     {
-        canvas.StrokePath(path, Shade, width + 2.5f);
+        canvas.StrokePath(path, Shade, width + 3);
         canvas.StrokePath(path, color, width);
     }
 

@@ -68,7 +68,7 @@ public static class PuttingScreen
         var counter = Well(76, Theme.TargetSize, Row(2, bar.m_ShotCount.In(32, 30), Symbol(Icons.Undo, 18, Theme.Muted)));
         return Carrying(bar, Panel(372, Theme.TileSize.Y,
             GolfArt.Battery(bar.m_Battery).At(-140, 0),
-            bar.m_Title.In(190, 48).At(0, 1),
+            bar.m_Title.In(190, 48),
             counter.OnClick("ClearCount", bar.ButClick_ShotClear).At(140, 0)));
     }
 

@@ -15,7 +15,7 @@ public sealed partial class PopBlueTooth1
     /// <summary>The sensor whose connection is awaited.</summary>
     private Sensor? pending;
 
-    private enum ScanState { Idle, Starting, Scanning, Reconnecting, AwaitingConnection }
+    private enum ScanState { Idle, Starting, Scanning, Reconnecting, AwaitingRelease, AwaitingConnection }
 
     /// <summary>Scans again; a pending connection is tried anew once its sensor has been heard.</summary>
     public void BlueToothScan_Event() => Enter(ScanState.Starting);
@@ -37,6 +37,13 @@ public sealed partial class PopBlueTooth1
         pending = sensor;
         Enter(ScanState.AwaitingConnection);
         m_SenMgr?.Connect(sensor.Address);
+    }
+
+    /// <summary>Sensors are let go one after another; a link made before the last has gone would be cut with them.</summary>
+    private void ConnectOnceReleased(Sensor sensor)
+    {
+        pending = sensor;
+        Enter(ScanState.AwaitingRelease);
     }
 
     private void Finish(Message? outcome, string? sensorName = null)
@@ -61,6 +68,9 @@ public sealed partial class PopBlueTooth1
                 break;
             case ScanState.Reconnecting when pending is not null:
                 Reconnect(pending.Name);
+                break;
+            case ScanState.AwaitingRelease when pending is not null && link.GetConnectedIDCount() == 0:
+                Connect(pending);
                 break;
             case ScanState.AwaitingConnection when pending is not null && m_BlueToothScan_Times >= 1:
                 m_BlueToothScan_Times = 0;

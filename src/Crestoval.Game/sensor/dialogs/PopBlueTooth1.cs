@@ -68,7 +68,7 @@ public sealed partial class PopBlueTooth1 : SlidingPopUp
         m_SenInfo.m_BlueTooth_SensorList.Clear();
         Register(sensor);
         NoteTap("BlueTooth_FileSave");
-        Connect(sensor);
+        ConnectOnceReleased(sensor);
         NoteTap("BlueTooth Connect");
         ShowMessage(Connecting);
     }
