@@ -94,7 +94,8 @@ public static class ClubArt
     {
         Shaft(canvas, 74, 54);
         canvas.StrokePath("M75 51.5L73 57H64L61.5 70", Steel[1], 5.5f);
-        Metal(canvas, "M10 68H71Q76 68 76.5 73L77 82Q77 87 72 87.5Q41 91 10 87.5Q5 87 5 82V73Q5 68 10 68z", 66, 92, Steel);
+        Metal(canvas, "M10 68H71Q76 68 76.5 73L77 82Q77 87 72 87.5Q41 91 10 87.5Q5 87 5 82V73Q5 68 10 68z",
+            66, 92, Steel);
         canvas.FillPath("M24 73H58Q60 73 60 75V82Q60 84 58 84H24Q22 84 22 82V75Q22 73 24 73z", Color.Hex(0x1F7A55));
         canvas.StrokePath("M41 73.5v10", Color.White, 1.8f);
         canvas.Circle(13.5f, 78.5f, 2.2f, Groove);

@@ -65,7 +65,8 @@ public static class GolfArt
     public static readonly Icon NoSpin = new(Ring, lineWidth: 2.2f);
     public static readonly Icon SpinRight = new("M19.5 14a7.7 7.7 0 1 1-1.5-6.8M19 3v5h-5", lineWidth: 2.4f);
     public static readonly Icon SpinLeft = new("M4.5 14a7.7 7.7 0 1 0 1.5-6.8M5 3v5h5", lineWidth: 2.4f);
-    public static readonly Icon Speedometer = new("M5 19a9.5 9.5 0 1 1 14 0M12 13l4.5-4.5", "M12 11a2 2 0 1 0 0 4a2 2 0 1 0 0-4z");
+    public static readonly Icon Speedometer =
+        new("M5 19a9.5 9.5 0 1 1 14 0M12 13l4.5-4.5", "M12 11a2 2 0 1 0 0 4a2 2 0 1 0 0-4z");
 
     /// <summary>A battery, 38 by 20, whose charge is the fill of <paramref name="charge"/>.</summary>
     public static SceneObject Battery(Image charge)

@@ -92,6 +92,7 @@ public sealed class Main_Ready : Component
         m_NameText.Color = GolfUtil.PlayerNameColor(player.m_Slot);
         if (measuredName.Changed(m_NameText.Text))
             m_NameBack.Size = m_NameText.PreferredSize + new Vector2(NamePadding, 0);
+        m_NameBack.Active = m_NameText.Text != "";
 
         m_NameTimes = (m_NameTimes + Clock.Delta) % 1;
         m_NameMesh.Active = m_NameTimes < NameShownShare;

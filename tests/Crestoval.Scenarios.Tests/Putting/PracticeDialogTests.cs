@@ -37,7 +37,8 @@ public sealed class PracticeDialogTests : PracticeScenario
         Game.UntilBallReady();
 
         Tap("Sensor");
-        foreach (var (button, seconds) in new[] { ("Add", 0.5f), ("Search", 0.5f), ("Search", 5.5f), ("Row0", 0.5f), ("Row0", 1.6f) })
+        (string, float)[] steps = [("Add", 0.5f), ("Search", 0.5f), ("Search", 5.5f), ("Row0", 0.5f), ("Row0", 1.6f)];
+        foreach (var (button, seconds) in steps)
         {
             Tap(button);
             Game.Wait(seconds);
@@ -83,7 +84,9 @@ public sealed class PracticeDialogTests : PracticeScenario
         (gOption.m_DistUnit, gOption.m_PuttingPractice_Distance) = (Units.Feet, 58);
         Game.Open("GameOption_PuttingPractice");
         AssertShown("58 ft");
-        Tap([.. Enumerable.Repeat<string[]>(["Distance+", "Speed+", "Downhill"], 11).SelectMany(taps => taps), "FallLeft"]);
+        for (int i = 0; i < 11; i++)
+            Tap("Distance+", "Speed+", "Downhill");
+        Tap("FallLeft");
         AssertShown("60 ft", "▼ [ 5.23 ] ◀ [ 0.02 ]");
         Assert.Equal(10, gOption.m_GreenSpeed);
         Assert.True(Saved.m_GreenSpeed > 4);
@@ -150,6 +153,30 @@ public sealed class PracticeDialogTests : PracticeScenario
         Game.Open("PopExitGame");
         Tap("Yes");
         Assert.True(Platform.HasQuit);
+    }
+
+    [Fact]
+    public void OnlyYesAsksForAMulligan()
+    {
+        Game.Open("PopMulligan");
+        Scenes.First<PopMulligan>()!.ButClickNo();
+        Assert.False(gPlay.m_MulliganEvent);
+
+        Game.Open("PopMulligan");
+        Scenes.First<PopMulligan>()!.ButClickYes();
+        Assert.True(gPlay.m_MulliganEvent);
+    }
+
+    [Fact]
+    public void TheReplayHidesTheRangeAndThenLetsTheTurnGoOn()
+    {
+        var range = Scenes.Place(new SceneObject("GAMEPLAY_LONG"));
+        Game.Open("PopVideo1");
+        Assert.False(range.IsShown);
+
+        CurrentPlayer!.m_StateEx = _USER_STATEEX.VIDEO_PLAY;
+        Tap("Ok");
+        Assert.Equal((true, _USER_STATEEX.NEXT_CHECK), (range.IsShown, CurrentPlayer.m_StateEx));
     }
 
     [Theory]

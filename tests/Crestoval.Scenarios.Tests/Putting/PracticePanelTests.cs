@@ -8,7 +8,7 @@ public sealed class PracticePanelTests : PracticeScenario
     public void TheBarsMakeWayForThePuttAndComeBackWithItsResult()
     {
         Game.Address();
-        Assert.False(Game.CanTap("ToCup") || Game.CanTap("Info") || Game.CanTap("ClearCount") || Game.CanTap("SpeakAngle"));
+        Assert.DoesNotContain(["ToCup", "Info", "ClearCount", "SpeakAngle"], Game.CanTap);
 
         Assert.True(Game.Swing(4));
         Game.Until(() => gTempMgr.Newest is not null);
@@ -32,7 +32,8 @@ public sealed class PracticePanelTests : PracticeScenario
     public void TheTilesChangeTheirSettingsAndSaveThem()
     {
         Tap("SpeedUnit", "SpeedUnit", "BallHit", "Hand", "GreenSpeed", "GreenSpeed", "GreenSpeed");
-        Assert.Equal((Units.KilometresPerHour, Units.KilometresPerHour), (Saved.m_SpeedUnit_Ball, Saved.m_SpeedUnit_Club));
+        Assert.Equal(Units.KilometresPerHour, Saved.m_SpeedUnit_Ball);
+        Assert.Equal(Units.KilometresPerHour, Saved.m_SpeedUnit_Club);
         Assert.Equal((1, 7), (Saved.HitMode_GetPlayHit(0, Clubs.PutterSlot), Saved.m_GreenSpeed));
         Assert.True(m_SenData.m_BallHit_Mode);
         Assert.False(CurrentPlayer!.m_Batter_Right);
@@ -97,7 +98,8 @@ public sealed class PracticePanelTests : PracticeScenario
                 gOption.m_TTS_BallSpeed, gOption.m_TTS_ClubSpeed, gOption.m_TTS_SwingTempo,
             ];
             Assert.Equal(switches.Select(other => other == name), spoken);
-            Assert.Contains(Scenes.Find($"Speak{name}")!.All<Label>(), label => label.Color == new Color(0.98f, 0.54f, 0.33f));
+            Assert.Contains(
+                Scenes.Find($"Speak{name}")!.All<Label>(), label => label.Color == new Color(0.98f, 0.54f, 0.33f));
             Tap($"Speak{name}");
         }
     }

@@ -61,5 +61,6 @@ public abstract class PracticeScenario : IDisposable
 
     protected void AssertShown(params string[] texts) => Assert.All(texts, text => Assert.Contains(text, Game.Texts()));
 
-    protected void UntilShown(string text, float seconds) => Game.Until(() => Game.Texts().Contains(text), seconds, text);
+    protected void UntilShown(string text, float seconds) =>
+        Game.Until(() => Game.Texts().Contains(text), seconds, text);
 }

@@ -8,7 +8,8 @@ public sealed class SensorDialogTests : PracticeScenario
     private readonly SwingSensor[] sensors;
 
     public SensorDialogTests() : this(
-        [.. Enumerable.Range(0, 6).Select(i => new SwingSensor(i < 5 ? $"MSENSOR{i}" : "KEYBOARD", $"02:00:00:00:00:0{i}"))])
+        [.. Enumerable.Range(0, 6)
+            .Select(i => new SwingSensor(i < 5 ? $"MSENSOR{i}" : "KEYBOARD", $"02:00:00:00:00:0{i}"))])
     {
     }
 

@@ -17,8 +17,10 @@ public static class AddressOverlay
 
     private static readonly Action<SKCanvas>[] Heads =
     [
-        canvas => Wood(canvas, "M-30 19Q0 15 31 19C39 28 35 49 20 59C5 68-17 62-27 45C-32 36-34 25-30 19z", 64, ClubArt.BlueLacquer),
-        canvas => Wood(canvas, "M-30 19Q-2 15 26 19C33 26 29 41 17 48C3 55-16 51-25 39C-30 32-33 24-30 19z", 53, ClubArt.RedLacquer),
+        canvas => Wood(canvas,
+            "M-30 19Q0 15 31 19C39 28 35 49 20 59C5 68-17 62-27 45C-32 36-34 25-30 19z", 64, ClubArt.BlueLacquer),
+        canvas => Wood(canvas,
+            "M-30 19Q-2 15 26 19C33 26 29 41 17 48C3 55-16 51-25 39C-30 32-33 24-30 19z", 53, ClubArt.RedLacquer),
         canvas => Blade(canvas, "M-30 18H24Q33 18 33 27Q33 39 22 37L-18 28Q-26 26-32 28z", 38, ClubArt.Steel),
         canvas => Blade(canvas, "M-30 19Q0 15 20 18Q33 21 32 34Q30 48 16 45L-17 30Q-25 26-32 28z", 46, ClubArt.Bronze),
         Putter,
@@ -30,14 +32,16 @@ public static class AddressOverlay
         {
             m_ClubMesh = Slot("Address").Hidden(),
             m_ClubImg = [.. Heads.Select(Club)],
-            m_Gauge_Ball = AboutBall(canvas => Outlined(canvas, "M0-14a14 14 0 1 0 0 28a14 14 0 1 0 0-28z", Color.White, 2)),
+            m_Gauge_Ball = AboutBall(canvas =>
+                Outlined(canvas, "M0-14a14 14 0 1 0 0 28a14 14 0 1 0 0-28z", Color.White, 2)),
             m_Gauge_Base = [.. new[] { Color.White, Theme.Lime, Theme.Orange, Theme.Orange }.Select(Pointer)],
             m_NameMesh = Slot("Name").Hidden(),
             m_NameBack = Picture(Theme.PanelPlate, 0, 0),
             m_NameText = Value(size: 24),
         };
         return Screen("MAIN_READY", Layer.Course,
-            overlay.m_ClubMesh.Holding([AboutBall(Scale), overlay.m_Gauge_Ball, .. overlay.m_Gauge_Base, .. overlay.m_ClubImg]),
+            overlay.m_ClubMesh.Holding(
+                [AboutBall(Scale), overlay.m_Gauge_Ball, .. overlay.m_Gauge_Base, .. overlay.m_ClubImg]),
             overlay.m_NameMesh.Holding(overlay.m_NameBack, overlay.m_NameText.In(600, 36))).With(overlay);
     }
 
@@ -104,7 +108,8 @@ public static class AddressOverlay
     private static void Shaft(SKCanvas canvas)
     {
         var steel = ClubArt.Steel[1];
-        canvas.Path("M-26 21.5L-108 31v6L-26 26z", Art.Gradient(new(-26, 0), new(-108, 0), steel, steel, steel with { A = 0 }));
+        canvas.Path("M-26 21.5L-108 31v6L-26 26z",
+            Art.Gradient(new(-26, 0), new(-108, 0), steel, steel, steel with { A = 0 }));
         canvas.StrokePath("M-36 25l-7 .9", Color.Hex(0x27343A), 5.6f);
     }
 

@@ -51,7 +51,8 @@ public static class PuttingScreen
         };
         return Carrying(bar, Row(Theme.Gap,
             Tile("BallHit", bar.ButClick_BallHit, Ball, Stack(bar.m_BallHit_Img)),
-            Tile("GreenSpeed", bar.ButClick_GreenSpeed, Green, Beside(Pictures(GolfArt.GreenSpeed), bar.m_GreenSpeed_Num)),
+            Tile("GreenSpeed", bar.ButClick_GreenSpeed, Green,
+                Beside(Pictures(GolfArt.GreenSpeed), bar.m_GreenSpeed_Num)),
             Tile("Hand", bar.ButClick_Batter, Hand, Beside(bar.m_Batter_Img, bar.m_Batter_Info)),
             Tile("Info", bar.ButClick_Info, Info, Symbol(Icons.Info, PictureSize))));
     }
@@ -65,7 +66,8 @@ public static class PuttingScreen
             m_Battery = GaugeBar(Theme.Lime),
             m_ShotCount = Value(size: 24).Colored(Theme.Gold),
         };
-        var counter = Well(76, Theme.TargetSize, Row(2, bar.m_ShotCount.In(32, 30), Symbol(Icons.Undo, 18, Theme.Muted)));
+        var counter = Well(76, Theme.TargetSize,
+            Row(2, bar.m_ShotCount.In(32, 30), Symbol(Icons.Undo, 18, Theme.Muted)));
         return Carrying(bar, Panel(372, Theme.TileSize.Y,
             GolfArt.Battery(bar.m_Battery).At(-140, 0),
             bar.m_Title.In(190, 48),
@@ -75,8 +77,10 @@ public static class PuttingScreen
     private static SceneObject RandomDistance()
     {
         var panel = new GameModeDlg_Dist01 { m_Mesh = Slot(), m_Text = Value(size: 30) };
-        var content = Row(6, Symbol(Icons.Flag, 28, Theme.Gold), panel.m_Text.In(124, 36), ResultPanels.SpeechMark(panel.m_Text));
-        return Carrying(panel, PanelButton("SpeakTarget", panel.ButClick_TargetDistance, 212, Theme.TileSize.Y, content));
+        var content = Row(6,
+            Symbol(Icons.Flag, 28, Theme.Gold), panel.m_Text.In(124, 36), ResultPanels.SpeechMark(panel.m_Text));
+        return Carrying(panel,
+            PanelButton("SpeakTarget", panel.ButClick_TargetDistance, 212, Theme.TileSize.Y, content));
     }
 
     private static SceneObject Carrying(PlayPanel panel, SceneObject widgets) =>
@@ -85,5 +89,6 @@ public static class PuttingScreen
     private static SceneObject[] Pictures(params Sprite[] sprites) =>
         [.. sprites.Select(sprite => Picture(sprite, PictureSize, PictureSize))];
 
-    private static SceneObject Beside(SceneObject[] pictures, Label value) => Row(2, Stack(pictures), value.In(26, PictureSize));
+    private static SceneObject Beside(SceneObject[] pictures, Label value) =>
+        Row(2, Stack(pictures), value.In(26, PictureSize));
 }

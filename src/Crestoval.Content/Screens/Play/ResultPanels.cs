@@ -84,13 +84,15 @@ public static class ResultPanels
             m_TempoTime = [Heading(), Caption(size: Theme.LeastFontSize, align: Alignment.End)],
             m_TempoGauge = GaugeBar(Theme.Gold),
         };
-        var rhythm = Column(4, Row(0, panel.m_TempoTime.Select(time => time.In(80, 16))), Gauge(panel.m_TempoGauge, 160));
+        var rhythm = Column(4,
+            Row(0, panel.m_TempoTime.Select(time => time.In(80, 16))), Gauge(panel.m_TempoGauge, 160));
         var bar = Bar("Bar",
             SpokenCell("SpeakDistance", 176, panel.m_Dist, panel.ButClick_MoveDistance),
             SpokenCell("SpeakAngle", 140, panel.m_AngleSide, panel.ButClick_AngleSide),
             SpokenCell("SpeakBallSpeed", 176, panel.m_SpeedBall, panel.ButClick_BallSpeed),
             SpokenCell("SpeakClubSpeed", 176, panel.m_SpeedClub, panel.ButClick_ClubSpeed),
-            SpokenCell("SpeakTempo", 300, panel.m_Tempo, panel.ButClick_SwingTempo, valueWidth: 72).With(rhythm.At(24, -4)));
+            SpokenCell("SpeakTempo", 300, panel.m_Tempo, panel.ButClick_SwingTempo, valueWidth: 72)
+                .With(rhythm.At(24, -4)));
         return Slot("Result3").Holding(panel.m_Mesh.Holding(bar)).With(panel);
     }
 
@@ -144,14 +146,16 @@ public static class ResultPanels
     {
         var caption = Heading(name.Current);
         float taken = caption.PreferredSize.X + 4;
-        return Cell(width, caption, value).With(unit.In(width - CellPadding - taken, 16).At((CellPadding + taken) / 2, CaptionY));
+        return Cell(width, caption, value)
+            .With(unit.In(width - CellPadding - taken, 16).At((CellPadding + taken) / 2, CaptionY));
     }
 
     private static SceneObject SignCell(float width, Phrase name, SceneObject[] signs, Label value) =>
         Cell(width, Heading(name.Current), value, width - 2 * CellPadding - SignSize - 2)
             .With(Stack(signs).At(width / 2 - CellPadding - SignSize / 2, ValueY - 1));
 
-    private static SceneObject SpokenCell(string name, float width, CaptionedValue figure, Action toggle, float valueWidth = 0) =>
+    private static SceneObject SpokenCell(
+        string name, float width, CaptionedValue figure, Action toggle, float valueWidth = 0) =>
         Cell(width, figure.Caption, figure.Value, valueWidth)
             .With(SpeechMark(figure.Value).At(width / 2 - CellPadding - 6, CaptionY - 1))
             .OnClick(name, toggle);

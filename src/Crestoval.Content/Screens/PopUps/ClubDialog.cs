@@ -21,7 +21,8 @@ public static class ClubDialog
         };
         var buttons = PopClubSelect.Bag.Select(club =>
             pop.ClubButtons[club].OnClick(club.ToString(), () => pop.ButClick_ClubNum((int)club)));
-        return Dialog(PopClubSelect.ObjectName, pop, pop.m_Title.In(500, 36), Grid(7, 10, buttons).With(pop.m_ClubKeyMesh));
+        return Dialog(PopClubSelect.ObjectName, pop,
+            pop.m_Title.In(500, 36), Grid(7, 10, buttons).With(pop.m_ClubKeyMesh));
     }
 
     private static SceneObject Face(_GOLF_CLUB club) =>

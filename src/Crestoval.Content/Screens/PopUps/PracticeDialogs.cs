@@ -67,7 +67,9 @@ public static class PracticeDialogs
         var pop = new GameOption_Type02 { m_Ball = Field(), m_Club = Field() };
         return Dialog("OPTION_SPEED", pop,
             Emblem(GolfArt.Speedometer),
-            Column(Theme.Gap, Choice("Ball", pop.m_Ball, pop.ButClick_Ball), Choice("Club", pop.m_Club, pop.ButClick_Club)),
+            Column(Theme.Gap,
+                Choice("Ball", pop.m_Ball, pop.ButClick_Ball),
+                Choice("Club", pop.m_Club, pop.ButClick_Club)),
             OkButton(pop.ButClick_Exit));
     }
 
@@ -89,7 +91,9 @@ public static class PracticeDialogs
             m_LieAngle_Mesh = Slot("Tilt"),
         };
         var speeds = Row(0,
-            pop.m_GreenSpeed_NumMin.In(24, 20), Track(pop.m_GreenSpeed_Slider, Width - 72), pop.m_GreenSpeed_NumMax.In(24, 20));
+            pop.m_GreenSpeed_NumMin.In(24, 20),
+            Track(pop.m_GreenSpeed_Slider, Width - 72),
+            pop.m_GreenSpeed_NumMax.In(24, 20));
         return Dialog("OPTION_PUTTING", pop,
             pop.m_Title.In(Width, 32),
             Column(Theme.Gap,

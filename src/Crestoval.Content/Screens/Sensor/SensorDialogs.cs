@@ -41,14 +41,18 @@ public static class SensorDialogs
             m_MsgBox_Mesh = Slot("Message"),
             m_MsgBox_Text = Value(size: 19).Colored(Theme.Gold),
         };
-        var registered = Row(Theme.Gap, pop.m_ListView_SelName.In(248, 30), IconButton("Add", pop.ButClick_Add, Icons.Plus));
+        var registered = Row(Theme.Gap,
+            pop.m_ListView_SelName.In(248, 30), IconButton("Add", pop.ButClick_Add, Icons.Plus));
         var heading = Row(4,
             Symbol(Icons.Bluetooth, 24, Theme.Gold),
             pop.m_ScanView_Title.In(Width - 124, 28),
-            pop.m_ScanView_SliderBut[0].Holding(IconButton("Up", () => pop.ButClick_ScanSliderButton(-1), Icons.Up)),
-            pop.m_ScanView_SliderBut[1].Holding(IconButton("Down", () => pop.ButClick_ScanSliderButton(1), Icons.Down)));
+            pop.m_ScanView_SliderBut[0].Holding(
+                IconButton("Up", () => pop.ButClick_ScanSliderButton(-1), Icons.Up)),
+            pop.m_ScanView_SliderBut[1].Holding(
+                IconButton("Down", () => pop.ButClick_ScanSliderButton(1), Icons.Down)));
         var rows = pop.m_ScanView_Texts.Select((name, row) =>
-            Well(Width, RowHeight, name.In(Width - 40, 30)).OnClick($"Row{row}", () => pop.ButClick_ScanListSelect(row)));
+            Well(Width, RowHeight, name.In(Width - 40, 30))
+                .OnClick($"Row{row}", () => pop.ButClick_ScanListSelect(row)));
 
         var hint = Caption(size: 16).Saying(Hint, Width, RowHeight);
         var message = Stack(hint, pop.m_MsgBox_Mesh.Holding(pop.m_MsgBox_Text.In(Width, RowHeight)))
@@ -105,13 +109,14 @@ public static class SensorDialogs
     private static SceneObject PlayerRow(int sensor)
     {
         var row = new PopBlueToothDlg2 { m_SenerNum = sensor, m_PlayIcon = Marks(Players) };
-        return AssignmentRow(
-            row, row.m_PlayIcon, i => $"{GolfLangString.PlayerName(CurrentLanguage)} {i + 1}", i => row.ButClick_PlayNum(i + 1));
+        return AssignmentRow(row, row.m_PlayIcon,
+            i => $"{GolfLangString.PlayerName(CurrentLanguage)} {i + 1}", i => row.ButClick_PlayNum(i + 1));
     }
 
     private static Label[] Marks(int count) => [.. Enumerable.Range(0, count).Select(_ => Value().Colored(Theme.Gold))];
 
-    private static SceneObject AssignmentRow(SensorAssignmentRow row, Label[] marks, Func<int, string> nameOf, Action<int> assign)
+    private static SceneObject AssignmentRow(
+        SensorAssignmentRow row, Label[] marks, Func<int, string> nameOf, Action<int> assign)
     {
         float width = CellsWidth / marks.Length - 4;
         var cells = marks.Select((mark, i) =>

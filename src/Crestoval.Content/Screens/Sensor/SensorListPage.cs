@@ -22,7 +22,9 @@ public static class SensorListPage
             Caption(size: 16, align: Alignment.Start).Saying(Sensor, ColumnWidth, 30),
             Caption(size: 16, align: Alignment.End).Saying(Version, ColumnWidth, 30));
         var rows = page.m_ListObj.Select((row, i) => Well(Width, RowHeight, row.Holding(Row(12,
-            Symbol(Icons.Bluetooth, 26, Theme.Lime), page.m_ListCap[i].In(ColumnWidth, 30), page.m_ListVer[i].In(ColumnWidth, 30)))));
+            Symbol(Icons.Bluetooth, 26, Theme.Lime),
+            page.m_ListCap[i].In(ColumnWidth, 30),
+            page.m_ListVer[i].In(ColumnWidth, 30)))));
         return Column(Theme.Gap, [heading, .. rows]).Named("SensorList").With(page);
     }
 }

@@ -14,5 +14,6 @@ internal static class PracticeSetup
     }
 
     /// <summary>Lets a running practice take up the options' distance and slope.</summary>
-    public static void Apply() => Scenes.Find("GAMEPLAY_PUTTING")?.Get<GamePlay_PuttingPractice>()?.MessageEvent_Update();
+    public static void Apply() =>
+        Scenes.Find("GAMEPLAY_PUTTING")?.Get<GamePlay_PuttingPractice>()?.MessageEvent_Update();
 }

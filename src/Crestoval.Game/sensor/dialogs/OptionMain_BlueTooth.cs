@@ -1,6 +1,6 @@
 namespace Crestoval.Game;
 
-/// <summary>The page of the options that lists the registered sensors, with the versions of those that are connected.</summary>
+/// <summary>The page of the options that lists the registered sensors, with their versions if connected.</summary>
 public sealed class OptionMain_BlueTooth : Component
 {
     public required SceneObject[] m_ListObj { get; init; }

@@ -39,7 +39,7 @@ public sealed partial class PopBlueTooth1
         m_SenMgr?.Connect(sensor.Address);
     }
 
-    /// <summary>Sensors are let go one after another; a link made before the last has gone would be cut with them.</summary>
+    /// <summary>Sensors are let go one after another; a link made meanwhile would be cut with them.</summary>
     private void ConnectOnceReleased(Sensor sensor)
     {
         pending = sensor;

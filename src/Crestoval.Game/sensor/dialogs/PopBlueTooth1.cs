@@ -42,7 +42,9 @@ public sealed partial class PopBlueTooth1 : SlidingPopUp
     protected override Vector2 WayOut => new(0, Overlay.Size.Y);
 
     private Sensor? Tapped =>
-        m_ScanView_SensorList.Slot(m_ScanView_SelNum) is { m_Str1: { } name, m_Str2: { } address } ? new(name, address) : null;
+        m_ScanView_SensorList.Slot(m_ScanView_SelNum) is { m_Str1: { } name, m_Str2: { } address }
+            ? new(name, address)
+            : null;
 
     public void ButClick_Scan()
     {

@@ -1,6 +1,6 @@
 namespace Crestoval.Game;
 
-/// <summary>Which registered sensor serves which club group, or which player. Only the first view is on offer.</summary>
+/// <summary>Which sensor serves which club group, or which player. Only the first view is on offer.</summary>
 public sealed class PopBlueTooth2 : PopUp
 {
     public const int ByClub = 0, ByPlayer = 1;

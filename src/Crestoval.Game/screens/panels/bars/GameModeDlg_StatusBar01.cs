@@ -1,6 +1,6 @@
 namespace Crestoval.Game;
 
-/// <summary>The left status bar of putting practice: the sensor's link, the distance to the cup and the speed unit.</summary>
+/// <summary>The left status bar of putting practice: sensor link, distance to the cup and speed unit.</summary>
 public sealed class GameModeDlg_StatusBar01 : PlayPanel
 {
     private readonly CupDistance distance = new();

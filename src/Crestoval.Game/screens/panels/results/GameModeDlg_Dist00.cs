@@ -1,6 +1,6 @@
 namespace Crestoval.Game;
 
-/// <summary>Drops from the top edge during a shot, and counts how far the ball has come and how far the cup is.</summary>
+/// <summary>Drops from the top edge during a shot, and counts the distance covered and the distance left.</summary>
 public sealed class GameModeDlg_Dist00 : Component
 {
     private const float Rise = 120;

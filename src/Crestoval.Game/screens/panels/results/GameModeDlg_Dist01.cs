@@ -1,6 +1,6 @@
 namespace Crestoval.Game;
 
-/// <summary>How far the cup is when practice draws its distances at random; also the switch for speaking that.</summary>
+/// <summary>How far the cup is when practice distances are random; also the switch for speaking that.</summary>
 public sealed class GameModeDlg_Dist01 : PlayPanel
 {
     private readonly CupDistance distance = new();

@@ -1,6 +1,6 @@
 namespace Crestoval.Game;
 
-/// <summary>The last putt of putting practice. Each figure is also the switch for speaking it after every putt.</summary>
+/// <summary>The last practice putt. Each figure is also the switch for speaking it after every putt.</summary>
 public sealed class GameModeDlg_Result3 : PlayPanel
 {
     private static readonly Phrase Angle = new("ANGLE", "각도", "アングル", "角度");
