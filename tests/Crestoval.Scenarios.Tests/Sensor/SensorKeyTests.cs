@@ -22,6 +22,22 @@ public class SensorKeyTests
     }
 
     [Fact]
+    public void ArmingSaysTheDistanceInThePlayersUnitWhenDistancesAreRandom()
+    {
+        var host = new RecordingHost();
+        using var game = new GameDriver(surroundings: new Surroundings { Activity = host });
+        game.Until(() => m_SenData.m_KeyBut_Times >= Main_Senser.KeyDelaySeconds);
+        (gOption.m_TTS_TargetDistance, gOption.m_DistUnit) = (true, Units.Feet);
+        game.PressSensorKey(2);
+        game.PressSensorKey(2);
+        Assert.DoesNotContain(host.Calls, call => call.StartsWith("TTS_Play"));
+
+        gOption.m_PuttingPractice_DistanceRandom = true;
+        game.PressSensorKey(2);
+        Assert.Matches(@"^TTS_Play \D*33\D*$", host.Calls[^1]);
+    }
+
+    [Fact]
     public void HoldingKeyThreeAsksToLeaveAndTheKeysAnswer()
     {
         using var play = Linked();

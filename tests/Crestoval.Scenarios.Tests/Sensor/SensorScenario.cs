@@ -17,7 +17,7 @@ internal sealed class SensorScenario : IDisposable
             File.WriteAllText(folder["BluetoothM.txt"], registered);
         Game = new GameDriver(
             new LaunchOptions { DataFolder = folder.Path, Edition = new GolfCompile { StaysOnMenu = menu } },
-            new Surroundings { Bluetooth = bridge, Audio = Host, Log = Logged.Add });
+            new Surroundings { Bluetooth = bridge, Log = Logged.Add });
     }
 
     /// <summary>The address and a putt, by the player that practice starts with.</summary>
@@ -32,8 +32,6 @@ internal sealed class SensorScenario : IDisposable
     public GameDriver Game { get; }
 
     public SwingSensor Sensor { get; }
-
-    public RecordingHost Host { get; } = new();
 
     public List<string> Logged { get; } = [];
 
