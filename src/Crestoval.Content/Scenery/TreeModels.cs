@@ -22,7 +22,7 @@ public static class TreeModels
         [TreeKind.Maple] = new(new(12, 2.6f, 4.6f, 0.3f), LeafKind.Broad, 0x7CA83A, 0x655442, Boughs: 20, Shapes: 2),
         [TreeKind.Birch] = new(new(13, 3.2f, 3.2f, 0.18f), LeafKind.Fine, 0x92B84A, 0xDAD6C8, Boughs: 18, Shapes: 2),
         [TreeKind.Poplar] = new(new(19, 1.8f, 2.5f, 0.32f), LeafKind.Fine, 0x699C40, 0x6E6552, Boughs: 30, Shapes: 1),
-        [TreeKind.Pine] = new(new(16, 6.5f, 4.4f, 0.32f), LeafKind.Needles, 0x4C7F42, 0x7D5539, Boughs: 15, Shapes: 2),
+        [TreeKind.Pine] = new(new(16, 6.5f, 4.4f, 0.32f), LeafKind.Needles, 0x4C7F42, 0x73553F, Boughs: 15, Shapes: 2),
         [TreeKind.Spruce] = new(new(16, 1.2f, 3.8f, 0.28f), LeafKind.Frond, 0x3F7546, 0x4E3D2E, Boughs: 17, Shapes: 2),
         [TreeKind.Cherry] = new(new(7, 1.9f, 3.8f, 0.2f), LeafKind.Blossom, 0xFFE3EA, 0x4F3B33, Boughs: 15, Shapes: 1),
         [TreeKind.Bush] = new(new(2.2f, 0, 1.7f, 0), LeafKind.Broad, 0x588E38, 0, Boughs: 9, Shapes: 1),

@@ -23,7 +23,8 @@ internal sealed class DrawQueue(Device device)
     }
 
     /// <summary>Adds the parts of a mesh that can be seen; with a <paramref name="floor"/>, their shadows on it too.</summary>
-    public void Add(View view, Mesh mesh, Material[] materials, in Placement placement, float? floor = null)
+    public void Add(
+        View view, Mesh mesh, Material[] materials, in Placement placement, float? floor = null, bool takesShade = false)
     {
         foreach (var piece in device.Meshes[mesh].Pieces)
         {
@@ -37,14 +38,15 @@ internal sealed class DrawQueue(Device device)
             };
             var bounds = piece.Bounds.Moved(placement.ToWorld);
             float distance = bounds.DistanceTo(view.Eye);
+            var item = new Item(Technique.Of(material.Shader), material, piece.Geometry, tinted, takesShade);
             if (view.MaySee(bounds))
             {
-                Add(new Item(Technique.Of(material.Shader), material, piece.Geometry, tinted, 0), distance);
+                Add(item, distance);
                 if (material.Shader == Shader.Water && !(nearestWater?.Distance < distance))
                     nearestWater = (distance, bounds.Max.Y);
             }
             if (floor is { } level)
-                Add(new Item(Technique.ProjectedShadowOf(material.Shader), material, piece.Geometry, tinted, level), 0);
+                Add(item with { Technique = Technique.ProjectedShadowOf(material.Shader), Floor = level }, 0);
         }
     }
 
@@ -64,6 +66,7 @@ internal sealed class DrawQueue(Device device)
             if (item.Material != previous?.Material || item.Technique != previous?.Technique)
                 Dress(program, item.Material);
             program.Set("floorLevel", item.Floor);
+            program.Set("takesShade", item.TakesShade ? 1 : 0);
 
             run.Clear();
             while (next < order.Count && items[order[next].Item].GoesWith(item))
@@ -93,10 +96,10 @@ internal sealed class DrawQueue(Device device)
     }
 
     private readonly record struct Item(
-        Technique Technique, Material Material, Geometry Geometry, Placement Placement, float Floor)
+        Technique Technique, Material Material, Geometry Geometry, Placement Placement, bool TakesShade, float Floor = 0)
     {
         public bool GoesWith(in Item other) =>
             Geometry == other.Geometry && Technique == other.Technique && Floor == other.Floor
-            && Material.MainTexture == other.Material.MainTexture;
+            && TakesShade == other.TakesShade && Material.MainTexture == other.Material.MainTexture;
     }
 }

@@ -156,7 +156,8 @@ internal sealed class WorldRenderer : IDisposable
                     continue;
             }
             float growth = MathF.Min(4 * (1 - distance / viewDistance), 1);
-            queue.Add(view, crowd.Mesh, crowd.Materials, Scenery.PlacementOf(crowd, instance, growth));
+            var placement = Scenery.PlacementOf(crowd, instance, growth);
+            queue.Add(view, crowd.Mesh, crowd.Materials, placement, takesShade: !crowd.CastsShadows);
         }
     }
 

@@ -10,7 +10,7 @@ in vec3 local;
 
 out vec4 result;
 
-const vec3 GROUND_LIGHT = vec3(0.5, 0.56, 0.44);
+const vec3 GROUND_LIGHT = vec3(0.58, 0.57, 0.47);
 
 void main()
 {
@@ -40,8 +40,8 @@ void main()
     shine = 0.7;
 #endif
 
-    vec3 around = mix(GROUND_LIGHT, SKY_LIGHT, 0.5 + 0.5 * facing.y) + 0.1 * (1.0 - abs(facing.y));
-    vec3 lit = surface * (around + SUN_LIGHT * direct)
+    vec3 around = mix(GROUND_LIGHT, SKY_LIGHT, 0.5 + 0.5 * facing.y) + vec3(0.17, 0.14, 0.12) * (1.0 - abs(facing.y));
+    vec3 lit = surface * (around + SUN_LIGHT * direct * (0.8 + 0.2 * abs(facing.y)))
         + shine * 0.5 * pow(max(dot(facing, normalize(sun + toEye)), 0.0), 40.0);
     result = vec4(mix(lit, hazeColor, hazeAt(1.0 / gl_FragCoord.w)), 1.0);
 }

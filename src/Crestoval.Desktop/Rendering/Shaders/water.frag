@@ -16,7 +16,7 @@ void main()
         + texture(patches, world.zx / 5.0 - drift * vec2(8.0, 15.0)).ab - 1.0;
 
     vec3 look = normalize(world - eye);
-    vec3 mirrored = reflect(look, normalize(vec3(slope.x * 0.06, 1.0, slope.y * 0.06)));
+    vec3 mirrored = reflect(look, normalize(vec3(slope.x * 0.04, 1.0, slope.y * 0.04)));
     float rise = max(mirrored.y, 0.0);
     vec2 skyUv = vec2(atan(mirrored.x, mirrored.z) / (2.0 * PI), HORIZON + (1.0 - HORIZON) * sqrt(rise * 2.0 / PI));
     vec3 above = textureLod(sky, skyUv, 0.0).rgb;

@@ -6,6 +6,7 @@ layout(location = 4) in mat4 toWorld;
 layout(location = 8) in vec4 tint;
 
 uniform float floorLevel;
+uniform float takesShade;
 
 out vec3 world;
 out vec3 normal;
@@ -30,6 +31,9 @@ void main()
     normal = mat3(toWorld) * vertexNormal;
     uv = vertexUv;
     color = vertexColor * tint;
+
+    // A small thing is in the shade or out of it as a whole.
+    color.rgb *= 1.0 - 0.85 * SUN_LIGHT * takesShade * textureLod(shade, shadeUv(toWorld[3].xyz), 0.0).r;
 
 #ifdef POLE
     float radius = max(length(point.xz), 1e-4);
@@ -58,7 +62,7 @@ void main()
 
     // Leaves let light through, so it wraps well round a crown.
     float facing = smoothstep(-0.45, 0.95, dot(normalize(normal), sun));
-    color.rgb *= SKY_LIGHT * (0.92 + 0.16 * normalize(normal).y) + SUN_LIGHT * facing * 1.3;
+    color.rgb *= vec3(0.58, 0.65, 0.68) * (1.0 + 0.12 * normalize(normal).y) + SUN_LIGHT * facing * 1.15;
 #endif
 
 #if defined PROJECTED
