@@ -11,7 +11,8 @@ internal sealed class Scenery
 
     public List<ParticleEmitter> Emitters { get; } = [];
 
-    public bool HasGround => Meshes.Exists(renderer =>
+    /// <summary>The first of the meshes that make up the land; null when there is no land.</summary>
+    public MeshRenderer? Ground => Meshes.Find(renderer =>
         Array.Exists(renderer.Materials, material => Technique.Of(material.Shader).Stage == Stage.Ground));
 
     public static Placement PlacementOf(InstancedRenderer crowd, in Instance instance, float growth = 1)

@@ -28,6 +28,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly Reflection reflection;
     private readonly EffectPainter effects;
     private readonly Finish finish;
+    private MeshRenderer? lastGround;
 
     public WorldRenderer(Device device, Motion motion)
     {
@@ -81,6 +82,7 @@ internal sealed class WorldRenderer : IDisposable
         queue.DrawThrough(Stage.Blended, view);
         effects.Draw(scenery, view);
         finish.End(camera.Owner.Get<Bloom>() is { Enabled: true } bloom ? bloom : null);
+        TidyUpAfterLoading();
     }
 
     public void Dispose()
@@ -98,7 +100,7 @@ internal sealed class WorldRenderer : IDisposable
             if (components[i].IsRunning)
                 scenery.Add(components[i]);
         }
-        if (scenery.HasGround && Graphics.Camera is { } camera)
+        if (scenery.Ground is not null && Graphics.Camera is { } camera)
             return camera;
 
         scenery.Clear();
@@ -171,6 +173,18 @@ internal sealed class WorldRenderer : IDisposable
                 pictures.AddSeenFrom(view.Eye, copy);
         }
         device.Quads.Flush();
+    }
+
+    /// <summary>
+    /// Building a hole leaves tens of megabytes behind. Collecting them now, under the loading screen, keeps the process
+    /// small and spares a ball in flight the pause.
+    /// </summary>
+    private void TidyUpAfterLoading()
+    {
+        var ground = scenery.Ground;
+        if (ground != lastGround && lastGround is not null)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        lastGround = ground;
     }
 
     /// <summary>Once a renderer has been destroyed, frees the meshes and textures that no other one uses.</summary>
