@@ -5,6 +5,10 @@ namespace Crestoval.Desktop;
 /// <summary>Collects the meshes of a pass, sorts them, and draws equal neighbours in one go.</summary>
 internal sealed class DrawQueue(Device device)
 {
+    // A software renderer sets up triangles on this thread and fills pixels on the others. Handing over its work in
+    // instalments lets both go on at once.
+    private const int TrianglesPerInstalment = 5000;
+
     private readonly List<Item> items = [];
     private readonly List<Placement> run = [];
     private readonly List<(Stage Stage, int Rank, int Item)> order = [];
@@ -56,6 +60,7 @@ internal sealed class DrawQueue(Device device)
         if (next == 0)
             order.Sort();
 
+        int triangles = 0;
         Item? previous = null;
         GpuProgram? program = null;
         while (next < order.Count && order[next].Stage <= last)
@@ -73,6 +78,13 @@ internal sealed class DrawQueue(Device device)
                 run.Add(items[order[next++].Item].Placement);
             item.Geometry.Draw(CollectionsMarshal.AsSpan(run));
             previous = item;
+
+            triangles += item.Geometry.TriangleCount * run.Count;
+            if (triangles >= TrianglesPerInstalment)
+            {
+                OpenGl.Flush();
+                triangles = 0;
+            }
         }
     }
 

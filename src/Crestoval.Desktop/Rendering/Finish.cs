@@ -11,7 +11,7 @@ internal sealed class Finish(Device device) : IDisposable
     private static readonly Technique Plain = Technique.OnScreen("finish.frag");
     private static readonly Technique Glowing = Technique.OnScreen("finish.frag", "BLOOM");
 
-    private readonly (int MostSamples, bool IsSoftware) driver = MultisampleTarget.AskDriver();
+    private readonly (int MostSamples, bool IsSoftware) driver = OpenGl.AskDriver();
     private (Target World, Target Glow, Target Spare)? targets;
     private MultisampleTarget? multisampled;
 

@@ -21,7 +21,7 @@ internal sealed class Technique(Stage stage, string fragmentFile, params string[
         [Shader.Gravel] = Ground("GRAVEL"),
         [Shader.Water] = new(Stage.Ground, "water.frag"),
         [Shader.Opening] = new(Stage.Opening, "shadow.frag", "LIFTED", "INVISIBLE") { Blends = true },
-        [Shader.Lit] = new(Stage.Solid, "solid.frag") { IsOneSided = true },
+        [Shader.Lit] = new(Stage.Solid, "solid.frag", "LIT") { IsOneSided = true },
         [Shader.Pole] = new(Stage.Solid, "solid.frag", "POLE") { IsOneSided = true },
         [Shader.Cloth] = new(Stage.Solid, "solid.frag", "CLOTH"),
         [Shader.Ball] = new(Stage.Solid, "solid.frag", "BALL") { IsOneSided = true },

@@ -173,6 +173,7 @@ internal sealed class WorldRenderer : IDisposable
                 pictures.AddSeenFrom(view.Eye, copy);
         }
         device.Quads.Flush();
+        OpenGl.Flush();
     }
 
     /// <summary>

@@ -26,6 +26,8 @@ internal sealed unsafe class Geometry : IDisposable
         Rlgl.DisableVertexArray();
     }
 
+    public int TriangleCount => indexCount / 3;
+
     public void Rewrite(ReadOnlySpan<Vertex> vertices)
     {
         fixed (Vertex* data = vertices)

@@ -1,17 +1,13 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
+using static Crestoval.Desktop.OpenGl;
 
 namespace Crestoval.Desktop;
 
-/// <summary>A frame buffer with several samples to a pixel. Raylib has none, so this calls OpenGL itself.</summary>
+/// <summary>A frame buffer with several samples to a pixel.</summary>
 internal sealed unsafe class MultisampleTarget : IDisposable
 {
     private const uint RenderBuffer = 0x8D41, ReadBuffer = 0x8CA8, DrawBuffer = 0x8CA9;
     private const uint Rgba8 = 0x8058, Depth24 = 0x81A6, ColorBit = 0x4000;
-    private const uint RendererName = 0x1F01, MaxSamples = 0x8D57;
-
-    private static readonly string[] Libraries =
-        ["libGL.so.1", "opengl32.dll", "/System/Library/Frameworks/OpenGL.framework/OpenGL"];
 
     private readonly uint id = Rlgl.LoadFramebuffer();
     private readonly uint color;
@@ -26,17 +22,6 @@ internal sealed unsafe class MultisampleTarget : IDisposable
     public Resolution Size { get; }
 
     public int Samples { get; }
-
-    /// <summary>The most samples the driver offers, and whether it draws on the processor.</summary>
-    public static (int MostSamples, bool IsSoftware) AskDriver()
-    {
-        if (Find("glBlitFramebuffer") == 0)
-            return (0, false);
-        int most;
-        ((delegate* unmanaged<uint, int*, void>)Find("glGetIntegerv"))(MaxSamples, &most);
-        var name = Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)Find("glGetString"))(RendererName));
-        return (most, name?.Contains("llvmpipe", StringComparison.Ordinal) == true);
-    }
 
     public void Begin() => Target.Begin(id, Size);
 
@@ -55,23 +40,6 @@ internal sealed unsafe class MultisampleTarget : IDisposable
         Rlgl.UnloadFramebuffer(id);
         uint buffer = color;
         ((delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers"))(1, &buffer);
-    }
-
-    private static nint Find(string function)
-    {
-        foreach (string name in Libraries)
-        {
-            if (!NativeLibrary.TryLoad(name, out nint library))
-                continue;
-            if (NativeLibrary.TryGetExport(library, function, out nint address))
-                return address;
-            if (NativeLibrary.TryGetExport(library, "wglGetProcAddress", out nint lookUp))
-            {
-                using var text = function.ToAnsiBuffer();
-                return ((delegate* unmanaged<sbyte*, nint>)lookUp)(text.AsPointer());
-            }
-        }
-        return 0;
     }
 
     private uint Attach(uint format, FramebufferAttachType place)

@@ -32,8 +32,10 @@ void main()
     uv = vertexUv;
     color = vertexColor * tint;
 
+#if defined LIT || defined FOLIAGE
     // A small thing is in the shade or out of it as a whole.
     color.rgb *= 1.0 - 0.85 * SUN_LIGHT * takesShade * textureLod(shade, shadeUv(toWorld[3].xyz), 0.0).r;
+#endif
 
 #ifdef POLE
     float radius = max(length(point.xz), 1e-4);
