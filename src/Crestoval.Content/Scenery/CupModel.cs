@@ -1,9 +1,13 @@
 namespace Crestoval.Content;
 
-/// <summary>The look of the hole. The ground stays whole: the cup hangs below it and shows through an opening.</summary>
+/// <summary>
+/// The look of the hole. The ground stays whole: the cup hangs below it and shows through an opening.
+/// </summary>
 public static class CupModel
 {
-    /// <summary>In metres. Like the ball it is larger than life, and little wider than the spot that holes a ball.</summary>
+    /// <summary>
+    /// In metres. Like the ball it is larger than life, and little wider than the spot that holes a ball.
+    /// </summary>
     public const float Radius = 0.135f;
 
     public const float Depth = 0.26f;

@@ -4,7 +4,9 @@ namespace Crestoval.Content;
 
 internal enum LeafKind { Broad, Fine, Needles, Frond, Blossom, Flowering }
 
-/// <summary>The pictures on the trees' leaf cards. The green ones are painted pale and take their colour from the tree.</summary>
+/// <summary>
+/// The pictures on the trees' leaf cards. The green ones are painted pale and take their colour from the tree.
+/// </summary>
 internal static class LeafPictures
 {
     private const int Size = 128;

@@ -3,7 +3,7 @@ namespace Crestoval.Content;
 /// <summary>The parkland that is seen behind the screens while no course is loaded, with its own camera.</summary>
 public static class Parkland
 {
-    private const float LandSize = 900;
+    private const float LandReach = 450;
 
     private static readonly TreeKind[] Kinds = Enum.GetValues<TreeKind>();
 
@@ -32,17 +32,18 @@ public static class Parkland
     private static Mesh Land()
     {
         const int Rows = 60;
-        float[] columns = [-LandSize / 2, -200, -120, -80, -50, -30, -17, -6, 6, 17, 30, 50, 80, 120, 200, LandSize / 2];
+        float[] columns = [-LandReach, -200, -120, -80, -50, -30, -17, -6, 6, 17, 30, 50, 80, 120, 200, LandReach];
         var land = new MeshBuilder();
         for (int row = 0; row <= Rows; row++)
         {
-            float along = LandSize / 2 * row * row / (Rows * Rows);
+            float along = LandReach * row * row / (Rows * Rows);
             for (int column = 0; column < columns.Length; column++)
             {
-                int corner = land.Vertex(Point(columns[column], along), Vector3.UnitY, new Vector2(columns[column], along));
+                float across = columns[column];
+                int corner = land.Vertex(Point(across, along), Vector3.UnitY, new Vector2(across, along));
                 if (row == 0 || column == 0)
                     continue;
-                bool isFairway = MathF.Abs(columns[column] + columns[column - 1]) < 30 && along < 240;
+                bool isFairway = MathF.Abs(across + columns[column - 1]) < 30 && along < 240;
                 land.SubMesh(isFairway ? 1 : 0)
                     .Quad(corner, corner - 1, corner - columns.Length - 1, corner - columns.Length);
             }
@@ -56,7 +57,7 @@ public static class Parkland
         {
             float along = 48 + 260 * Noise.Hash(i, 0), across = 300 * (Noise.Hash(i, 1) - 0.5f);
             if (MathF.Abs(across) > 24 || along > 250)
-                yield return new TreeSpot(Kinds[i % Kinds.Length], Point(across, along), 0.8f + 0.4f * Noise.Hash(i, 2));
+                yield return new(Kinds[i % Kinds.Length], Point(across, along), 0.8f + 0.4f * Noise.Hash(i, 2));
         }
     }
 }

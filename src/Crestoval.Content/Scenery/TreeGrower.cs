@@ -52,8 +52,8 @@ internal sealed class TreeGrower(Species species, int seed)
         {
             float rise = float.Lerp(1, IsShrub ? -0.1f : -0.85f, (float)i / (species.Boughs - 1));
             float radius = usual * Between(0.8f, 1.15f);
-            var direction = Heading(i * GoldenAngle + Between(-25, 25)) * MathF.Sqrt(1 - rise * rise) * (1 - 0.2f * rise)
-                + Vector3.UnitY * rise;
+            float width = MathF.Sqrt(1 - rise * rise) * (1 - 0.2f * rise);
+            var direction = Heading(i * GoldenAngle + Between(-25, 25)) * width + Vector3.UnitY * rise;
             var centre = Middle + direction * (Reach - new Vector3(0.8f * radius)) * Between(0.8f, 1.1f);
             GrowBough(centre, new Vector3(radius, radius * (isLayered ? 0.42f : 0.8f), radius), cards: 20);
             if (IsShrub)
@@ -119,12 +119,13 @@ internal sealed class TreeGrower(Species species, int seed)
         for (int tier = 0; tier < species.Boughs; tier++)
         {
             float down = MathF.Pow((float)tier / (species.Boughs - 1), 1.12f);
+            float height = float.Lerp(size.Height - 0.6f, size.CrownBase + 1.5f, down);
             int fronds = 4 + (int)(down * 6);
             for (int i = 0; i < fronds; i++)
             {
                 var outward = Heading(tier * GoldenAngle + 360f * i / fronds + Between(-14, 14));
                 float length = size.CrownRadius * (0.14f + 0.92f * down) * Between(0.8f, 1.1f);
-                var root = Vector3.UnitY * (float.Lerp(size.Height - 0.6f, size.CrownBase + 1.5f, down) + Between(-0.3f, 0.3f));
+                var root = Vector3.UnitY * (height + Between(-0.3f, 0.3f));
                 var along = (outward + Vector3.UnitY * (0.25f - 0.7f * MathF.Sqrt(down))) * length / 2;
                 var side = Vector3.Cross(Vector3.UnitY, outward) * (0.16f + 0.27f * length);
                 float tone = Between(0.85f, 1.35f);

@@ -4,7 +4,9 @@ namespace Crestoval.Content;
 
 public enum TreeKind { Oak, Maple, Birch, Poplar, Pine, Spruce, Cherry, Bush, Azalea }
 
-/// <summary>A tree's measures in metres at scale 1: a trunk up to the crown, and an upright, roughly oval crown.</summary>
+/// <summary>
+/// A tree's measures in metres at scale 1: a trunk up to the crown, and an upright, roughly oval crown.
+/// </summary>
 public sealed record TreeSize(float Height, float CrownBase, float CrownRadius, float TrunkRadius)
 {
     public float CrownMiddle => (Height + CrownBase) / 2;
@@ -33,7 +35,9 @@ public static class TreeModels
 
     public static TreeSize SizeOf(TreeKind kind) => AllSpecies[kind].Size;
 
-    /// <summary>An object that draws the trees, varied in shape and tint, and their shadows. It has no colliders.</summary>
+    /// <summary>
+    /// An object that draws the trees, varied in shape and tint, and their shadows. It has no colliders.
+    /// </summary>
     public static SceneObject Plant(IEnumerable<TreeSpot> spots, string name = "Trees")
     {
         var wood = new SceneObject(name);
@@ -41,11 +45,12 @@ public static class TreeModels
         {
             var (kind, shape) = group.Key;
             var species = AllSpecies[kind];
+            var leaves = LeafPictures.Of(species.Leaf);
             wood.Attach(new InstancedRenderer(
                 Meshes.GetOrAdd(group.Key, _ => new TreeGrower(species, seed: (int)kind * 10 + shape).Grow()),
                 group.Select(spot => new Instance(spot.Position, spot.Scale, Tint: TintOf(spot))),
                 new Material(Shader.Lit, Color.Hex(species.BarkColor)) { MainTexture = LeafPictures.Bark },
-                new Material(Shader.Foliage, Color.Hex(species.LeafColor)) { MainTexture = LeafPictures.Of(species.Leaf) })
+                new Material(Shader.Foliage, Color.Hex(species.LeafColor)) { MainTexture = leaves })
             {
                 CastsShadows = true,
                 FlatWhenFar = true,

@@ -23,8 +23,9 @@ internal readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Bounds Moved(in Matrix4x4 matrix)
     {
         var centre = Vector3.Transform(Centre, matrix);
-        var reach = (Vector4.Abs(matrix.X) * Reach.X + Vector4.Abs(matrix.Y) * Reach.Y + Vector4.Abs(matrix.Z) * Reach.Z)
-            .AsVector3();
+        var reach = Vector3.Abs(matrix.X.AsVector3()) * Reach.X
+            + Vector3.Abs(matrix.Y.AsVector3()) * Reach.Y
+            + Vector3.Abs(matrix.Z.AsVector3()) * Reach.Z;
         return new Bounds(centre - reach, centre + reach);
     }
 }

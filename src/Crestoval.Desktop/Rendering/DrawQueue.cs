@@ -26,9 +26,12 @@ internal sealed class DrawQueue(Device device)
         (next, nearestWater) = (0, null);
     }
 
-    /// <summary>Adds the parts of a mesh that can be seen; with a <paramref name="floor"/>, their shadows on it too.</summary>
+    /// <summary>
+    /// Adds the parts of a mesh that can be seen; with a <paramref name="floor"/>, their shadows on it too.
+    /// </summary>
     public void Add(
-        View view, Mesh mesh, Material[] materials, in Placement placement, float? floor = null, bool takesShade = false)
+        View view, Mesh mesh, Material[] materials, in Placement placement,
+        float? floor = null, bool takesShade = false)
     {
         foreach (var piece in device.Meshes[mesh].Pieces)
         {
@@ -108,7 +111,8 @@ internal sealed class DrawQueue(Device device)
     }
 
     private readonly record struct Item(
-        Technique Technique, Material Material, Geometry Geometry, Placement Placement, bool TakesShade, float Floor = 0)
+        Technique Technique, Material Material, Geometry Geometry, Placement Placement,
+        bool TakesShade, float Floor = 0)
     {
         public bool GoesWith(in Item other) =>
             Geometry == other.Geometry && Technique == other.Technique && Floor == other.Floor

@@ -110,7 +110,8 @@ internal sealed class EffectPainter(Device device, Motion motion)
         }
 
         float sharpness = emitter.Shape switch { ParticleShape.Puff => 1, ParticleShape.Spark => 1.6f, _ => 4 };
-        var corner = new Vertex(particle.Position, new Vector3(sharpness, 1, 0), default, Ink(particle.Color, emitter.Glows));
+        var corner =
+            new Vertex(particle.Position, new Vector3(sharpness, 1, 0), default, Ink(particle.Color, emitter.Glows));
         device.Quads.Add(Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
 
         Vertex Corner(float u, float v) =>

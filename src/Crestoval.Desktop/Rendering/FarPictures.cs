@@ -19,7 +19,9 @@ internal sealed class FarPictures(Device device) : IDisposable
     private readonly DrawQueue queue = new(device);
     private bool areMipmapsStale;
 
-    /// <summary>Photographs a crowd's model if it is new and the sheet has room; true if so. Changes the target.</summary>
+    /// <summary>
+    /// Photographs a crowd's model if it is new and the sheet has room; true if so. Changes the target.
+    /// </summary>
     public bool Learn(InstancedRenderer crowd)
     {
         if (!crowd.FlatWhenFar || models.Count == Rows || models.ContainsKey(crowd.Mesh))
@@ -103,7 +105,9 @@ internal sealed class FarPictures(Device device) : IDisposable
         return model;
     }
 
-    /// <summary>A row of the sheet: the height its pictures are centred on, and half the size of each in metres.</summary>
+    /// <summary>
+    /// A row of the sheet: the height its pictures are centred on, and half the size of each in metres.
+    /// </summary>
     public sealed record Model(int Row, float Middle, Vector2[] Reaches);
 
     public readonly record struct Copy(Model Model, Vector3 Foot, float Scale, Color Tint, bool IsFar = true);

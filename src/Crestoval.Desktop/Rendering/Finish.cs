@@ -1,6 +1,8 @@
 namespace Crestoval.Desktop;
 
-/// <summary>Takes the world's picture to the window, by way of multisampling, edge smoothing and bloom as asked.</summary>
+/// <summary>
+/// Takes the world's picture to the window, by way of multisampling, edge smoothing and bloom as asked.
+/// </summary>
 internal sealed class Finish(Device device) : IDisposable
 {
     // The glow is worked out on a picture this many times smaller.

@@ -30,7 +30,9 @@ internal static class GroundTextures
         return new GpuTexture(Size, Size, sampling, pixels);
     }
 
-    /// <summary>Centres values on a half with a common spread, so that detail fades to nothing in the distance.</summary>
+    /// <summary>
+    /// Centres values on a half with a common spread, so that detail fades to nothing in the distance.
+    /// </summary>
     private static float[] Level(float[] values)
     {
         const float Spread = 0.17f;
@@ -46,12 +48,18 @@ internal static class GroundTextures
         {
             float scale = (float)cells / Size;
             for (int i = 0; i < values.Length; i++)
-                values[i] += weight * Noise.Smooth(i % Size * scale + seed * 0.37f, i / Size * scale + seed * 0.61f, seed, cells);
+            {
+                // Each layer is shifted, so that their lattices do not line up.
+                var point = new Vector2(i % Size, i / Size) * scale + new Vector2(0.37f, 0.61f) * seed;
+                values[i] += weight * Noise.Smooth(point.X, point.Y, seed, cells);
+            }
         }
         return values;
     }
 
-    /// <summary>Strokes from a dark root to a light tip, mostly along the line of play, where they seem to stand up.</summary>
+    /// <summary>
+    /// Strokes from a dark root to a light tip, mostly along the line of play, where they seem to stand up.
+    /// </summary>
     private static float[] Blades(int count, int length, int seed)
     {
         var values = new float[Size * Size];
@@ -63,7 +71,10 @@ internal static class GroundTextures
             float clump = Noise.Smooth(point.X / 16, point.Y / 16, seed, Size / 16);
             float light = 0.3f + 0.5f * Noise.Hash(blade, 4, seed) + 0.3f * clump;
             for (int i = 1; i <= length; i++, point += step)
-                values[((int)point.Y & Size - 1) * Size + ((int)point.X & Size - 1)] = light * (0.35f + 0.65f * i / length);
+            {
+                var (x, y) = ((int)(point.X + Size) % Size, (int)(point.Y + Size) % Size);
+                values[y * Size + x] = light * (0.35f + 0.65f * i / length);
+            }
         }
         return values;
     }

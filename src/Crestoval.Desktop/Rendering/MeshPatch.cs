@@ -1,6 +1,8 @@
 namespace Crestoval.Desktop;
 
-/// <summary>Neighbouring triangles of one sub-mesh: few enough for 16-bit indices, and to be skipped when out of view.</summary>
+/// <summary>
+/// Neighbouring triangles of one sub-mesh: few enough for 16-bit indices, and to be skipped when out of view.
+/// </summary>
 internal sealed record MeshPatch(int SubMesh, Vertex[] Vertices, ushort[] Indices, Bounds Bounds)
 {
     private const int MostTriangles = 1500;
@@ -42,9 +44,10 @@ internal sealed record MeshPatch(int SubMesh, Vertex[] Vertices, ushort[] Indice
         {
             int index = mesh.Indices[triangles[i / 3] * 3 + i % 3];
             if (numbers.TryAdd(index, (ushort)vertices.Count))
-                vertices.Add(new Vertex(mesh.Positions[index], mesh.Normals[index], mesh.Uvs[index], mesh.Colors[index]));
+                vertices.Add(new(mesh.Positions[index], mesh.Normals[index], mesh.Uvs[index], mesh.Colors[index]));
             indices[i] = numbers[index];
         }
-        return new MeshPatch(subMesh, [.. vertices], indices, Bounds.Around(vertices.Select(vertex => vertex.Position)));
+        var bounds = Bounds.Around(vertices.Select(vertex => vertex.Position));
+        return new MeshPatch(subMesh, [.. vertices], indices, bounds);
     }
 }

@@ -22,8 +22,9 @@ internal sealed class Motion
         var components = Scenes.Components;
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is not ((MeshRenderer or TrailRenderer or Camera) and { IsRunning: true, Owner: var owner }))
+            if (components[i] is not (MeshRenderer or TrailRenderer or Camera) || !components[i].IsRunning)
                 continue;
+            var owner = components[i].Owner;
             float step = poses.TryGetValue(owner, out var old) ? Vector3.Distance(old.Position, owner.Position) : 0;
             spare[owner] = new Pose(owner.Position, owner.Rotation, step);
         }

@@ -1,13 +1,17 @@
 namespace Crestoval.Desktop;
 
-/// <summary>What the nearest pond mirrors of the trees: a small picture of them upside down, clear where there are none.</summary>
+/// <summary>
+/// What the nearest pond mirrors of the trees: a small picture of them upside down, clear where there are none.
+/// </summary>
 internal sealed class Reflection(Device device, FarPictures pictures) : IDisposable
 {
     // Ripples hide how coarse it is.
     private readonly Target target = Target.Smooth(384, 216, hasDepth: true);
     private bool isClear;
 
-    /// <summary>Mirrors the copies, nearest first, in a water level; with no level, nothing. Changes the target.</summary>
+    /// <summary>
+    /// Mirrors the copies, nearest first, in a water level; with no level, nothing. Changes the target.
+    /// </summary>
     public void Prepare(View view, float? level, List<FarPictures.Copy> copies)
     {
         if (level is null && isClear)

@@ -1,6 +1,8 @@
 namespace Crestoval.Desktop;
 
-/// <summary>The sky with its clouds and far hills: painted once into a panorama, then shown on a dome round the eye.</summary>
+/// <summary>
+/// The sky with its clouds and far hills: painted once into a panorama, then shown on a dome round the eye.
+/// </summary>
 internal sealed class SkyDome : IDisposable
 {
     private const int Width = 3072, Height = 448;

@@ -6,7 +6,8 @@ internal sealed record View(Vector3 Eye, Quaternion Rotation, Matrix4x4 ToClip)
     private const float Near = 0.15f, Far = 4000;
 
     // System.Numerics puts depth from 0 to 1, OpenGL from -1 to 1.
-    private static readonly Matrix4x4 DepthRange = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+    private static readonly Matrix4x4 DepthRange =
+        Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
     /// <summary>The unit vector towards the sun: morning light from behind the golfer's right shoulder.</summary>
     public static Vector3 Sun { get; } = Vector3.Normalize(new Vector3(-0.66f, 0.66f, 0.3f));
@@ -70,7 +71,9 @@ internal sealed record View(Vector3 Eye, Quaternion Rotation, Matrix4x4 ToClip)
         * lens * DepthRange);
 }
 
-/// <summary>Air that thickens evenly between two distances, but never so far as to hide the flag of a long hole.</summary>
+/// <summary>
+/// Air that thickens evenly between two distances, but never so far as to hide the flag of a long hole.
+/// </summary>
 internal readonly record struct Haze(Color Color, float Start, float End, float Thickest)
 {
     /// <summary>Even without fog, distance pales things a little.</summary>

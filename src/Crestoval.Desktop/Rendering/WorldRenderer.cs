@@ -44,7 +44,9 @@ internal sealed class WorldRenderer : IDisposable
         finish = new Finish(device);
     }
 
-    /// <summary>Does a little of the work that the first picture would do all at once; false when none is left.</summary>
+    /// <summary>
+    /// Does a little of the work that the first picture would do all at once; false when none is left.
+    /// </summary>
     public bool WarmUp() => parkland.OfType<InstancedRenderer>().Any(pictures.Learn);
 
     public void Draw(Resolution size)
@@ -137,7 +139,7 @@ internal sealed class WorldRenderer : IDisposable
         var toWorld = crowd.Owner.LocalToWorld;
         var bounds = device.Meshes[crowd.Mesh].Bounds;
         float sideways = Vector3.Max(-bounds.Min, bounds.Max).Flat().Length();
-        var (low, high) = (new Vector3(-sideways, bounds.Min.Y, -sideways), new Vector3(sideways, bounds.Max.Y, sideways));
+        Vector3 low = new(-sideways, bounds.Min.Y, -sideways), high = new(sideways, bounds.Max.Y, sideways);
         float viewDistance = crowd.ViewDistance * (isHigh ? 1 : 0.6f);
 
         // A picture serves until the copy fills this share of the screen's height.
@@ -147,7 +149,8 @@ internal sealed class WorldRenderer : IDisposable
         {
             var foot = Vector3.Transform(instance.Position, toWorld);
             float distance = Vector3.Distance(foot, view.Eye);
-            if (distance >= viewDistance || !view.MaySee(new(foot + low * instance.Scale, foot + high * instance.Scale)))
+            var box = new Bounds(foot + low * instance.Scale, foot + high * instance.Scale);
+            if (distance >= viewDistance || !view.MaySee(box))
                 continue;
             if (model is not null)
             {
@@ -177,8 +180,8 @@ internal sealed class WorldRenderer : IDisposable
     }
 
     /// <summary>
-    /// Building a hole leaves tens of megabytes behind. Collecting them now, under the loading screen, keeps the process
-    /// small and spares a ball in flight the pause.
+    /// Building a hole leaves tens of megabytes behind. Collecting them now, under the loading screen, keeps the
+    /// process small and spares a ball in flight the pause.
     /// </summary>
     private void TidyUpAfterLoading()
     {

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Crestoval.Desktop;
 
-/// <summary>The window of a runtime: shows its world and overlay, and feeds it keys and the pointer. One at a time.</summary>
+/// <summary>
+/// The window of a runtime: shows its world and overlay, and feeds it keys and the pointer. One at a time.
+/// </summary>
 public sealed class GameWindow : IDisposable
 {
     private const double MostCatchUpSeconds = 0.3;

@@ -20,7 +20,9 @@ public sealed class GraphicsSettings
         set;
     }
 
-    /// <summary>Fog grows evenly from <see cref="FogStart"/> to <see cref="FogEnd"/>, in metres from the camera.</summary>
+    /// <summary>
+    /// Fog grows evenly from <see cref="FogStart"/> to <see cref="FogEnd"/>, in metres from the camera.
+    /// </summary>
     public bool Fog { get; set; } = true;
 
     public Color FogColor { get; set; } = Color.Hex(0xB9D3E6);

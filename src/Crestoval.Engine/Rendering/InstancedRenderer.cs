@@ -3,7 +3,9 @@ namespace Crestoval.Engine;
 /// <summary>One copy of a mesh, in its renderer's space; <paramref name="Turn"/> is in degrees about y.</summary>
 public readonly record struct Instance(Vector3 Position, float Scale = 1, float Turn = 0, Color? Tint = null);
 
-/// <summary>Draws many fixed, upright copies of a <see cref="Shader.Lit"/> or <see cref="Shader.Foliage"/> mesh.</summary>
+/// <summary>
+/// Draws many fixed, upright copies of a <see cref="Shader.Lit"/> or <see cref="Shader.Foliage"/> mesh.
+/// </summary>
 public sealed class InstancedRenderer(Mesh mesh, IEnumerable<Instance> instances, params Material[] materials)
     : Renderer(materials)
 {

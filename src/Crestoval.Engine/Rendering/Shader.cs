@@ -50,7 +50,9 @@ public sealed class Shader
     /// <summary>Lit by sun and sky, with <see cref="Material.Gloss"/>. Texture alpha below a half cuts holes.</summary>
     public static Shader Lit { get; } = new("Solid/Lit");
 
-    /// <summary>As <see cref="Lit"/>, for an upright pole about the y axis: never thinner than a pixel or two.</summary>
+    /// <summary>
+    /// As <see cref="Lit"/>, for an upright pole about the y axis: never thinner than a pixel or two.
+    /// </summary>
     public static Shader Pole { get; } = new("Solid/Pole");
 
     /// <summary>
@@ -74,7 +76,9 @@ public sealed class Shader
     /// <summary>Adds light to what is behind it.</summary>
     public static Shader Additive { get; } = new("Particles/Additive");
 
-    /// <summary>Paint on the ground. It may lie exactly in the ground's surface, and takes the ground's shadows.</summary>
+    /// <summary>
+    /// Paint on the ground. It may lie exactly in the ground's surface, and takes the ground's shadows.
+    /// </summary>
     public static Shader Marking { get; } = new("Marking/Plain");
 
     /// <summary>

@@ -1,6 +1,8 @@
 namespace Crestoval.Engine;
 
-/// <summary>A ribbon along the way its object has lately come. It starts at the object and ends at its oldest point.</summary>
+/// <summary>
+/// A ribbon along the way its object has lately come. It starts at the object and ends at its oldest point.
+/// </summary>
 public sealed class TrailRenderer(Material material) : RibbonRenderer(material)
 {
     // Nothing travels this far in one tick: the object was put somewhere else.

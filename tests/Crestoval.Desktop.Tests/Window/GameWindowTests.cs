@@ -40,7 +40,8 @@ public sealed class GameWindowTests(VirtualDisplay display) : IClassFixture<Virt
         using var after = window.Capture();
         Assert.NotEqual(Strip(before), Strip(after));
 
-        static SKColor[] Strip(SKBitmap picture) => [.. Enumerable.Range(290, 60).Select(x => picture.GetPixel(x, 180))];
+        static SKColor[] Strip(SKBitmap picture) =>
+            [.. Enumerable.Range(290, 60).Select(x => picture.GetPixel(x, 180))];
     }
 
     [Fact]
@@ -85,7 +86,8 @@ public sealed class GameWindowTests(VirtualDisplay display) : IClassFixture<Virt
         var roof = new MeshBuilder().Box(View.Sun * 20, new Vector3(6, 0.2f, 6)).Build();
         var material = new Material(Shader.Lit) { MainTexture = new Texture(2, 2) };
         material.MainTexture.Fill(Color.White);
-        var caster = Scenes.Place(new SceneObject("Roof", new MeshRenderer(roof, material) { Shadow = ShadowCasting.Baked }));
+        var caster =
+            Scenes.Place(new SceneObject("Roof", new MeshRenderer(roof, material) { Shadow = ShadowCasting.Baked }));
         Assert.InRange(Light(), 0.4 * sunny, 0.75 * sunny);
         Assert.Equal(uploads + 2, window.UploadCount);
 

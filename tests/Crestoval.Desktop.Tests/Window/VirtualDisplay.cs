@@ -6,8 +6,11 @@ namespace Crestoval.Desktop.Tests;
 /// <summary>A private X server, on which this process opens its windows for as long as it lives.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    private readonly Process server = Process.Start(
-        new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x960x24 -nolisten tcp") { RedirectStandardOutput = true })!;
+    private readonly Process server = Process.Start(new ProcessStartInfo("Xvfb")
+    {
+        Arguments = "-displayfd 1 -screen 0 1280x960x24 -nolisten tcp",
+        RedirectStandardOutput = true,
+    })!;
 
     public VirtualDisplay()
     {

@@ -3,7 +3,9 @@ using BlendMode = Raylib_cs.BlendMode;
 
 namespace Crestoval.Desktop;
 
-/// <summary>What all drawing shares: the programs, the copies of meshes and textures, and the card's switches.</summary>
+/// <summary>
+/// What all drawing shares: the programs, the copies of meshes and textures, and the card's switches.
+/// </summary>
 internal sealed class Device : IDisposable
 {
     private const int FrontFaces = 0;
@@ -43,7 +45,8 @@ internal sealed class Device : IDisposable
         static void Switch(bool isOn, Action on, Action off) => (isOn ? on : off)();
     }
 
-    public void BindPicture(Texture? texture) => (texture is null ? white : Textures[texture]).Bind(TextureUnit.Picture);
+    public void BindPicture(Texture? texture) =>
+        (texture is null ? white : Textures[texture]).Bind(TextureUnit.Picture);
 
     public void Dispose()
     {

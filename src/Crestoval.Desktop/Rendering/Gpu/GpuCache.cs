@@ -1,6 +1,8 @@
 namespace Crestoval.Desktop;
 
-/// <summary>The graphics card's copies of things: made at first use, and again when the original's version moves.</summary>
+/// <summary>
+/// The graphics card's copies of things: made at first use, and again when the original's version moves.
+/// </summary>
 internal sealed class GpuCache<TOriginal, TCopy>(Func<TOriginal, int> versionOf, Func<TOriginal, TCopy> upload)
     : IDisposable where TOriginal : class where TCopy : IDisposable
 {

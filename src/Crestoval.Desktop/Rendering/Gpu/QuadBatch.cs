@@ -1,6 +1,8 @@
 namespace Crestoval.Desktop;
 
-/// <summary>Four-cornered faces that are made anew every frame. They are drawn with whatever program is in use.</summary>
+/// <summary>
+/// Four-cornered faces that are made anew every frame. They are drawn with whatever program is in use.
+/// </summary>
 internal sealed class QuadBatch : IDisposable
 {
     private const int Room = 2048;

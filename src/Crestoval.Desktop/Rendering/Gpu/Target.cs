@@ -14,7 +14,8 @@ internal sealed class Target : IDisposable
         if (hasDepth)
         {
             uint depth = Rlgl.LoadTextureDepth(texture.Width, texture.Height, true);
-            Rlgl.FramebufferAttach(Id, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+            Rlgl.FramebufferAttach(
+                Id, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
         }
     }
 
