@@ -3,7 +3,8 @@ using SkiaSharp;
 
 namespace Crestoval.Desktop.Tests;
 
-public sealed class GameWindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
+[Collection(nameof(VirtualDisplay))]
+public sealed class GameWindowTests(VirtualDisplay display) : IDisposable
 {
     private static readonly Color Red = new(1, 0, 0);
 

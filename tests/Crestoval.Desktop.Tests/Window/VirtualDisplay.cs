@@ -36,3 +36,6 @@ public sealed class VirtualDisplay : IDisposable
     [DllImport("libc")]
     private static extern int setenv(string name, string value, int overwrite);
 }
+
+[CollectionDefinition(nameof(VirtualDisplay))]
+public sealed class OnOneDisplay : ICollectionFixture<VirtualDisplay>;
