@@ -56,7 +56,8 @@ public sealed partial class BT_Result
             SpeedBall_Driver(pUser);
     }
 
-    public void SpeedBall_Putter() => m_Speed_Ball = MathF.Min(PuttSpeed() * 1.15f, PutterSpeedLimit);
+    public void SpeedBall_Putter() =>
+        m_Speed_Ball = MathF.Min(PuttSpeed() * GolfUtil.PuttBallSpeedRatio, PutterSpeedLimit);
 
     public void SpeedBall_Driver(GolfUser pUser)
     {
@@ -142,17 +143,7 @@ public sealed partial class BT_Result
 
     private static float SpeedBonus(_GOLF_LEVEL level) => ByLevel(level, 1.04f, 1.02f, 1);
 
-    /// <summary>
-    /// Soft putts are damped: to 80 % below 2 m/s, and by one point less for each 0.2 m/s from there.
-    /// </summary>
-    private float PuttSpeed()
-    {
-        float speed = GolfUtil.ClubRatio_AngleToBall(m_ClubNum) * m_Speed_Angle;
-        int percent = 80;
-        for (int tenths = 20; percent < 100 && speed >= tenths / 10f; tenths += 2)
-            percent++;
-        return speed * (percent / 100f);
-    }
+    private float PuttSpeed() => GolfUtil.DampSoftPutt(GolfUtil.ClubRatio_AngleToBall(m_ClubNum) * m_Speed_Angle);
 
     /// <summary>The steady steps at and next to a slot, or else the first steady one between two offsets.</summary>
     private void MeasureSpeedAround(int slot, int first, int last) =>

@@ -13,6 +13,9 @@ public static class DebugText
     public static string Joined(this IEnumerable<float> values, string pattern, string separator = " , ") =>
         string.Join(separator, values.Select(value => value.Text(pattern)));
 
+    public static string InParentheses(this Vector3 vector, string pattern) =>
+        $"({vector.Xyz().Joined(pattern, ", ")})";
+
     /// <summary>Each value after its label.</summary>
     public static string Labelled(this IEnumerable<float> values, string pattern, params string[] labels) =>
         string.Concat(labels.Zip(values, (label, value) => label + value.Text(pattern)));

@@ -7,7 +7,8 @@ internal static class FirstScene
     [
         SoundContent.Manager(),
         StartUpScreens.Splash("SCENEFIRST", new SceneFirst()),
-        new SceneObject("MainProcessor", new MainProcessor()).With(Persistent()),
+        new SceneObject("MainProcessor", new MainProcessor(), new MainProcessor_DebugKey(), new MainProcessor_TestKey())
+            .With(Persistent()),
     ];
 
     private static IEnumerable<SceneObject> Persistent() =>

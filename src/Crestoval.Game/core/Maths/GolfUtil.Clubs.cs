@@ -2,6 +2,9 @@ namespace Crestoval.Game;
 
 public static partial class GolfUtil
 {
+    /// <summary>A putt's reported ball speed over its damped speed.</summary>
+    public const float PuttBallSpeedRatio = 1.15f;
+
     private const float LongestPutt = 50;
 
     /// <summary>Metres that a putt rolls at 0, 1, 2 ... m/s.</summary>
@@ -14,6 +17,17 @@ public static partial class GolfUtil
     /// <summary>Scales a putt's launch speed for the green speeds 1 to 13; 4 leaves it as it is.</summary>
     public static float GreenSpeedFactor(int nGreenSpeed) =>
         nGreenSpeed is >= 1 and <= 13 ? (float)(0.55 + 0.15 * (nGreenSpeed - 1)) : 1;
+
+    /// <summary>
+    /// Soft putts are damped: to 80 % below 2 m/s, and by one point less for each 0.2 m/s from there.
+    /// </summary>
+    public static float DampSoftPutt(float speed)
+    {
+        int percent = 80;
+        for (int tenths = 20; percent < 100 && speed >= tenths / 10f; tenths += 2)
+            percent++;
+        return speed * (percent / 100f);
+    }
 
     /// <summary>Metres that a putt rolls at a ball speed in m/s.</summary>
     public static float Predicted_PutterDistance(float fSpeed)

@@ -1,3 +1,5 @@
+using static Crestoval.Game._GOLF_CLUB;
+
 namespace Crestoval.Game;
 
 /// <summary>How the swing analysis treats one club.</summary>
@@ -37,21 +39,27 @@ public sealed partial class GolfOption
     public float m_TestReadyAngle = 50;
 
     /// <summary>The tuning of a lofted club; null for the putter and for no club.</summary>
-    public ClubTuning? TuningOf(_GOLF_CLUB club) => club switch
+    public ClubTuning? TuningOf(_GOLF_CLUB club) =>
+        club is NO or PUTTER || !Enum.IsDefined(club) ? null : TuningFieldsOf(club).Values;
+
+    public ClubTuningFields TuningFieldsOf(_GOLF_CLUB club) => club switch
     {
-        _GOLF_CLUB.DRIVER => new(m_AngleFront_Driver, m_BallRatio_Driver, m_KivraRatio_Driver, m_SpinCheck_Driver),
-        _GOLF_CLUB.WOOD3 => new(m_AngleFront_Wood3, m_BallRatio_Wood3, m_KivraRatio_Wood3, m_SpinCheck_Wood3),
-        _GOLF_CLUB.WOOD5 => new(m_AngleFront_Wood5, m_BallRatio_Wood5, m_KivraRatio_Wood5, m_SpinCheck_Wood5),
-        _GOLF_CLUB.IRON3 => new(m_AngleFront_Iron3, m_BallRatio_Iron3, m_KivraRatio_Iron3, m_SpinCheck_Iron3),
-        _GOLF_CLUB.IRON4 => new(m_AngleFront_Iron4, m_BallRatio_Iron4, m_KivraRatio_Iron4, m_SpinCheck_Iron4),
-        _GOLF_CLUB.IRON5 => new(m_AngleFront_Iron5, m_BallRatio_Iron5, m_KivraRatio_Iron5, m_SpinCheck_Iron5),
-        _GOLF_CLUB.IRON6 => new(m_AngleFront_Iron6, m_BallRatio_Iron6, m_KivraRatio_Iron6, m_SpinCheck_Iron6),
-        _GOLF_CLUB.IRON7 => new(m_AngleFront_Iron7, m_BallRatio_Iron7, m_KivraRatio_Iron7, m_SpinCheck_Iron7),
-        _GOLF_CLUB.IRON8 => new(m_AngleFront_Iron8, m_BallRatio_Iron8, m_KivraRatio_Iron8, m_SpinCheck_Iron8),
-        _GOLF_CLUB.IRON9 => new(m_AngleFront_Iron9, m_BallRatio_Iron9, m_KivraRatio_Iron9, m_SpinCheck_Iron9),
-        _GOLF_CLUB.WEDGE_P => new(m_AngleFront_WedgeP, m_BallRatio_WedgeP, m_KivraRatio_WedgeP, m_SpinCheck_WedgeP),
-        _GOLF_CLUB.WEDGE_A => new(m_AngleFront_WedgeA, m_BallRatio_WedgeA, m_KivraRatio_WedgeA, m_SpinCheck_WedgeA),
-        _GOLF_CLUB.WEDGE_S => new(m_AngleFront_WedgeS, m_BallRatio_WedgeS, m_KivraRatio_WedgeS, m_SpinCheck_WedgeS),
-        _ => null,
+        DRIVER => new(ref m_AngleFront_Driver, ref m_BallRatio_Driver, ref m_KivraRatio_Driver, ref m_SpinCheck_Driver),
+        WOOD3 => new(ref m_AngleFront_Wood3, ref m_BallRatio_Wood3, ref m_KivraRatio_Wood3, ref m_SpinCheck_Wood3),
+        WOOD5 => new(ref m_AngleFront_Wood5, ref m_BallRatio_Wood5, ref m_KivraRatio_Wood5, ref m_SpinCheck_Wood5),
+        IRON3 => new(ref m_AngleFront_Iron3, ref m_BallRatio_Iron3, ref m_KivraRatio_Iron3, ref m_SpinCheck_Iron3),
+        IRON4 => new(ref m_AngleFront_Iron4, ref m_BallRatio_Iron4, ref m_KivraRatio_Iron4, ref m_SpinCheck_Iron4),
+        IRON5 => new(ref m_AngleFront_Iron5, ref m_BallRatio_Iron5, ref m_KivraRatio_Iron5, ref m_SpinCheck_Iron5),
+        IRON6 => new(ref m_AngleFront_Iron6, ref m_BallRatio_Iron6, ref m_KivraRatio_Iron6, ref m_SpinCheck_Iron6),
+        IRON7 => new(ref m_AngleFront_Iron7, ref m_BallRatio_Iron7, ref m_KivraRatio_Iron7, ref m_SpinCheck_Iron7),
+        IRON8 => new(ref m_AngleFront_Iron8, ref m_BallRatio_Iron8, ref m_KivraRatio_Iron8, ref m_SpinCheck_Iron8),
+        IRON9 => new(ref m_AngleFront_Iron9, ref m_BallRatio_Iron9, ref m_KivraRatio_Iron9, ref m_SpinCheck_Iron9),
+        WEDGE_P => new(
+            ref m_AngleFront_WedgeP, ref m_BallRatio_WedgeP, ref m_KivraRatio_WedgeP, ref m_SpinCheck_WedgeP),
+        WEDGE_A => new(
+            ref m_AngleFront_WedgeA, ref m_BallRatio_WedgeA, ref m_KivraRatio_WedgeA, ref m_SpinCheck_WedgeA),
+        WEDGE_S => new(
+            ref m_AngleFront_WedgeS, ref m_BallRatio_WedgeS, ref m_KivraRatio_WedgeS, ref m_SpinCheck_WedgeS),
+        _ => throw new ArgumentOutOfRangeException(nameof(club), club, "Only lofted clubs are tuned."),
     };
 }

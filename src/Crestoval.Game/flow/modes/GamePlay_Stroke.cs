@@ -31,13 +31,9 @@ public sealed class GamePlay_Stroke : GamePlay_StrokeGame
         if (m_TestRay_Type == TestState.NotRun)
             return;
 
-        Gui.Box(new Rect(120, 200, 200, 28), $"진행 라인 :  {m_TestRay_Line.Text()} / 30000 ");
-        Gui.Box(new Rect(120, 230, 200, 28), $" 충돌체 없는 수 :  {m_TestRay_List.Count.Text()}");
-        foreach (var (row, gap) in m_TestRay_List.Index())
-        {
-            string place = $"({gap.X.Text("0.00")}, {gap.Y.Text("0.00")}, {gap.Z.Text("0.00")})";
-            Gui.Box(new Rect(320, 160 + 30 * row, 200, 28), place);
-        }
+        new GuiRows(120, 200, 200).Lines(
+            $"진행 라인 :  {m_TestRay_Line.Text()} / 30000 ", $" 충돌체 없는 수 :  {m_TestRay_List.Count.Text()}");
+        new GuiRows(320, 160, 200).Lines(m_TestRay_List.Select(gap => gap.InParentheses("0.00")));
     }
 
     protected override (Vector3 Spot, int Strokes)? DrawHeadStart(GolfHole hole) => null;
