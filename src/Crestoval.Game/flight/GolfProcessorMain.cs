@@ -7,19 +7,20 @@ public sealed class GolfProcessorMain : Component
     {
         gPlay.m_TimeMove = Clock.RealDelta;
         if (gPlay.m_ViewMode == _VIEW_MODE.SELECT)
-            Android_BackButton(mayExit: !gViewDlg.m_Pop_GameExit);
+            Android_BackButton_Select();
         else if (gPlay.m_ViewMode == _VIEW_MODE.PLAY)
-            Android_BackButton(mayExit: IsPlayIdle());
+            Android_BackButton_Play();
     }
 
-    private static bool IsPlayIdle() =>
-        CurrentBall?.m_State == _BALL_STATE.READY
-        && m_SenData.m_Ready_State == ReadyStage.Idle
-        && gViewDlg is
-        {
-            m_Pop_GameExit: false, m_Pop_Loading2: false, m_Pop_ScoreCard: false,
-            m_Pop_Mulligan: false, m_Pop_AngleCorrection1: false, m_Pop_ClubSelect: false,
-        };
+    private static void Android_BackButton_Select() => Android_BackButton(mayExit: !gViewDlg.m_Pop_GameExit);
+
+    private static void Android_BackButton_Play()
+    {
+        bool isWaiting = CurrentBall?.m_State == _BALL_STATE.READY && m_SenData.m_Ready_State == ReadyStage.Idle;
+        bool isCovered = gViewDlg.m_Pop_GameExit || gViewDlg.m_Pop_Loading2 || gViewDlg.m_Pop_ScoreCard
+            || gViewDlg.m_Pop_Mulligan || gViewDlg.m_Pop_AngleCorrection1 || gViewDlg.m_Pop_ClubSelect;
+        Android_BackButton(mayExit: isWaiting && !isCovered);
+    }
 
     private static void Android_BackButton(bool mayExit)
     {

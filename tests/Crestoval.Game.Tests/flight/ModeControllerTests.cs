@@ -58,6 +58,15 @@ public sealed class ModeControllerTests : FixtureHole
     }
 
     [Fact]
+    public void AScoreCardHidesTheSlopePanelExceptInThePuttingGame()
+    {
+        gViewDlg.m_Pop_ScoreCard = true;
+
+        Assert.False(StartStroke().m_DlgTerrainSide.Active);
+        Assert.True(Start<GamePlay_StrokePutting>(_GAME_MODE.STROKE_PUTTING).m_DlgTerrainSide.Active);
+    }
+
+    [Fact]
     public void TheStrokePanelsFollowTheBallTheSensorAndTheLastResult()
     {
         var game = StartStroke();

@@ -33,6 +33,31 @@ public sealed class RulesTests : FixtureHole
     }
 
     [Fact]
+    public void WaterReliefIsTakenAtADropPointOnlyWhenOneIsOfferedAndHasGround()
+    {
+        var (beside, offCourse) = (Pond + Vector3.UnitX * 3, Void with { Z = Pond.Z });
+        (bool HasLine, Vector3[] Offered, Vector3 Drop, _GOLF_AREA Lie)[] cases =
+        [
+            (true, [], beside, FAIR),
+            (true, [Bunker, Rough, Tee], Rough, ROUGH),
+            (true, [Tee, offCourse], beside, FAIR),
+            (false, [Rough], beside, FAIR),
+        ];
+        foreach (var (hasLine, offered, drop, lie) in cases)
+        {
+            Hole.m_DropArea_DataList.Clear();
+            if (hasLine)
+                Hole.m_DropArea_DataList.Add(new GolfPosList { mList = { Bunker, Rough, Tee, offCourse } });
+            First.m_BallData.PutAt(Pond, WATER);
+
+            new GolfFunction_BallDrop { DropPoints = offered }.Setup(_GAME_MODE.GAME_STROKE, Hole, First);
+
+            AssertAt(drop, First.m_BallData.m_Move_Pos, 0.1f);
+            Assert.Equal(lie, First.m_BallData.m_Move_Area);
+        }
+    }
+
+    [Fact]
     public void ABallWithNoGroundUnderItGoesBackToItsLastShotPosition()
     {
         Scenes.Place(Sheet("TREE", "Bark", Void, size: 4));

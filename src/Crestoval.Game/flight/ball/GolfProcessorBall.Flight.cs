@@ -2,17 +2,16 @@ using static Crestoval.Game._GOLF_AREA;
 
 namespace Crestoval.Game;
 
-// The moving ball: what steers it, what it touches, and what ends its run.
+// The moving ball: what steers it and what it touches.
 public sealed partial class GolfProcessorBall
 {
     private const int FramesPerGroundSample = 3;
     private const float SpinSeconds = 5;
-    private const float LongestRunSeconds = 60;
 
-    // Metres: from the cup point that holes the ball, from the shot position within which contacts do not count,
-    // and how deep a ball sinks in water.
-    private const float HoleInReach = 0.23f;
+    // Contacts within this many metres of the shot position do not count.
     private const float LiftOffReach = 0.1f;
+
+    // How deep a ball sinks in water, in metres.
     private const float SinkDepth = 0.5f;
 
     private int m_Terrain_CheckCount;
@@ -41,7 +40,7 @@ public sealed partial class GolfProcessorBall
         BlinkMarker(isFullShotInAir && ball.m_State == _BALL_STATE.MOVE);
 
         if (BallSurfaces.Under(ball, gShotData.m_RunApproach, isNearingCup) is { } surface)
-            plate?.Surface = surface;
+            m_PhysicMaterial?.Surface = surface;
     }
 
     /// <summary>The side force builds up over the first second and has died away after five.</summary>
@@ -75,9 +74,10 @@ public sealed partial class GolfProcessorBall
             return;
         }
 
+        const float BlinkSeconds = 0.4f, DarkSeconds = 0.1f;
         m_BallMake_ShowTime += Clock.Delta;
-        if (m_BallMake_ShowTime < 0.4f)
-            m_BallMake.Active = m_BallMake_ShowTime >= 0.1f;
+        if (m_BallMake_ShowTime < BlinkSeconds)
+            m_BallMake.Active = m_BallMake_ShowTime >= DarkSeconds;
         else
             m_BallMake_ShowTime = 0;
 
@@ -142,75 +142,5 @@ public sealed partial class GolfProcessorBall
         ball.m_Move_Area = ball.m_Stop_Area = water;
         m_BallRigidbody.Velocity = Vector3.Zero;
         m_BallRigidbody.HasGravity = false;
-    }
-
-    private void BallStateMove_CheckStop(GolfHole hole, GolfUser user)
-    {
-        var ball = user.m_BallData;
-        if (Vector3.Distance(ball.m_Move_Pos, hole.m_HoleCup_Pos) <= HoleInReach)
-            StopInCup(user);
-        else if (ball.m_Move_Area == OB_OUT || Physics.IsBelowEveryMesh(ball.m_Move_Pos.Raised(2 * SinkDepth)))
-            Halt(ball, OB_OUT, isPenalised: true);
-        else if (BallStateMove_CheckStopSpeed(ball) || ball.m_Move_Time >= LongestRunSeconds)
-            StopAtRest(hole, user);
-    }
-
-    /// <summary>
-    /// Whether the ball has been slow for long enough. Out of bounds it is given longer to come back.
-    /// </summary>
-    private bool BallStateMove_CheckStopSpeed(GolfBall ball)
-    {
-        var (speed, seconds) = ball.m_Move_Area == OB ? (0.61f, 3) : (0.51f, 2);
-        ball.m_MoveCheck_Time = m_BallRigidbody.Velocity.Length() > speed ? 0 : ball.m_MoveCheck_Time + Clock.Delta;
-        ball.m_MoveCheck_Prev = ball.m_Move_Pos;
-        return ball.m_MoveCheck_Time > seconds;
-    }
-
-    private void StopInCup(GolfUser user)
-    {
-        Halt(user.m_BallData, user.m_BallData.m_Move_Area, isPenalised: false);
-        user.m_BallData.m_StopEvent_HoleIn = true;
-        SoundManager.Instance?.Effect_Bound(BoundSound.Cup);
-        if (gPlay.m_GameMode.IsMiniPutting())
-            AwardPoints(user, MiniGameStage.Of(gPlay.m_GameMode, user).Points);
-    }
-
-    private void StopAtRest(GolfHole hole, GolfUser user)
-    {
-        var ball = user.m_BallData;
-        var area = ball.m_Move_Area =
-            ball.m_Stop_Area == WATER ? WATER : m_Terrain.AnswerUnder(ball.m_Move_Pos)?.m_Area ?? ball.m_Move_Area;
-        Halt(ball, area, isPenalised: area is WATER or HAZARD || area.IsOutOfBounds());
-
-        float left = GolfUtil.Distance3D_XZ(hole.m_HoleCup_Pos, ball.m_Move_Pos);
-        if (gPlay.m_GameMode.IsStrokeGame() && left < gOption.m_ConcedeDist / 100f)
-        {
-            // The conceded putt is not played, but it counts.
-            ball.m_StopEvent_HoleIn = ball.m_StopEvent_Concede = true;
-            ball.m_StopEvent_Penalty = 1;
-        }
-        if (gPlay.m_GameMode == _GAME_MODE.MINI_PUTLONG)
-            AwardPoints(user, RingPoints(left, MiniGameStage.Of(gPlay.m_GameMode, user)));
-    }
-
-    /// <summary>
-    /// 50 points in the innermost of five rings down to 10 in the outermost, more on the later stages.
-    /// </summary>
-    private static int RingPoints(float metresLeft, MiniGameStage stage)
-    {
-        int ring = (int)(gOption.m_DistUnit == Units.Metres ? metresLeft : GolfUtil.MeterToYard(metresLeft));
-        return Math.Max(50 - 10 * ring, 0) * stage.Points switch { 300 => 3, 200 => 2, _ => 1 };
-    }
-
-    private static void AwardPoints(GolfUser user, int points) =>
-        (user.m_MiniGame_ResultShow, user.m_MiniGame_ResultArea, user.m_MiniGame_ResultScore) = (true, NO, points);
-
-    private void Halt(GolfBall ball, _GOLF_AREA area, bool isPenalised)
-    {
-        m_BallRigidbody.IsKinematic = true;
-        ball.Stop_SetData(area, ball.m_Move_Pos, 0);
-        ball.m_StopEvent_First = true;
-        ball.m_StopEvent_Penalty = isPenalised ? 1 : 0;
-        ball.m_State = _BALL_STATE.STOP;
     }
 }

@@ -10,7 +10,10 @@ public sealed partial class GolfProcessorBall
     private void BallState_Ready(GolfHole hole, GolfUser user)
     {
         m_BallMake.Active = false;
-        BallState_ReadyShot_Mulligan();
+        BallState_ReadyShot_MulliganKey();
+        BallState_ReadyShot_MulliganEvent();
+
+        // A mulligan may have given the turn back to another player.
         if (user != CurrentPlayer)
             return;
 
@@ -34,8 +37,8 @@ public sealed partial class GolfProcessorBall
         Clock.TimeScale = 1;
         RestartTrails(seconds: 1);
 
-        plate = Scenes.Find("21_TERRAIN/Terrain/Plate")?.Get<MeshCollider>() ?? plate;
-        plate?.Surface = BallSurfaces.AtAddress(ball);
+        m_PhysicMaterial = Scenes.Find("21_TERRAIN/Terrain/Plate")?.Get<MeshCollider>() ?? m_PhysicMaterial;
+        m_PhysicMaterial?.Surface = BallSurfaces.AtAddress(ball);
         groundNormal = m_Terrain.GroundUnder(ball.m_Shot_Pos)?.m_Normal ?? Vector3.UnitY;
         gObjectMgr.m_TerrainSide_Event = true;
         ball.m_ShotAreaRatio = BallSurfaces.DrawLieRatio(ball.m_Shot_Area);
@@ -145,14 +148,21 @@ public sealed partial class GolfProcessorBall
         (saved.m_HitCount, saved.m_HitScore) = (user.HoleShot_Count, user.HoleShot_Score);
     }
 
-    /// <summary>Takes back the last stroke when asked to, unless it finished that player's hole.</summary>
-    private void BallState_ReadyShot_Mulligan()
+    private static void BallState_ReadyShot_MulliganKey()
     {
-        bool isAsked = gPlay.m_MulliganEvent || gPlay.m_GameMode.IsStrokeGame() && Input.WasPressed(Key.M);
+        if (gPlay.m_GameMode.IsStrokeGame() && Input.WasPressed(Key.M))
+            gPlay.m_MulliganEvent = true;
+    }
+
+    /// <summary>Takes back the last stroke when asked to, unless it finished that player's hole.</summary>
+    private void BallState_ReadyShot_MulliganEvent()
+    {
+        if (!gPlay.m_MulliganEvent)
+            return;
+
         gPlay.m_MulliganEvent = false;
         var saved = gPlay.m_MulliganData;
-        if (!isAsked || !saved.m_OnCheck
-            || gUser.UserData_GetSlot(saved.m_UserSlot) is not { } user || user.HasFinishedHole())
+        if (!saved.m_OnCheck || gUser.UserData_GetSlot(saved.m_UserSlot) is not { } user || user.HasFinishedHole())
             return;
 
         (user.HoleShot_Count, user.HoleShot_Score) = (saved.m_HitCount, saved.m_HitScore);

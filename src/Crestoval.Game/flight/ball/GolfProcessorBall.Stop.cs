@@ -41,14 +41,12 @@ public sealed partial class GolfProcessorBall
                 user.m_StateEx = TTS_CHECK;
                 break;
             case TTS_CHECK:
-                user.m_StateEx = NEXT_CHECK;
-                SpokenResult.SayNewest();
+                BallStateStop_TTSCheck(user);
                 break;
             case NEXT_CHECK:
-                Enter(user, NEXT_PLAY);
-                RestartTrails(seconds: 0);
+                BallStateStop_NextCheck(user);
                 break;
-            case NEXT_PLAY when ball.m_StopEvent_TimeShow || ball.m_Stop_Time >= PauseSeconds:
+            case NEXT_PLAY when ball.m_Stop_Time >= PauseSeconds:
                 BallStateStop_NextPlay(hole, user);
                 break;
         }
@@ -70,7 +68,7 @@ public sealed partial class GolfProcessorBall
         var (mode, ball) = (gPlay.m_GameMode, user.m_BallData);
         m_SenMgr?.SetReadyLED_Off();
         Clock.TimeScale = 1;
-        ShotResults.Record(hole, ball);
+        RecordResult(hole, ball);
         ball.m_ShotMoveDist = GolfUtil.Distance3D_XZ(ball.m_Shot_Pos, ball.m_Move_Pos);
 
         Enter(user, AREA_CHECK);
@@ -175,6 +173,14 @@ public sealed partial class GolfProcessorBall
         _GOLF_AREA.ROAD => (8, AreaVoice.None),
         _ => null,
     };
+
+    /// <summary>Begins the pause before the next turn. After a banner it counts as long over.</summary>
+    private void BallStateStop_NextCheck(GolfUser user)
+    {
+        user.m_StateEx = NEXT_PLAY;
+        user.m_BallData.m_Stop_Time = user.m_BallData.m_StopEvent_TimeShow ? 10 : 0;
+        RestartTrails(seconds: 0);
+    }
 
     /// <summary>Drops the ball if the rules say so, and hands the turn on or opens the score card.</summary>
     private void BallStateStop_NextPlay(GolfHole hole, GolfUser user)

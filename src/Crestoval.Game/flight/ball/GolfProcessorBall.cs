@@ -24,8 +24,9 @@ public sealed partial class GolfProcessorBall : Component
     private readonly GolfFunction_UserOrder m_UserOrder = new();
     private readonly GolfFunction_UserReady m_FunUserReady = new();
 
-    // The land of the hole is one collider, whose surface is retuned to whatever is under the ball.
-    private MeshCollider? plate;
+    // The land of the hole is one collider, whose surface material is retuned to whatever is under the ball.
+    private MeshCollider? m_PhysicMaterial;
+
     private Vector3 groundNormal = Vector3.UnitY;
 
     protected override void OnStart()

@@ -39,16 +39,17 @@ public sealed partial class GolfProcessorCamera : Component
 
     protected override void OnFrame()
     {
-        if (gPlay.m_ViewMode != _VIEW_MODE.PLAY || CurrentHole is not { } hole || CurrentBall is not { } ball)
-            return;
+        if (gPlay.m_ViewMode == _VIEW_MODE.PLAY && CurrentHole is { } hole && CurrentBall is { } ball)
+            ViewStatePlay(hole, ball);
+    }
 
+    private void ViewStatePlay(GolfHole hole, GolfBall ball)
+    {
         float height = Owner.Position.Y;
         if (ball.m_State == _BALL_STATE.READY)
             BallReady(ball);
-        else if (ball.m_State == _BALL_STATE.MOVE && ball.ClubType_Putter())
-            BallMove_Putter(hole.m_HoleCup_Average, ball);
         else if (ball.m_State == _BALL_STATE.MOVE)
-            BallMove_Driver(ball);
+            BallMove(hole, ball);
         isRising = Owner.Position.Y > height;
     }
 
@@ -133,10 +134,19 @@ public sealed partial class GolfProcessorCamera : Component
         }
     }
 
+    private void BallMove(GolfHole hole, GolfBall ball)
+    {
+        if (ball.ClubType_Putter())
+            BallMove_Putter(hole.m_HoleCup_Average, ball);
+        else
+            BallMove_Driver(ball);
+    }
+
     private void BallMove_Driver(GolfBall ball)
     {
+        const float DelaySeconds = 0.2f;
         ball.Shot_AddTime(Clock.Delta);
-        if (ball.m_Shot_Time <= 0.2f)
+        if (ball.m_Shot_Time <= DelaySeconds)
             return;
 
         // The way to the ball is not scaled, so the farther it is the more firmly the camera looks at it.

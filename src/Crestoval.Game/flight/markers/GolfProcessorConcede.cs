@@ -21,21 +21,25 @@ public sealed class GolfProcessorConcede : Component
     {
         m_Mesh.Active = gPlay.m_ViewMode == _VIEW_MODE.PLAY
             && gPlay.m_GameMode.IsStrokeGame() && gOption.m_ConcedeDist != 0;
-        if (!m_Mesh.Active || !gPlay.m_ConcedeEvent)
+        if (m_Mesh.Active)
+            ConcedeShowYes(gOption.m_ConcedeDist / 100f);
+    }
+
+    /// <summary>Lays the disc on the green of a new hole, with a radius in metres.</summary>
+    private void ConcedeShowYes(float fConcede)
+    {
+        if (!gPlay.m_ConcedeEvent)
             return;
 
         gPlay.m_ConcedeEvent = false;
-        if (CurrentHole is { } hole)
-            LayOnGreen(hole.m_HoleCup_Average, gOption.m_ConcedeDist / 100f);
-    }
+        if (CurrentHole is not { m_HoleCup_Average: var cup })
+            return;
 
-    private void LayOnGreen(Vector3 cup, float radius)
-    {
         m_Mesh.Position = cup;
         for (int i = 0; i < m_MeshFilter.Positions.Length; i++)
         {
             var (row, column) = Math.DivRem(i, Cells + 1);
-            var offset = new Vector3(row - Cells / 2, 0, column - Cells / 2) * (2 * radius / Cells);
+            var offset = new Vector3(row - Cells / 2, 0, column - Cells / 2) * (2 * fConcede / Cells);
             var ground = offset.Length() < FlatRadius ? null : m_Terrain.AnswerUnder(cup + offset);
             m_MeshFilter.Positions[i] = (ground?.m_Pos - cup ?? offset).Raised(Lift);
         }

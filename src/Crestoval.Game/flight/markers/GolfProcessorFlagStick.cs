@@ -18,21 +18,25 @@ public sealed class GolfProcessorFlagStick : Component
     // The pin has been taken out for this putt.
     private bool m_Mesh_Clean;
 
-    protected override void OnStart()
+    protected override void OnStart() => Company_Init();
+
+    protected override void OnFrame()
+    {
+        if (gPlay.m_ViewMode == _VIEW_MODE.PLAY && !gViewDlg.m_Pop_Loading && gPlay.m_GameMode != _GAME_MODE.GAME_LONG
+            && CurrentHole is { } hole && CurrentPlayer is { } user)
+            ViewStatePlay(hole, user);
+        else
+            m_Mesh_Object.Active = m_ChanceMesh.Active = false;
+    }
+
+    private void Company_Init()
     {
         m_CompFlag.Get<Renderer>()?.Material?.MainTexture = CompanyPictures.Load("flag01");
         gObjectMgr.m_CompFlag = m_CompFlag;
     }
 
-    protected override void OnFrame()
+    private void ViewStatePlay(GolfHole hole, GolfUser user)
     {
-        if (gPlay.m_ViewMode != _VIEW_MODE.PLAY || gViewDlg.m_Pop_Loading || gPlay.m_GameMode == _GAME_MODE.GAME_LONG
-            || CurrentHole is not { } hole || CurrentPlayer is not { } user)
-        {
-            m_Mesh_Object.Active = m_ChanceMesh.Active = false;
-            return;
-        }
-
         if (m_Mesh_Object.Position != hole.m_HoleCup_Pos)
             m_Mesh_Object.Position = m_ChanceMesh.Position = hole.m_HoleCup_Pos;
         TendPin(hole, user.m_BallData);
@@ -50,12 +54,19 @@ public sealed class GolfProcessorFlagStick : Component
         m_Mesh_Object.Active = !m_Mesh_Clean;
     }
 
-    /// <summary>The sign stays up while a putt for a birdie or better rolls.</summary>
+    /// <summary>Only a hole that is played from the tee has a par to beat.</summary>
     private void ViewStatePlay_ChanceUpdate(GolfBall ball, int strokesToPar)
     {
-        bool hasSign = ball.ClubType_Putter() && gPlay.m_GameMode == _GAME_MODE.GAME_STROKE;
-        m_ChanceMesh.Active = hasSign
-            && (ball.m_State, strokesToPar) is (_BALL_STATE.READY, >= 1) or (_BALL_STATE.MOVE, >= 2);
+        if (gPlay.m_GameMode == _GAME_MODE.GAME_STROKE && ball.ClubType_Putter())
+            ViewStatePlay_Stroke(ball, strokesToPar);
+        else
+            m_ChanceMesh.Active = false;
+    }
+
+    /// <summary>The sign stays up while a putt for a birdie or better rolls.</summary>
+    private void ViewStatePlay_Stroke(GolfBall ball, int strokesToPar)
+    {
+        m_ChanceMesh.Active = (ball.m_State, strokesToPar) is (_BALL_STATE.READY, >= 1) or (_BALL_STATE.MOVE, >= 2);
         if (!m_ChanceMesh.Active || ball.m_State != _BALL_STATE.READY)
             return;
 

@@ -5,7 +5,7 @@ namespace Crestoval.Game;
 /// </summary>
 public sealed class GolfProcessorGrid2 : Component
 {
-    private const int Rows = 20, Columns = 6;
+    private const int Rows = 20, Columns = GridData.Columns;
     private const float WaveRestartSeconds = 5;
 
     // The ramp has this many steps either side of level.
@@ -27,7 +27,7 @@ public sealed class GolfProcessorGrid2 : Component
     public int m_GridLineCount;
 
     private readonly GolfFunction_Terrain m_Terrain = new();
-    private readonly (Vector3 Position, Color Color)[,] m_GridData = new (Vector3, Color)[Rows, Columns];
+    private readonly GridData[] m_GridData = [.. Enumerable.Range(0, Rows).Select(_ => new GridData())];
     private readonly List<Segment> segments = [];
     private float m_WaveTimeCount;
 
@@ -48,9 +48,17 @@ public sealed class GolfProcessorGrid2 : Component
     {
         m_GridShow = false;
         for (int column = 0; column < Columns; column++)
-            AddList(m_LineFront, m_WaveFront, "Grid/WaveSide2", Rows - 1, i => new((i, column), (i + 1, column)));
+        {
+            var lines = Line_Create(m_LineFront, Rows - 1);
+            var waves = Wave_Create(m_WaveFront, "Grid/WaveSide2", Rows - 1);
+            segments.AddRange(lines.Select((line, i) => new Segment((i, column), (i + 1, column), line, waves[i])));
+        }
         for (int row = 0; row < Rows; row++)
-            AddList(m_LineSide, m_WaveSide, "Grid/WaveSide1", Columns - 1, i => new((row, i), (row, i + 1)));
+        {
+            var lines = Line_Create(m_LineSide, Columns - 1);
+            var waves = Wave_Create(m_WaveSide, "Grid/WaveSide1", Columns - 1);
+            segments.AddRange(lines.Select((line, i) => new Segment((row, i), (row, i + 1), line, waves[i])));
+        }
     }
 
     protected override void OnFrame()
@@ -88,26 +96,31 @@ public sealed class GolfProcessorGrid2 : Component
         _ => null,
     };
 
-    /// <summary>Adds one column or row: a list of lines, and a list of beads to run on them.</summary>
-    private void AddList(
-        SceneObject lineParent, SceneObject waveParent, string waveTemplate, int count, Func<int, Ends> endsOf)
+    /// <summary>Adds the lines of one column or row.</summary>
+    private LineRenderer[] Line_Create(SceneObject parent, int count)
     {
-        string name = $"List{(lineParent.Children.Count + 1).Text("00")}";
-        SceneObject lines = new(name), waves = new(name);
         var material = new Material(Shader.Named("Particles/Alpha Blended")) { MainTexture = m_LineTexture2D };
+        var lines = new LineRenderer[count];
         for (int i = 0; i < count; i++)
         {
-            var line = new LineRenderer(material);
+            var line = lines[i] = new LineRenderer(material);
             (line.StartWidth, line.EndWidth, line.StartColor, line.EndColor) = (0.02f, 0.02f, LineColor, LineColor);
-            lines.With(new SceneObject($"Pos{(i + 1).Text("00")}", line));
-            var wave = Resources.BuildTemplate(waveTemplate)?.Attach(new GridWave2());
-            if (wave is not null)
-                waves.With(wave.Owner);
-            segments.Add(new Segment(endsOf(i), line, wave));
         }
-        lineParent.With(lines);
-        waveParent.With(waves);
+        AddList(parent, lines.Select((line, i) => new SceneObject($"Pos{(i + 1).Text("00")}", line)));
+        return lines;
     }
+
+    /// <summary>Adds the beads of one column or row; without their template they are null.</summary>
+    private static GridWave2?[] Wave_Create(SceneObject parent, string template, int count)
+    {
+        GridWave2?[] waves =
+            [.. Enumerable.Range(0, count).Select(_ => Resources.BuildTemplate(template)?.Attach(new GridWave2()))];
+        AddList(parent, waves.OfType<GridWave2>().Select(wave => wave.Owner));
+        return waves;
+    }
+
+    private static void AddList(SceneObject parent, IEnumerable<SceneObject> items) =>
+        parent.With(new SceneObject($"List{(parent.Children.Count + 1).Text("00")}").With(items));
 
     private void GridData_Setup(GolfHole hole, GolfBall ball)
     {
@@ -120,34 +133,43 @@ public sealed class GolfProcessorGrid2 : Component
             {
                 var point = start + front * row - GolfTerms.LeftOf(front) * (column - (Columns - 1) / 2f);
                 point = m_Terrain.AnswerUnder(point)?.m_Pos ?? point;
-                m_GridData[row, column] =
-                    (point.Raised(GolfDef.BALL_RADIUS), Color_GetHeight(level, point.Y, heightRange));
+                m_GridData[row].m_Pos[column] = point.Raised(GolfDef.BALL_RADIUS);
+                m_GridData[row].m_Color[column] = Color_GetHeight(level, point.Y, heightRange);
             }
         }
 
         // The grid reaches a little beyond the cup.
         m_GridLineCount = Math.Min((int)GolfUtil.Distance3D_XZ(hole.m_HoleCup_Average, start) + 3, Rows - 1);
         foreach (var segment in segments)
-            Lay(segment, Rotations.Looking(front));
+        {
+            Line_Setup(segment);
+            Wave_Setup(segment, Rotations.Looking(front));
+        }
     }
 
-    private void Lay(Segment segment, Quaternion heading)
+    private void Line_Setup(Segment segment)
     {
-        var (near, far) = segment.Ends;
-        var (first, second) = (m_GridData[near.Row, near.Column], m_GridData[far.Row, far.Column]);
-        segment.Line.Points = [first.Position, second.Position];
-        segment.Line.Owner.Active = far.Row <= m_GridLineCount;
-        if (segment.Wave is not { } wave)
+        segment.Line.Points = [PointAt(segment.First), PointAt(segment.Second)];
+        segment.Line.Owner.Active = segment.Second.Row <= m_GridLineCount;
+    }
+
+    /// <summary>A bead runs from the higher end of its line, and has the colour of that end's height.</summary>
+    private void Wave_Setup(Segment segment, Quaternion heading)
+    {
+        if (segment is not (var first, var second, var line, { } wave))
             return;
 
-        var (high, low) = first.Position.Y > second.Position.Y ? (first, second) : (second, first);
-        (wave.m_PosFrom, wave.m_PosTo, wave.m_Speed) = (high.Position, low.Position, high.Position.Y - low.Position.Y);
-        wave.Owner.Active = segment.Line.Owner.Active;
+        var (high, low) = PointAt(first).Y > PointAt(second).Y ? (first, second) : (second, first);
+        (wave.m_PosFrom, wave.m_PosTo) = (PointAt(high), PointAt(low));
+        wave.m_Speed = wave.m_PosFrom.Y - wave.m_PosTo.Y;
+        wave.Owner.Active = line.Owner.Active;
         wave.Owner.LocalRotation = heading;
         wave.Owner.LocalScale = new Vector3(1.5f);
-        wave.Owner.Get<Renderer>()?.Material?.Color = high.Color;
+        wave.Owner.Get<Renderer>()?.Material?.Color = m_GridData[high.Row].m_Color[high.Column];
         wave.ReSet();
     }
+
+    private Vector3 PointAt((int Row, int Column) node) => m_GridData[node.Row].m_Pos[node.Column];
 
     /// <summary>Now and then all beads start again together, which shows their different speeds.</summary>
     private void Wave_Update()
@@ -161,7 +183,7 @@ public sealed class GolfProcessorGrid2 : Component
             segment.Wave?.ReSet();
     }
 
-    private readonly record struct Ends((int Row, int Column) Near, (int Row, int Column) Far);
-
-    private sealed record Segment(Ends Ends, LineRenderer Line, GridWave2? Wave);
+    /// <summary>What joins two neighbouring points. The second is the farther one, or the one on the right.</summary>
+    private sealed record Segment(
+        (int Row, int Column) First, (int Row, int Column) Second, LineRenderer Line, GridWave2? Wave);
 }

@@ -10,10 +10,16 @@ public sealed class GolfFunction_BallDrop
 
     private readonly GolfFunction_Terrain m_Terrain = new();
 
+    /// <summary>
+    /// The points of a hole's drop lines that are offered as relief from water and hazards. The game offers none, so
+    /// that a ball is dropped beside the place where it was lost.
+    /// </summary>
+    public IReadOnlyList<Vector3> DropPoints { get; init; } = [];
+
     public void Setup(_GAME_MODE wGameMode, GolfHole pHole, GolfUser pUser)
     {
         if (wGameMode == _GAME_MODE.PUTTING_PRACTICE)
-            SetBallAreaPos(pUser, pUser.m_BallData.m_PutPract_ShotPos, GREEN);
+            SetPutPractice(pUser);
         else if (wGameMode == _GAME_MODE.GAME_LONG || wGameMode.IsMiniPutting())
             SearchArea_ShotPos(pUser);
         else
@@ -25,8 +31,28 @@ public sealed class GolfFunction_BallDrop
         var area = pUser.m_BallData.m_Stop_Area;
         if (area.IsOutOfBounds())
             SearchArea_ShotPos(pUser);
-        else if (area is ROAD or WATER or HAZARD)
+        else if (area is ROAD)
             SearchArea_FairRoughNear(pHole, pUser);
+        else if (area is WATER or HAZARD)
+            SearchArea_DropLine(pHole, pUser);
+    }
+
+    public void SetPutPractice(GolfUser pUser) => SetBallAreaPos(pUser, pUser.m_BallData.m_PutPract_ShotPos, GREEN);
+
+    /// <summary>
+    /// On a hole with drop lines, drops at the nearest of the <see cref="DropPoints"/> if it has ground under it;
+    /// otherwise on the nearest fairway or rough.
+    /// </summary>
+    public void SearchArea_DropLine(GolfHole pHole, GolfUser pUser)
+    {
+        var ball = pUser.m_BallData.m_Move_Pos;
+        var ground = pHole.m_DropArea_DataList.Count > 0 && DropPoints.Count > 0
+            ? m_Terrain.GroundUnder(DropPoints.MinBy(point => GolfUtil.Distance3D_XZ(point, ball)))
+            : null;
+        if (ground is null)
+            SearchArea_FairRoughNear(pHole, pUser);
+        else
+            SetBallAreaPos(pUser, ground.m_Pos, ground.m_Area);
     }
 
     /// <summary>Back to where the last stroke was played from.</summary>

@@ -14,6 +14,17 @@ public sealed partial class GolfFunction_UserReady
         StandBehind(ball, back: 3.5f, EyeHeight + rise, lookHeight: 1, endsFlyIn: true);
     }
 
+    /// <summary>The practice modes aim straight at the cup, from well behind the ball.</summary>
+    private static bool IsPractice(_GAME_MODE mode) => mode is _GAME_MODE.GAME_LONG or _GAME_MODE.PUTTING_PRACTICE;
+
+    private static void Taget(_GAME_MODE wGameMode, GolfHole pHole, GolfUser pUser)
+    {
+        if (IsPractice(wGameMode))
+            Taget_Long(pHole, pUser.m_BallData);
+        else
+            Taget_Stroke(pHole, pUser);
+    }
+
     private static void Taget_Long(GolfHole pHole, GolfBall ball) =>
         AimAt(ball, pHole.m_HoleCup_Average, ball.m_ClubDist);
 
@@ -56,16 +67,27 @@ public sealed partial class GolfFunction_UserReady
         static Vector2 OnMap(Vector3 point) => new(point.X, point.Z);
     }
 
+    private void CamReady(_GAME_MODE wGameMode, GolfBall ball)
+    {
+        if (IsPractice(wGameMode))
+            CamReady_Long(ball);
+        else
+            CamReady_Stroke(ball);
+    }
+
     private void CamReady_Long(GolfBall ball) =>
         StandBehind(ball, back: 5, EyeHeight, lookHeight: 1.5f, endsFlyIn: true);
 
     private void CamReady_Stroke(GolfBall ball)
     {
-        if (ball.m_Club == _GOLF_CLUB.PUTTER)
+        if (ball.ClubType_Putter())
             CamReady_StrokePutter(ball);
         else
-            StandBehind(ball, back: 3.5f, EyeHeight, lookHeight: 1, endsFlyIn: false);
+            CamReady_StrokeDriver(ball);
     }
+
+    private void CamReady_StrokeDriver(GolfBall ball) =>
+        StandBehind(ball, back: 3.5f, EyeHeight, lookHeight: 1, endsFlyIn: false);
 
     private static void CamReady_StrokePutter(GolfBall ball)
     {

@@ -19,13 +19,13 @@ public sealed partial class GolfFunction_UserReady
     public void SetReady(_GAME_MODE wGameMode, GolfHole pHole, GolfUser pUser, bool bClubChoice)
     {
         if (wGameMode.IsStrokeGame())
-            GameStroke(pHole, pUser, bClubChoice);
+            GameStroke(wGameMode, pHole, pUser, bClubChoice);
         else if (wGameMode == _GAME_MODE.GAME_LONG)
-            GameLong(pHole, pUser);
+            GameLong(wGameMode, pHole, pUser);
         else if (wGameMode == _GAME_MODE.PUTTING_PRACTICE)
-            GamePutPractice(pHole, pUser);
+            GamePutPractice(wGameMode, pHole, pUser);
         else if (wGameMode.IsMiniPutting())
-            MiniPut(MiniGameStage.Of(wGameMode, pUser), pHole, pUser);
+            MiniPut(wGameMode, pHole, pUser);
 
         m_SenData.m_Senser_ReSet = true;
 
@@ -34,81 +34,86 @@ public sealed partial class GolfFunction_UserReady
             SoundManager.Instance?.Voice_PutterSwing(pUser.m_BallData.m_Club, pUser.m_Slot);
     }
 
-    private void GameStroke(GolfHole pHole, GolfUser pUser, bool bClubChoice)
+    private void GameStroke(_GAME_MODE wGameMode, GolfHole pHole, GolfUser pUser, bool bClubChoice)
     {
-        var ball = pUser.m_BallData;
-        pUser.TeeShot_Pos = GolfUtil.Distance3D_XZ(pUser.Tee_Pos, ball.m_Shot_Pos) <= TeeTolerance;
-
-        // The lie decides the club, and the club whether the ball goes up on a tee.
-        BallPut(pUser, onTee: false);
-        TakeClub(pUser, bClubChoice ? ball.m_Club : ClubSelect_Stroke(pHole, pUser));
-        BallPut(pUser, onTee: pUser.TeeShot_Pos && ball.m_Club == DRIVER);
-
-        Taget_Stroke(pHole, pUser);
-        CamReady_Stroke(ball);
-        ball.m_Event_Grid = true;
+        Address(wGameMode, pHole, pUser, bClubChoice);
+        pUser.m_BallData.m_Event_Grid = true;
     }
 
-    private void GameLong(GolfHole pHole, GolfUser pUser)
+    private void GameLong(_GAME_MODE wGameMode, GolfHole pHole, GolfUser pUser)
     {
-        var ball = pUser.m_BallData;
-        TakeClub(pUser, ball.m_Club);
-        StartAfresh(pUser, onTee: ball.m_Club == DRIVER);
-        Taget_Long(pHole, ball);
-        CamReady_Long(ball);
+        Address(wGameMode, pHole, pUser);
+        pUser.HoleShot_Score = 0;
     }
 
-    private void GamePutPractice(GolfHole pHole, GolfUser pUser)
+    private void GamePutPractice(_GAME_MODE wGameMode, GolfHole pHole, GolfUser pUser)
     {
-        var ball = pUser.m_BallData;
         if (gOption.m_PuttingPractice_DistanceRandom)
-            ball.PutAt(pHole.PuttingSpot(pHole.m_HoleCup_Average, DrawPracticeDistance()), ball.m_Shot_Area);
+            PlacePutt(pHole, pUser.m_BallData, DrawPracticeDistance());
 
-        TakeClub(pUser, PUTTER);
-        StartAfresh(pUser, onTee: false);
-        Taget_Long(pHole, ball);
-        CamReady_Long(ball);
-        ball.m_Event_Grid = true;
+        Address(wGameMode, pHole, pUser);
+        pUser.HoleShot_Score = 0;
+        pUser.m_BallData.m_Event_Grid = true;
     }
 
-    private void MiniPut(MiniGameStage stage, GolfHole pHole, GolfUser pUser)
+    private void MiniPut(_GAME_MODE wGameMode, GolfHole pHole, GolfUser pUser)
     {
-        var ball = pUser.m_BallData;
+        var stage = MiniGameStage.Of(wGameMode, pUser);
         gObjectMgr.m_TerrainObject1?.LocalRotation = Rotations.FromEuler(stage.Tilt.X, 0, -stage.Tilt.Y);
-        ball.PutAt(pHole.PuttingSpot(pHole.m_HoleCup_Average, stage.Distance), ball.m_Shot_Area);
+        PlacePutt(pHole, pUser.m_BallData, stage.Distance);
 
-        StartAfresh(pUser, onTee: false);
-        Taget_Stroke(pHole, pUser);
-        CamReady_Stroke(ball);
-        ball.m_Event_Grid = true;
+        Address(wGameMode, pHole, pUser);
+        pUser.HoleShot_Score = 0;
+        pUser.m_BallData.m_Event_Grid = true;
         pUser.MiniGame_ResultClear();
     }
 
-    /// <summary>Outside the stroke games every shot is a first shot.</summary>
-    private void StartAfresh(GolfUser pUser, bool onTee)
+    /// <summary>
+    /// The steps of every mode. The ball is laid twice: the lie decides the club, and the club whether it is teed up.
+    /// </summary>
+    private void Address(_GAME_MODE wGameMode, GolfHole pHole, GolfUser pUser, bool bClubChoice = false)
     {
-        pUser.TeeShot_Pos = true;
-        pUser.HoleShot_Score = 0;
-        BallPut(pUser, onTee);
+        TeeShotPos(wGameMode, pUser);
+        BalDrop(pUser);
+        ClubSelect(wGameMode, pHole, pUser, bClubChoice);
+        TeeMeshShow(wGameMode, pUser);
+        BallPut(pUser);
+        Taget(wGameMode, pHole, pUser);
+        CamReady(wGameMode, pUser.m_BallData);
     }
 
-    /// <summary>Lays the ball on the ground under its shot position, if there is any.</summary>
-    private void BallPut(GolfUser pUser, bool onTee)
+    /// <summary>Outside the stroke games every shot is a first shot.</summary>
+    private static void TeeShotPos(_GAME_MODE wGameMode, GolfUser pUser) =>
+        pUser.TeeShot_Pos = !wGameMode.IsStrokeGame()
+            || GolfUtil.Distance3D_XZ(pUser.Tee_Pos, pUser.m_BallData.m_Shot_Pos) <= TeeTolerance;
+
+    /// <summary>
+    /// Lays the ball <paramref name="lift"/> metres above the ground under its shot position, and returns that ground.
+    /// With none, the ball is left as it is.
+    /// </summary>
+    private GolfArea? BalDrop(GolfUser pUser, float lift = 0)
     {
         var ball = pUser.m_BallData;
-        pUser.TeeMesh_Show = onTee;
         if (m_Terrain.GroundUnder(ball.m_Shot_Pos) is not { } ground)
-            return;
+            return null;
 
-        ball.SetReady(ground.m_Area, ground.m_Pos.Raised(GolfDef.BALL_RADIUS + (onTee ? GolfDef.TEE_HEIGHT : 0)));
+        ball.SetReady(ground.m_Area, ground.m_Pos.Raised(GolfDef.BALL_RADIUS + lift));
         ball.Stop_Clear();
-        ball.m_Terrain_Pos = ground.m_Pos;
+        return ground;
     }
 
-    private static void TakeClub(GolfUser pUser, _GOLF_CLUB club)
+    /// <summary>The mini games keep the putter that they began with.</summary>
+    private static void ClubSelect(_GAME_MODE wGameMode, GolfHole pHole, GolfUser pUser, bool bClubChoice)
     {
-        pUser.m_BallData.m_Club = club;
-        pUser.m_BallData.m_ClubDist = GolfUtil.Club_GetDistance(pUser.m_Sex, club);
+        var ball = pUser.m_BallData;
+        if (wGameMode.IsMiniPutting())
+            return;
+
+        if (wGameMode == _GAME_MODE.PUTTING_PRACTICE)
+            ball.m_Club = PUTTER;
+        else if (wGameMode.IsStrokeGame() && !bClubChoice)
+            ball.m_Club = ClubSelect_Stroke(pHole, pUser);
+        ball.m_ClubDist = GolfUtil.Club_GetDistance(pUser.m_Sex, ball.m_Club);
     }
 
     /// <summary>The club for the lie, or else the shortest one that carries to the cup.</summary>
@@ -124,6 +129,18 @@ public sealed partial class GolfFunction_UserReady
             return DRIVER;
         return Ladder.FirstOrDefault(club => GolfUtil.Club_GetDistance(pUser.m_Sex, club) >= distance, WOOD3);
     }
+
+    private static void TeeMeshShow(_GAME_MODE wGameMode, GolfUser pUser) =>
+        pUser.TeeMesh_Show = pUser.TeeShot_Pos && pUser.m_BallData.ClubType_Driver() && !wGameMode.IsMiniPutting();
+
+    private void BallPut(GolfUser pUser)
+    {
+        if (BalDrop(pUser, pUser.TeeMesh_Show ? GolfDef.TEE_HEIGHT : 0) is { } ground)
+            pUser.m_BallData.m_Terrain_Pos = ground.m_Pos;
+    }
+
+    private static void PlacePutt(GolfHole hole, GolfBall ball, float metres) =>
+        ball.PutAt(hole.PuttingSpot(hole.m_HoleCup_Average, metres), ball.m_Shot_Area);
 
     /// <summary>A whole number of the player's units, in metres.</summary>
     private static float DrawPracticeDistance() => gOption.m_DistUnit switch

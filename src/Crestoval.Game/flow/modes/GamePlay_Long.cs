@@ -7,41 +7,61 @@ public sealed class GamePlay_Long : GamePlay_Mode
     public required SceneObject m_DlgClubAnalysis, m_DlgClubSpin, m_DlgUserLevel, m_DlgGreenSpeed;
     public required SceneObject m_DlgShotCount, m_DlgExit;
 
+    private SceneObject? m_TerrainMeter, m_TerrainYard;
+
     protected override void OnStart()
     {
         gTempMgr.PutResult_ListClear();
-        Scenes.Find("99_OBJECT/SIGN/signboard3")?.Get<Renderer>()?.Material?
-            .SetTexture("_MainTex1", CompanyPictures.Load("LongSign03"));
-        Terrain_SetMeterYard();
-
-        if (CurrentHole is { } hole)
-        {
-            PrepareAll(hole, hole.WhiteTee(), _GOLF_CLUB.IRON7, _GOLF_LEVEL.LOW);
-            CallFirstPlayer();
-        }
-        Show(true, m_DlgResult, m_DlgLocus, m_DlgDist, m_DlgClub, m_DlgHitMode);
+        Company_Init();
+        Terrain_Init();
+        User_Init();
+        Dlg_Init();
         SoundManager.Instance?.BackGroundEx(Ambience.Course);
     }
 
     protected override void OnFrame()
     {
-        if (CurrentBall is not { } ball)
-            return;
+        if (CurrentBall is { } ball)
+            Dlg_Update(ball);
+    }
 
+    private static void Company_Init() =>
+        Scenes.Find("99_OBJECT/SIGN/signboard3")?.Get<Renderer>()?.Material?
+            .SetTexture("_MainTex1", CompanyPictures.Load("LongSign03"));
+
+    private void Terrain_Init()
+    {
+        var terrain = Scenes.Find("21_TERRAIN");
+        (m_TerrainMeter, m_TerrainYard) = (terrain?.Find("METER"), terrain?.Find("YARD"));
+        Terrain_SetMeterYard();
+    }
+
+    /// <summary>A range with only one set of distance markings keeps it, whatever the unit.</summary>
+    private void Terrain_SetMeterYard()
+    {
+        if (m_TerrainMeter is null || m_TerrainYard is null)
+            return;
+        m_TerrainMeter.Active = gOption.m_DistUnit == Units.Metres;
+        m_TerrainYard.Active = !m_TerrainMeter.Active;
+    }
+
+    private static void User_Init()
+    {
+        if (CurrentHole is not { } hole)
+            return;
+        PrepareAll(hole, hole.WhiteTee(), _GOLF_CLUB.IRON7, _GOLF_LEVEL.LOW);
+        CallFirstPlayer();
+    }
+
+    private void Dlg_Init() => Show(true, m_DlgResult, m_DlgLocus, m_DlgDist, m_DlgClub, m_DlgHitMode);
+
+    private void Dlg_Update(GolfBall ball)
+    {
         bool isReady = ball.m_State == _BALL_STATE.READY;
         Show(isReady, m_DlgPlayer, m_DlgShotCount);
         Show(isReady, m_DlgHitMode, m_DlgBatter, m_DlgClubAnalysis, m_DlgClubSpin, m_DlgUserLevel);
         Show(!isReady, m_DlgDist);
         Show(isReady && IsSensorIdle, m_DlgClub, m_DlgExit);
         Show(isReady && IsSensorIdle && ball.ClubType_Putter(), m_DlgGreenSpeed);
-    }
-
-    private static void Terrain_SetMeterYard()
-    {
-        var terrain = Scenes.Find("21_TERRAIN");
-        if (terrain?.Find("METER") is not { } metres || terrain.Find("YARD") is not { } yards)
-            return;
-        metres.Active = gOption.m_DistUnit == Units.Metres;
-        yards.Active = !metres.Active;
     }
 }

@@ -5,29 +5,43 @@ public abstract class GamePlay_MiniPut : GamePlay_Mode
 {
     public required SceneObject m_DlgMode, m_DlgDist, m_DlgClub, m_DlgHitMode, m_DlgBatter, m_DlgSpeed, m_DlgExit;
 
-    /// <summary>Draws the stages and dresses the green for the game.</summary>
-    protected abstract void SetUpGreen();
-
     protected override void OnStart()
     {
         gTempMgr.PutResult_ListClear();
-        SetUpGreen();
-        if (CurrentHole is { } hole)
-        {
-            PrepareAll(hole, hole.WhiteTee(), _GOLF_CLUB.PUTTER, _GOLF_LEVEL.LOW);
-            foreach (var user in Players)
-                user.ClearHole();
-            CallFirstPlayer();
-        }
-        Show(true, m_DlgClub, m_DlgHitMode);
+        Random_Init();
+        User_Init();
+        Dlg_Init();
         SoundManager.Instance?.BackGroundEx(Ambience.MiniGame);
+        DressGreen();
     }
 
     protected override void OnFrame()
     {
-        if (CurrentBall is not { } ball)
+        if (CurrentBall is { } ball)
+            Dlg_Update(ball);
+    }
+
+    /// <summary>Draws the slopes and distances of the stages.</summary>
+    protected abstract void Random_Init();
+
+    /// <summary>Shows those of the green's markings that the game is scored by.</summary>
+    protected abstract void DressGreen();
+
+    protected virtual void Dlg_Init() => Show(true, m_DlgClub, m_DlgHitMode);
+
+    private static void User_Init()
+    {
+        if (CurrentHole is not { } hole)
             return;
 
+        PrepareAll(hole, hole.WhiteTee(), _GOLF_CLUB.PUTTER, _GOLF_LEVEL.LOW);
+        foreach (var user in Players)
+            user.ClearHole();
+        CallFirstPlayer();
+    }
+
+    private void Dlg_Update(GolfBall ball)
+    {
         bool isReady = ball.m_State == _BALL_STATE.READY;
         Show(isReady, m_DlgMode, m_DlgClub, m_DlgHitMode, m_DlgBatter);
         Show(isReady && IsSensorIdle, m_DlgSpeed, m_DlgExit);

@@ -3,11 +3,17 @@ namespace Crestoval.Game;
 /// <summary>The short putting game, in which only a holed putt scores.</summary>
 public sealed class GamePlay_MiniPutHoleIn : GamePlay_MiniPut
 {
-    protected override void SetUpGreen()
+    protected override void Random_Init()
     {
         gOption.MiniGame_PutHoleIn_Clear();
         gOption.MiniGame_PutHoleIn_SetRandom();
-        Show(true, m_DlgDist);
-        ShowRings(null);
+    }
+
+    protected override void DressGreen() => ShowRings(null);
+
+    protected override void Dlg_Init()
+    {
+        base.Dlg_Init();
+        m_DlgDist.Active = true;
     }
 }

@@ -12,20 +12,14 @@ public sealed class GamePlay_PuttingPractice : GamePlay_Mode
         if (CurrentHole is not { } hole || CurrentPlayer is not { } user)
             return;
 
-        Scenes.Find("21_TERRAIN")?.LocalRotation =
-            Rotations.FromEuler(
-                gOption.m_PuttingPractice_LieAngle_UpDown, 0, -gOption.m_PuttingPractice_LieAngle_RightLeft);
-
-        var ball = user.m_BallData;
-        user.Tee_Pos = ball.m_PutPract_ShotPos = ball.m_Shot_Pos = ball.m_Move_Pos =
-            hole.PuttingSpot(hole.m_HoleCup_Pos, PracticeMetres);
-        ball.m_Event_Ready = true;
+        LieAngleSetup();
+        DistSetup(hole, user);
+        user.m_BallData.m_Event_Ready = true;
     }
 
     protected override void OnStart()
     {
-        Scenes.Find("21_TERRAIN/Logo")?.Get<Renderer>()?.Material?.MainTexture =
-            Resources.Load<Texture>("01_Company/Logo02");
+        Company_Init();
         if (CurrentHole is not { } hole)
             return;
 
@@ -38,5 +32,20 @@ public sealed class GamePlay_PuttingPractice : GamePlay_Mode
             user.Tee_Type = _GOLF_TEE.WHITE;
         CallFirstPlayer();
         ShowRings(gObjectMgr.m_TerrainCycle);
+    }
+
+    private static void Company_Init() =>
+        Scenes.Find("21_TERRAIN/Logo")?.Get<Renderer>()?.Material?.MainTexture =
+            Resources.Load<Texture>("01_Company/Logo02");
+
+    private static void LieAngleSetup() =>
+        Scenes.Find("21_TERRAIN")?.LocalRotation = Rotations.FromEuler(
+            gOption.m_PuttingPractice_LieAngle_UpDown, 0, -gOption.m_PuttingPractice_LieAngle_RightLeft);
+
+    private static void DistSetup(GolfHole pHole, GolfUser pUser)
+    {
+        var ball = pUser.m_BallData;
+        pUser.Tee_Pos = ball.m_PutPract_ShotPos = ball.m_Shot_Pos = ball.m_Move_Pos =
+            pHole.PuttingSpot(pHole.m_HoleCup_Pos, PracticeMetres);
     }
 }

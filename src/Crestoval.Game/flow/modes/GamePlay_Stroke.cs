@@ -36,8 +36,6 @@ public sealed class GamePlay_Stroke : GamePlay_StrokeGame
         new GuiRows(320, 160, 200).Lines(m_TestRay_List.Select(gap => gap.InParentheses("0.00")));
     }
 
-    protected override (Vector3 Spot, int Strokes)? DrawHeadStart(GolfHole hole) => null;
-
     protected override void OnGui()
     {
         if (gCompile.IsDeveloper)

@@ -20,12 +20,15 @@ public abstract class GamePlay_StrokeGame : GamePlay_Mode
 
     private Vector3 m_DlgResultPos1, m_DlgResultPos2;
 
+    /// <summary>Whether an open score card hides the lie, the slope and the exit button.</summary>
+    protected virtual bool YieldsToScoreCard => true;
+
     /// <summary>Where all balls start and how many strokes that counts for; null to start from the tees.</summary>
-    protected abstract (Vector3 Spot, int Strokes)? DrawHeadStart(GolfHole hole);
+    protected virtual (Vector3 Spot, int Strokes)? DrawHeadStart(GolfHole hole) => null;
 
     protected override void OnStart()
     {
-        (m_DlgResultPos1, m_DlgResultPos2) = (m_DlgResult1.LocalPosition, m_DlgResult2.LocalPosition);
+        Result_Init();
         if (CurrentHole is not { } hole)
             return;
 
@@ -50,7 +53,7 @@ public abstract class GamePlay_StrokeGame : GamePlay_Mode
         }
 
         bool isReady = ball.m_State == _BALL_STATE.READY;
-        bool isAddressing = isReady && !gViewDlg.m_Pop_ScoreCard;
+        bool isAddressing = isReady && !(YieldsToScoreCard && gViewDlg.m_Pop_ScoreCard);
         Show(true, m_DlgGreenMap, m_DlgMiniMap);
         Show(!isReady, m_DlgDist1);
         Show(isReady, m_DlgDist2, m_DlgCourse, m_DlgUsers);
@@ -58,34 +61,15 @@ public abstract class GamePlay_StrokeGame : GamePlay_Mode
         Show(isAddressing || !isReady, m_DlgArea);
         Show(isAddressing, m_DlgTerrainSide);
         Show(isAddressing && IsSensorIdle, m_DlgExit);
-        Show(isReady && gPlay.m_MulliganData.m_OnCheck, m_DlgMulligan);
+        Mulligan_Update(ball);
         Result_Update();
     }
 
-    /// <summary>
-    /// A random spot of an accepted kind, roughly on the line from the cup to the white tee and as near to
-    /// <paramref name="metres"/> from the cup as the ground allows; failing that in any direction, or else the tee.
-    /// </summary>
-    protected static Vector3 ShotPos_Init(GolfHole hole, int metres, float degrees, Predicate<_GOLF_AREA> isAccepted)
-    {
-        const int SweepStep = 15;
-        var terrain = new GolfFunction_Terrain();
-        var cup = hole.m_HoleCup_Average;
-        var probes =
-            from turn in Enumerable.Range(0, 360 / SweepStep)
-            let sweep = (turn + 1) / 2 * SweepStep * (turn % 2 == 0 ? 1 : -1)
-            let direction = cup.HeadingTo(hole.WhiteTee()).TurnedBy(degrees + sweep)
-            from distance in Enumerable.Range(1, metres).Reverse()
-            select terrain.GroundUnder(cup + direction * distance);
-        return probes.FirstOrDefault(ground => ground is not null && isAccepted(ground.m_Area))?.m_Pos
-            ?? hole.WhiteTee();
-    }
+    private void Mulligan_Update(GolfBall ball) =>
+        m_DlgMulligan.Active = ball.m_State == _BALL_STATE.READY && gPlay.m_MulliganData.m_OnCheck;
 
-    /// <summary>
-    /// The strokes that a regulation hole takes before its last <paramref name="left"/>; an odd par counts as 4.
-    /// </summary>
-    protected static int StrokesBefore(GolfHole hole, int left) =>
-        (hole.m_Hole_Par is >= 3 and <= 5 ? hole.m_Hole_Par : 4) - left;
+    private void Result_Init() =>
+        (m_DlgResultPos1, m_DlgResultPos2) = (m_DlgResult1.LocalPosition, m_DlgResult2.LocalPosition);
 
     /// <summary>Shows the panel of the newest result; a panel slides itself up once it is left alone.</summary>
     private void Result_Update()

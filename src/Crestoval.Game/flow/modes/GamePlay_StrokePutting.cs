@@ -1,11 +1,13 @@
 namespace Crestoval.Game;
 
-/// <summary>
-/// The putting game: each hole starts on the green, 3 to 14 m from the cup, with two putts left for par.
-/// </summary>
-public sealed class GamePlay_StrokePutting : GamePlay_StrokeGame
+/// <summary>The putting game: each hole starts on the green.</summary>
+public sealed class GamePlay_StrokePutting : GamePlay_ShortGame
 {
-    protected override (Vector3 Spot, int Strokes)? DrawHeadStart(GolfHole hole) =>
-        (ShotPos_Init(hole, Dice.Whole(3, 14), Dice.Between(-30, 30.3f), area => area == _GOLF_AREA.GREEN),
-            StrokesBefore(hole, left: 2));
+    protected override int StrokesLeft => 2;
+
+    protected override bool YieldsToScoreCard => false;
+
+    protected override (int Metres, float Degrees) DrawStart() => (Dice.Whole(3, 14), Dice.Between(-30, 30.3f));
+
+    protected override bool IsStartLie(_GOLF_AREA area) => area == _GOLF_AREA.GREEN;
 }
