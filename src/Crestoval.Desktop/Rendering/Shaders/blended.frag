@@ -14,7 +14,7 @@ void main()
     float covered = min(uv.y + blur / 2.0, 2.0 / 3.0) - max(uv.y - blur / 2.0, 1.0 / 3.0);
     result *= clamp(covered / blur, 0.0, 1.0);
 #elif defined SPOT
-    result *= smoothstep(0.5, 0.12, distance(uv, vec2(0.5)));
+    result *= fade(0.12, 0.5, distance(uv, vec2(0.5)));
 #endif
 
 #if defined LIFTED

@@ -43,6 +43,12 @@ float skyElevation(float v)
     return 0.5 * PI * share * abs(share);
 }
 
+// Falls smoothly from 1 to 0 between two values.
+float fade(float from, float to, float value)
+{
+    return 1.0 - smoothstep(from, to, value);
+}
+
 float brightness(vec3 color)
 {
     return dot(color, vec3(0.3, 0.55, 0.15));

@@ -23,8 +23,8 @@ void main()
     result = 0.23 * at(0, 0) + 0.27 * (at(1.4, 1.4) + at(-1.4, -1.4)) + 0.115 * (at(3.3, 3.3) + at(-3.3, -3.3));
 #elif defined SOFTEN
     // The rim stays clear, because it is what all the ground beyond the picture gets.
-    vec2 rim = smoothstep(0.495, 0.47, abs(uv - 0.5));
-    result = (at(-1, -1) + at(1, -1) + at(-1, 1) + at(1, 1)) / 4.0 * rim.x * rim.y;
+    float rim = fade(0.47, 0.495, max(abs(uv.x - 0.5), abs(uv.y - 0.5)));
+    result = (at(-1, -1) + at(1, -1) + at(-1, 1) + at(1, 1)) / 4.0 * rim;
 #else
     result = at(0, 0);
 #endif

@@ -22,12 +22,16 @@ vec4 clouds(vec3 look)
     vec2 dome = look.xz / (1.0 + look.y);
     float billows = bumps(dome * 1.9).a * 0.65 + bumps(dome * 4.7).b * 0.35;
     float relief = billows - bumps(dome * 1.89).a * 0.65 - 0.175;
+
+    // The sky stays blue down the line of play, behind a white ball in flight.
+    float clearing = 0.2 * fade(0.0, 0.16, abs(look.x)) * step(look.z, 0.0) * fade(0.4, 0.7, look.y);
     vec4 sum = vec4(0.0);
     for (int i = 0; i < CLOUD_SLICES; i++)
     {
         float height = float(i) / float(CLOUD_SLICES);
         vec2 point = ray * (1.0 + 0.15 * height) * 0.115 + vec2(0.33, 0.12);
-        float thickness = bumps(point).b - 0.63 - 0.2 * height * height + (billows - 0.5) * (0.2 + 0.3 * height);
+        float thickness = bumps(point).b - 0.63 - clearing - 0.2 * height * height
+            + (billows - 0.5) * (0.2 + 0.3 * height);
         float cover = smoothstep(0.0, 0.12, thickness) * 0.5;
         float light = clamp(0.68 + height * 1.1 - thickness * 2.7 + relief * 0.9, 0.0, 1.0);
         sum += (1.0 - sum.a) * cover * vec4(mix(CLOUD_SHADE, CLOUD_SUN, light), 1.0);
@@ -45,7 +49,7 @@ vec3 hills(vec3 behind, vec2 compass, float elevation, float height, float seed,
     float top = height * (0.35 + 1.7 * ridge) + woods * 0.004 * bumps(compass * 1.1 + seed).g;
     float relief = bumps(point * 4.0 + compass * elevation * 6.0).a - 0.5;
     vec3 color = mix(tone * (1.0 + relief * (0.07 + 0.12 * woods)), LOW, 0.3 * clamp(1.0 - elevation / top, 0.0, 1.0));
-    return mix(behind, color, smoothstep(0.0008, -0.0008, elevation - top));
+    return mix(behind, color, fade(-0.0008, 0.0008, elevation - top));
 }
 
 void main()
@@ -67,5 +71,5 @@ void main()
 
     // Below the horizon, for where the land ends: far woods and fields.
     vec3 plain = vec3(0.44, 0.6, 0.48) * (0.9 + 0.2 * bumps(compass * 0.012 / min(elevation, -0.004)).b);
-    result = vec4(mix(color, plain, smoothstep(0.002, -0.02, elevation)), 1.0);
+    result = vec4(mix(color, plain, fade(-0.02, 0.002, elevation)), 1.0);
 }

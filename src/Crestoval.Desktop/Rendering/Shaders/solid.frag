@@ -34,7 +34,7 @@ void main()
     vec3 size = abs(local);
     vec2 face = size.x > max(size.y, size.z) ? local.yz / size.x
         : size.y > size.z ? local.xz / size.y : local.xy / size.z;
-    float dimple = smoothstep(0.5, 0.15, length(fract(atan(face) * (12.0 / PI)) - 0.5));
+    float dimple = fade(0.15, 0.5, length(fract(atan(face) * (12.0 / PI)) - 0.5));
     surface *= 1.06 - 0.15 * dimple * clamp(1.5 - length(fwidth(local)) * 7.0, 0.0, 1.0);
     direct = 0.12 + 0.8 * direct;
     shine = 0.7;
