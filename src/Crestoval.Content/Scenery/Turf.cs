@@ -11,7 +11,7 @@ public static class Turf
 
     public static Material Fairway(string name) => Make(name, Shader.MownGrass, 0x6BA142, new Vector2(5, 9));
 
-    public static Material Rough(string name) => Make(name, Shader.LongGrass, 0x558937);
+    public static Material Rough(string name) => Make(name, Shader.LongGrass, 0x4F8434);
 
     /// <summary>Unmown land beyond the course.</summary>
     public static Material Meadow(string name) => Make(name, Shader.LongGrass, 0x5C8634);

@@ -79,7 +79,7 @@ void main()
     spot.xz += normal.xz * min(0.55 * pixel, 0.2);
     color.a = 0.05 / (0.05 + pixel);
 #endif
-    gl_Position = toClip * vec4(lifted(spot, 0.02 + 0.05 * (world.y - floorLevel)), 1.0);
+    gl_Position = toClip * vec4(lifted(spot, 0.003 + 0.06 * (world.y - floorLevel)), 1.0);
 #elif defined LIFTED
     gl_Position = toClip * vec4(lifted(world, 0.008), 1.0);
 #else
