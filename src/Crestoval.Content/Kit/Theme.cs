@@ -45,8 +45,8 @@ public static class Theme
 
     public static readonly Plate SelectionPlate = new(Color.Clear, Radius, Gold, 3);
     public static readonly Plate Dimmer = new(Color.Hex(0x030A08, 0.55f));
-    public static readonly Plate GuiBox = new(Ink with { A = 0.8f }, GuiRadius, Hairline);
-    public static readonly Plate GuiButton = new(Color.Hex(0x35564B, 0.92f), GuiRadius, Track);
+    public static readonly Plate GuiBox = new(Ink with { A = 0.92f }, GuiRadius, Hairline);
+    public static readonly Plate GuiButton = new(Color.Hex(0x35564B), GuiRadius, Track);
 
     /// <summary>White shapes to be tinted: a plain rectangle, and one with round ends (a dot, when it is square).</summary>
     public static readonly Plate Block = new(Color.White), Pill = new(Color.White, Plate.Round);

@@ -21,8 +21,8 @@ public static class LayoutCheck
                 var block = new TextBlock(TextStyle.Of(label), label.Owner.Size);
                 if (block.FontSize < MathF.Min(label.FontSize, Theme.LeastFontSize) - 0.3f || block.FontSize < 0.6f * label.FontSize)
                     problems.Add($"{Describe(label)} is squeezed from size {label.FontSize} to {block.FontSize:0.#}");
-                if (label.Text.Where(c => c != '\n' && !Fonts.Has(c)).ToArray() is [_, ..] missing)
-                    problems.Add($"{Describe(label)} has no glyph for {new string(missing)}");
+                if (MissingGlyphs(label.Text) is [_, ..] missing)
+                    problems.Add($"{Describe(label)} has no glyph for {missing}");
                 if (!block.Ink.IsEmpty)
                     texts.Add((label, canvas, InkOnCanvas(label, block)));
             }
@@ -33,6 +33,12 @@ public static class LayoutCheck
                 if (MathF.Min(bounds.Width, bounds.Height) < Theme.TargetSize - Slack)
                     problems.Add($"The button {button.Owner.Path} is only {bounds.Width:0} × {bounds.Height:0}");
             }
+        }
+
+        foreach (var item in Gui.Items)
+        {
+            if (MissingGlyphs(item.Text) is [_, ..] missing)
+                problems.Add($"The box \"{item.Text}\" has no glyph for {missing}");
         }
 
         foreach (var (index, text) in texts.Index())
@@ -50,6 +56,8 @@ public static class LayoutCheck
         }
         return problems;
     }
+
+    private static string MissingGlyphs(string text) => string.Concat(text.Where(c => c != '\n' && !Fonts.Has(c)));
 
     // A dialog is meant to cover what lies behind it; the panels of all scenes lie side by side.
     private static bool ShareSurface(Canvas one, Canvas other) =>

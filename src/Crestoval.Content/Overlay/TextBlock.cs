@@ -20,6 +20,9 @@ internal sealed class TextBlock
 {
     private const float LineHeight = 1.3f;
 
+    /// <summary>The luminance below which a text needs a light outline.</summary>
+    private const float DarkBelow = 0.25f;
+
     // Shares of the font size: how far the glyphs reach above and below the baseline.
     private const float Ascent = 0.87f;
     private const float Descent = 0.13f;
@@ -65,7 +68,8 @@ internal sealed class TextBlock
         {
             paint.Style = SKPaintStyle.Stroke;
             paint.StrokeWidth = Math.Clamp(FontSize / 6, 2.5f, 8);
-            DrawPieces(_ => Theme.Ink with { A = 0.6f * color.A });
+            bool isDark = 0.21f * color.R + 0.72f * color.G + 0.07f * color.B < DarkBelow;
+            DrawPieces(_ => isDark ? Color.White with { A = 0.9f * color.A } : Theme.Ink with { A = 0.6f * color.A });
             paint.Style = SKPaintStyle.Fill;
         }
         DrawPieces(own => own is { } marked ? marked with { A = marked.A * color.A } : color);
