@@ -18,6 +18,8 @@ public sealed class DeveloperOverlayTests : DeveloperScenario
     {
         StartPractice();
         Assert.True(Game.Swing(5));
+        Game.UntilBallReady();
+        Game.Wait(2);
 
         var pages = VisitEveryPage();
 
@@ -32,7 +34,7 @@ public sealed class DeveloperOverlayTests : DeveloperScenario
     {
         StartToMenu(Edition(staysOnMenu: true));
         Game.Sensor.SwitchOff();
-        Game.Until(() => m_SenMgr!.GetConnectedCount() == 0);
+        Game.Until(() => m_SenMgr!.GetConnectedIDCount() == 0);
         gCourse.m_Course_Select = -1;
 
         var pages = VisitEveryPage();

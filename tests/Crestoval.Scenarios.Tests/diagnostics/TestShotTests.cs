@@ -5,20 +5,20 @@ public sealed class TestShotTests : DeveloperScenario
     private static Vector3 Velocity => gObjectMgr.m_BallObject!.Get<BallBody>()!.Velocity;
 
     [Theory]
-    [InlineData(20, new[] { Key.Equal, Key.LeftBracket, Key.L, Key.Keypad3, Key.Keypad4 }, 12, 18, 3, 300, -100)]
-    [InlineData(20, new[] { Key.LeftShift, Key.Minus, Key.RightBracket, Key.Keypad1, Key.Keypad6 }, 9.8, 20.2, 5, 60, 140)]
-    [InlineData(3, new[] { Key.Semicolon, Key.L, Key.Apostrophe, Key.Keypad2, Key.Keypad5 }, 10, 20, 0.1, 0, 0)]
-    [InlineData(1100, new[] { Key.Minus, Key.RightBracket, Key.Apostrophe, Key.Keypad1 }, 0, 60, 20, -10_000, 100)]
-    public void HeldKeysDialTheShot(int frames, Key[] keys, params double[] expected)
+    [InlineData(20, "Equal LeftBracket L Keypad3 Keypad4", "12 18 3 300 -100")]
+    [InlineData(20, "LeftShift Minus RightBracket Keypad1 Keypad6", "9.8 20.2 5 60 140")]
+    [InlineData(3, "Semicolon L Apostrophe Keypad2 Keypad5", "10 20 0.1 0 0")]
+    [InlineData(1100, "Minus RightBracket Apostrophe Keypad1", "0 60 20 -10000 100")]
+    public void HeldKeysDialTheShot(int frames, string keys, string expected)
     {
         StartPractice();
         (m_ShotKey_AngleSide, m_ShotKey_SpinBack, m_ShotKey_SpinSide) = (5, 100, 100);
 
-        Hold(frames, keys);
+        Hold(frames, [.. keys.Split(' ').Select(Enum.Parse<Key>)]);
 
         float[] dialled =
             [m_ShotKey_Speed, m_ShotKey_AngleFront, m_ShotKey_AngleSide, m_ShotKey_SpinBack, m_ShotKey_SpinSide];
-        Assert.Equal(expected, dialled.Select(value => Math.Round(value, 2)));
+        Assert.Equal(expected, dialled.Joined("0.##", " "));
     }
 
     [Fact]
