@@ -10,8 +10,9 @@ public sealed class DeveloperOverlayTests : DeveloperScenario
         "현재 : 1280 X 720",
     ];
 
-    private static IEnumerable<LineRenderer> DropLines =>
-        Scenes.Roots.Where(root => root is { Name: "DropLine", IsShown: true }).Select(root => root.Get<LineRenderer>()!);
+    private static IEnumerable<LineRenderer> DropLines => Scenes.Roots
+        .Where(root => root is { Name: "DropLine", IsShown: true })
+        .Select(root => root.Get<LineRenderer>()!);
 
     [Fact]
     public void EveryPageDrawsAfterASwing()
@@ -24,9 +25,9 @@ public sealed class DeveloperOverlayTests : DeveloperScenario
         var pages = VisitEveryPage();
 
         Assert.All(PageLines.Index(), line => Assert.Contains(line.Item, pages[line.Index]));
-        Assert.Superset(
-            new HashSet<string> { "Wedge S : 40.0", "Iron 7 : 6.75", "Putter : 90.00", "물리 dynamicFriction : 0.110", "스윙 " },
-            pages[MainProcessor_DebugKey.SelectorPage]);
+        Assert.All(
+            ["Wedge S : 40.0", "Iron 7 : 6.75", "Putter : 90.00", "물리 dynamicFriction : 0.110", "스윙 "],
+            line => Assert.Contains(line, pages[MainProcessor_DebugKey.SelectorPage]));
     }
 
     [Fact]
@@ -92,6 +93,8 @@ public sealed class DeveloperOverlayTests : DeveloperScenario
     public void TheDropAreasShowWithTheEditionPageAndGoWithTheirHole()
     {
         StartStrokePlay();
+        gCourse.m_Hole_Select = 1;
+        SkipHole();
         var areas = CurrentHole!.m_DropArea_DataList;
         Assert.NotEmpty(areas);
 
@@ -102,11 +105,16 @@ public sealed class DeveloperOverlayTests : DeveloperScenario
         Game.Press(Key.F10);
         Assert.Equal(areas.Count, DropLines.Count());
 
-        Tap("Hole Skip");
-        Game.UntilBallReady();
+        SkipHole();
         Tap("F10", "F10");
-        Assert.Equal(2, CurrentHole.m_Hole_Num);
+        Assert.Equal(4, CurrentHole.m_Hole_Num);
         Assert.Empty(DropLines);
+
+        void SkipHole()
+        {
+            Tap("Hole Skip");
+            Game.UntilBallReady();
+        }
     }
 
     [Fact]
@@ -115,6 +123,7 @@ public sealed class DeveloperOverlayTests : DeveloperScenario
         StartStrokePlay();
         ShowPage(MainProcessor_DebugKey.SelectorPage);
         Tap("Tuning", "But");
+        Assert.False(Game.CanTap("Hole Skip"));
         TapBy("Driver : 12.0", offset: 2);
         TapBy("Driver : 6.20", offset: 1);
         AssertShows("Driver : 12.1", "Driver : 6.15", "Driver : 9.50", "상승각도 고정 : True");
@@ -137,7 +146,8 @@ public sealed class DeveloperOverlayTests : DeveloperScenario
             string[] buttons = page switch
             {
                 Main_Senser.OverlayPage => [.. Enumerable.Repeat(">>", 10)],
-                MainProcessor_DebugKey.SelectorPage => ["Tuning", "Spin Tuning", "Impact Table", "Swing", "타입", "타입", "타입"],
+                MainProcessor_DebugKey.SelectorPage =>
+                    ["Tuning", "Spin Tuning", "Impact Table", "Swing", "타입", "타입", "타입"],
                 _ => [],
             };
             foreach (string button in buttons)

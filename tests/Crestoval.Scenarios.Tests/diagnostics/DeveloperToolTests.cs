@@ -1,6 +1,6 @@
 namespace Crestoval.Scenarios.Tests;
 
-/// <summary>The boxes and tools of the developer edition outside its overlay, and the normal edition without them.</summary>
+/// <summary>The developer's boxes and tools outside the overlay, and the normal edition without them.</summary>
 public sealed class DeveloperToolTests : DeveloperScenario
 {
     [Theory]

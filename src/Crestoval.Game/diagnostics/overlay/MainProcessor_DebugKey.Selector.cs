@@ -15,8 +15,8 @@ public sealed partial class MainProcessor_DebugKey
 
     private int? openTool;
 
-    /// <summary>An open tool needs the room of the readouts too.</summary>
-    private bool IsToolOpen => m_DebugKey_Type == SelectorPage && openTool is not null;
+    /// <summary>An open tool needs the room of the readouts, and of the button that skips a hole.</summary>
+    public bool IsToolOpen => m_DebugKey_Show && m_DebugKey_Type == SelectorPage && openTool is not null;
 
     /// <summary>A button opens its tool, and closes it again.</summary>
     private void DrawSelector()

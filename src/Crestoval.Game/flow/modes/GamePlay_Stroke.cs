@@ -38,7 +38,7 @@ public sealed class GamePlay_Stroke : GamePlay_StrokeGame
 
     protected override void OnGui()
     {
-        if (gCompile.IsDeveloper)
+        if (gCompile.IsDeveloper && Scenes.First<MainProcessor_DebugKey>() is not { IsToolOpen: true })
             DrawHoleSkip();
     }
 
