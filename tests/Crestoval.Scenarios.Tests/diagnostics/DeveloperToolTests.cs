@@ -18,8 +18,8 @@ public sealed class DeveloperToolTests : DeveloperScenario
         Game.Open("PopRestore");
         Tap("Yes");
         UntilText("The recovery operation is completed");
-        Tap("Ok", "Stroke", "Tab2", "Start");
-        Game.UntilBallReady();
+        Tap("Ok");
+        EnterStrokePlay();
 
         Assert.Equal(isDeveloper, Game.Texts().Contains("0 FPS"));
         Assert.Equal(isDeveloper, boxes.Count > 0);
