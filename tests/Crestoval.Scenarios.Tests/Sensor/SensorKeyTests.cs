@@ -75,4 +75,18 @@ public class SensorKeyTests
         play.Press(2);
         Assert.Equal(GAME_LONG, gPlay.m_GameMode);
     }
+
+    [Fact]
+    public void HoldingKeyOneOpensTheClubChoiceOfAStrokeGameAndTheKeysChoose()
+    {
+        using var play = Linked();
+        gPlay.m_GameMode = GAME_STROKE;
+        play.Press(1, Hold);
+        Assert.True(gViewDlg.m_Pop_ClubSelect);
+
+        // From the putter round to the 5-wood, and one back.
+        foreach (int key in new[] { 3, 3, 3, 1, 2 })
+            play.Press(key);
+        Assert.Equal((_GOLF_CLUB.WOOD3, false), (CurrentBall!.m_Club, gViewDlg.m_Pop_ClubSelect));
+    }
 }
