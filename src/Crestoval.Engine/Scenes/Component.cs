@@ -46,11 +46,12 @@ public abstract class Component
     protected internal virtual void OnDestroy() { }
 
     /// <summary>Runs <paramref name="steps"/> up to its first wait now, and the rest over the coming frames.</summary>
-    public void StartRoutine(IEnumerable<Wait> steps)
+    public Routine StartRoutine(IEnumerable<Wait> steps)
     {
-        var routine = new Routine(steps.GetEnumerator());
+        var routine = new Routine(steps);
         if (routine.Resume())
             (routines ??= []).Add(routine);
+        return routine;
     }
 
     /// <summary>Calls <paramref name="action"/> after that many scaled seconds.</summary>
@@ -71,24 +72,6 @@ public abstract class Component
         {
             if (routines[i].IsDue && !routines[i].Resume())
                 routines.RemoveAt(i--);
-        }
-    }
-
-    private sealed class Routine(IEnumerator<Wait> steps)
-    {
-        private long pausedAtTick;
-        private double dueTime;
-
-        public bool IsDue => Clock.Ticks > pausedAtTick && Clock.Time >= dueTime;
-
-        /// <summary>Runs to the next wait; false when the routine has ended.</summary>
-        public bool Resume()
-        {
-            if (!steps.MoveNext())
-                return false;
-            pausedAtTick = Clock.Ticks;
-            dueTime = Clock.Time + steps.Current.Duration;
-            return true;
         }
     }
 }

@@ -11,6 +11,7 @@ public sealed class PopVideo1 : PopUp
     {
         m_MainInterface = Scenes.Find("GAMEPLAY_LONG");
         m_MainInterface?.Active = false;
+        Scenes.Find("GAMEPLAY_CLUB_ANALYSIS")?.Get<GamePlay_ClubAnalysis>()?.Dialog_Close();
     }
 
     protected override void OnDestroy()
