@@ -20,6 +20,7 @@ public static class GameContent
         PlayObjects.Register(catalog);
         QuestionDialogs.Register(catalog);
         ClubDialog.Register(catalog);
+        ClubFaceArt.Register(catalog);
         PuttingScreen.Register(catalog);
         PracticeDialogs.Register(catalog);
         SensorDialogs.Register(catalog);

@@ -1,0 +1,73 @@
+namespace Crestoval.Content;
+
+/// <summary>The club analysis: a card between the line of play and the maps, for the mode scenes to hold.</summary>
+public static class AnalysisScreen
+{
+    private const float Width = 340, Inner = 312, TitleHeight = 34, FiguresHeight = 158, PathHeight = 320;
+
+    /// <summary>From the margins at the top right to the card.</summary>
+    private static readonly Vector2 Inset = new(148, 64);
+
+    public static SceneObject Build()
+    {
+        var view = new GamePlay_ClubAnalysis
+        {
+            m_DialogMesh = [Slot("FullSwing").Hidden(), Slot("Putter").Hidden(), SwingPathView.Build().Hidden()],
+            m_TitleCap = Pair(() => Value(size: 18, align: Alignment.Start)),
+            m_ClubFace_Cap = Pair(Heading),
+            m_Distance_Cap = Pair(() => Caption(size: 13, align: Alignment.End)),
+            m_SwingTempo_Cap = Pair(Heading),
+            m_SwingPath_Cap = Caption(size: 13),
+            m_ClubFace_Dir = Pair(() => new Image(ClubFaceArt.Direction)),
+            m_ClubFace_Line1 = Pair(() => new Image(ClubFaceArt.FaceLine)),
+            m_ClubFace_Img = Pair(() => new Image()),
+            m_ClubFace_Ang = Pair(() => Value(size: 16)),
+            m_Distance_Num = Pair(() => Value(size: 13, align: Alignment.End)),
+            m_SwingTempo_Ratio = Pair(() => Value(size: 22, align: Alignment.End)),
+            m_SwingTempo_Back = Pair(() => Value(size: 13, align: Alignment.Start)),
+            m_SwingTempo_Down = Pair(() => Value(size: 13, align: Alignment.Start)),
+        };
+
+        const float height = TitleHeight + FiguresHeight + PathHeight;
+        const float pathMiddle = -height / 2 + PathHeight / 2;
+        var panels = view.m_DialogMesh;
+        panels[GamePlay_ClubAnalysis.SwingPanel].With(Panel(Width, height,
+            Figures(view, GamePlay_ClubAnalysis.SwingPanel).At(0, PathHeight / 2),
+            Rule(Inner, 1).At(0, pathMiddle + PathHeight / 2),
+            view.m_SwingPath_Cap.In(120, 16).At(0, pathMiddle + PathHeight / 2 - 14)));
+        panels[GamePlay_ClubAnalysis.PutterPanel].With(
+            Panel(Width, height - PathHeight, Figures(view, GamePlay_ClubAnalysis.PutterPanel)).At(0, PathHeight / 2));
+        panels[GamePlay_ClubAnalysis.ArrowPanel].At(0, pathMiddle + 24).LocalScale = new Vector3(0.9f);
+
+        return Screen("GAMEPLAY_CLUB_ANALYSIS", Layer.Panels, Box(Width, height, panels).Dock(Edge.TopRight, Inset.X, Inset.Y))
+            .With(view);
+    }
+
+    private static T[] Pair<T>(Func<T> make) => [make(), make()];
+
+    private static Label Heading() => Caption(size: 13, align: Alignment.Start);
+
+    /// <summary>The title and the distance, over the club face and the tempo.</summary>
+    private static SceneObject Figures(GamePlay_ClubAnalysis view, int panel)
+    {
+        const float dial = ClubFaceArt.Size;
+        return Box(Width, TitleHeight + FiguresHeight,
+            Picture(Theme.Pill, 4, 20, Theme.Gold).At(-154, 68),
+            view.m_TitleCap[panel].In(124, 26).At(-83, 68),
+            view.m_Distance_Cap[panel].In(120, 16).At(96, 82),
+            view.m_Distance_Num[panel].In(170, 32).At(71, 59),
+            Rule(Inner, 1).At(0, 39),
+            view.m_ClubFace_Cap[panel].In(150, 16).At(-81, 25),
+            Stack(
+                Picture(ClubFaceArt.Dial, dial, dial), view.m_ClubFace_Img[panel].In(dial, dial),
+                view.m_ClubFace_Line1[panel].In(dial, dial), view.m_ClubFace_Dir[panel].In(dial, dial)).At(-108, -37),
+            view.m_ClubFace_Ang[panel].In(70, 46).At(-22, -37),
+            Rule(1, 116).At(18, -28),
+            view.m_SwingTempo_Cap[panel].In(93, 16).At(74.5f, 25),
+            view.m_SwingTempo_Ratio[panel].In(42, 26).At(140, 24),
+            Picture(Theme.Pill, 3, 42, SwingStage.UpColor).At(29, -14),
+            view.m_SwingTempo_Back[panel].In(124, 52).At(98, -11),
+            Picture(Theme.Pill, 3, 42, SwingStage.DownColor).At(29, -66),
+            view.m_SwingTempo_Down[panel].In(124, 52).At(98, -63));
+    }
+}

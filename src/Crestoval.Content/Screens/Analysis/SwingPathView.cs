@@ -1,0 +1,80 @@
+namespace Crestoval.Content;
+
+/// <summary>The swinging figure with its arrows, and the two scales that mark the classes.</summary>
+public static class SwingPathView
+{
+    public const float Size = SwingMotion.Size;
+
+    private const float CellWidth = 28, CellHeight = 24, CellPitch = 30, ScaleOffset = 81;
+
+    private static readonly Plate Cell = new(Color.White, 6);
+
+    /// <summary>The view about the figure's centre; the scales lie in the 46 units below the figure.</summary>
+    public static SceneObject Build()
+    {
+        SwingStage full = new(SwingMotion.Full), approach = new(SwingMotion.Approach);
+        SceneObject fullLine = full.RedLine("RedLine01"), approachLine = approach.RedLine("RedLine02");
+        SceneObject marks = Slot("BG"), arrows = Slot("AllArrow").Hidden();
+        AddPhase("Up", isDown: false);
+        AddPhase("Dw", isDown: true);
+
+        SceneObject[] meshes = [full.Figure("SwingMan2", fullLine), approach.Figure("Ap_SwingMan", approachLine), arrows];
+        SceneObject[] hands =
+            [Picture(GolfArt.RightHanded, 30, 30).At(138, 132), Picture(GolfArt.LeftHanded, 30, 30).At(-138, 132)];
+        var view = new UnDownArrow2
+        {
+            m_MarkImage = hands,
+            m_MarkMesh = meshes,
+            m_AniMesh1 = [.. full.Leftovers],
+            m_AniMesh2 = [.. approach.Leftovers],
+        };
+        return new SceneObject("SwingPath", view).With([marks, .. hands, .. meshes]);
+
+        void AddPhase(string phase, bool isDown)
+        {
+            float x = isDown ? ScaleOffset : -ScaleOffset;
+            var color = isDown ? SwingStage.DownColor : SwingStage.UpColor;
+            var caption = isDown ? GamePlay_ClubAnalysis.DownSwing : GamePlay_ClubAnalysis.BackSwing;
+            marks.With(Value(size: 13).Colored(color).Saying(caption, 148, 16).At(x, -Size / 2 - 8));
+            foreach (var (swingClass, name) in UnDownArrow2.Classes)
+            {
+                var mark = ScaleCell(swingClass, x, color, Theme.Ink).Named($"UiMark_{phase}_{name}").Hidden();
+                marks.With(ScaleCell(swingClass, x, Color.White with { A = 0.09f }, Theme.Muted), mark);
+                arrows.With(
+                    Holder($"{phase}_{name}", full.Arrow(swingClass, isDown), mark, fullLine),
+                    Holder($"App{phase}_{name}", approach.Arrow(swingClass, isDown), mark, approachLine));
+            }
+        }
+    }
+
+    /// <summary>One figure and one pair of arrows that the space key sets going.</summary>
+    public static SceneObject KeyTest()
+    {
+        var stage = new SwingStage(SwingMotion.Full);
+        var redLine = stage.RedLine("RedLine01");
+        var figure = stage.Figure("SwingMan", redLine);
+        redLine.Active = true;
+        figure.Get<ClipPlayer>()!.Play(SwingClips.FigureStill);
+        return Panel(Size, Size, figure, stage.Arrow(0, isDown: false), stage.Arrow(0, isDown: true))
+            .Named("UnDownArrow").With(new UnDownArrow());
+    }
+
+    /// <summary>Shows an arrow only while its class is marked and its kind of swing is on.</summary>
+    private static SceneObject Holder(string name, SceneObject arrow, SceneObject mark, SceneObject redLine) =>
+        new SceneObject(name, new Binding(() => arrow.Active = mark.Active && redLine.Active)).With(arrow.Hidden());
+
+    /// <summary>Arrows down for a class below the plane, a dot for one on it, arrows up for one above.</summary>
+    private static SceneObject ScaleCell(int swingClass, float scaleX, Color plate, Color ink)
+    {
+        var sign = swingClass switch
+        {
+            -2 => new Icon("M6 6l6 5 6-5M6 13l6 5 6-5", lineWidth: 2.6f),
+            -1 => new Icon("M6 9.5l6 5 6-5", lineWidth: 2.6f),
+            1 => new Icon("M6 14.5l6-5 6 5", lineWidth: 2.6f),
+            2 => new Icon("M6 11l6-5 6 5M6 18l6-5 6 5", lineWidth: 2.6f),
+            _ => new Icon("M12 12h.1", lineWidth: 9),
+        };
+        return Picture(Cell, CellWidth, CellHeight, plate).With(Symbol(sign, 19, ink))
+            .At(scaleX + swingClass * CellPitch, -Size / 2 - 32);
+    }
+}
