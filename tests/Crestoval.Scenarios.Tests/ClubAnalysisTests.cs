@@ -64,7 +64,8 @@ public sealed class ClubAnalysisTests : IDisposable
         {
             foreach (int hand in new[] { 1, -1 })
             {
-                (gShotData.m_Right, gShotData.m_SwingPath_ClubDir[0], gShotData.m_SwingBack_ImgNum) = (hand > 0, hand * path, -1);
+                (gShotData.m_Right, gShotData.m_SwingPath_ClubDir[0], gShotData.m_SwingBack_ImgNum) =
+                    (hand > 0, hand * path, -1);
                 Show(IRON7);
                 game.Wait(0.3f);
                 Assert.Equal(["Up_DwL", $"Dw_{name}"], ShownArrows());
@@ -76,7 +77,8 @@ public sealed class ClubAnalysisTests : IDisposable
     [Fact]
     public void TheFaceAndTheTempoAreWorded()
     {
-        foreach (var (isRight, face, text) in new[] { (true, 0.05f, "SQUARE"), (true, -3.3f, "3.3\nCLOSE"), (false, -3.3f, "3.3\nOPEN") })
+        foreach (var (isRight, face, text) in
+            new[] { (true, 0.05f, "SQUARE"), (true, -3.3f, "3.3\nCLOSE"), (false, -3.3f, "3.3\nOPEN") })
         {
             (gShotData.m_Right, gShotData.m_SwingPath_ClubRot[1]) = (isRight, face);
             Show(DRIVER);
@@ -107,9 +109,10 @@ public sealed class ClubAnalysisTests : IDisposable
         (gShotData.m_RunApproach, gShotData.m_SwingBack_ImgNum) = (true, 7);
         Show(WEDGE_S);
         var figure = Scenes.Find("Ap_SwingMan")!.Get<ClipPlayer>()!;
-        foreach (var (seconds, clip) in new[] { (0.1f, null), (1.7f, "SM_UP"), (0.2f, "SM_Down"), (1.3f, "SM_Down"), (0.2f, "SM_UP") })
+        foreach (var (seconds, clip) in
+            new[] { (0.1f, null), (1.7f, "SM_UP"), (0.2f, "SM_Down"), (1.3f, "SM_Down"), (0.2f, "SM_UP") })
         {
-            game.Wait(seconds / Clock.TimeScale);
+            game.Wait(seconds);
             Assert.Equal(clip, figure.Current?.Name);
         }
         Assert.Equal(["AppUp_M", "AppDw_UpL"], ShownArrows());
@@ -137,14 +140,29 @@ public sealed class ClubAnalysisTests : IDisposable
             gPlay.m_LangMode = language;
             view.Owner.Destroy();
             view = PlaceView();
-            foreach (var (width, height, club, samples) in new[] { (1280, 720, DRIVER, 170), (1280, 960, PUTTER, 170), (1600, 720, IRON7, 900) })
+            foreach (var (width, height, club, samples) in
+                new[] { (1280, 720, DRIVER, 170), (1280, 960, PUTTER, 170), (1600, 720, IRON7, 900) })
             {
                 Platform.ScreenSize = new Resolution(width, height);
                 gShotData.m_SwingTempo_Count2 = samples;
                 Show(club);
                 game.CheckLayout();
+                var card = view.m_DialogMesh[0].Children[0].Bounds;
+                Assert.True(card.Y > Theme.Margin + Theme.SensorPictureSize.Y && card.X > Overlay.Size.X / 2 + 100);
             }
         }
+    }
+
+    [Fact]
+    public void TheKeyTestSwingsUpOnTheSpaceKeyAndDownLater()
+    {
+        var test = Scenes.Place(SwingPathView.KeyTest());
+        game.Press(Key.Space);
+        Assert.Equal(["SM_UP", "U_Mid_AE", null], Playing());
+        game.Wait(3.4f);
+        Assert.Equal(["SM_Down", "U_Mid_AE", "D_Mid_AE"], Playing());
+
+        IEnumerable<string?> Playing() => test.All<ClipPlayer>().Select(player => player.Current?.Name);
     }
 
     private static IEnumerable<string> ShownArrows() =>

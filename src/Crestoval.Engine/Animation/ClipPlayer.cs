@@ -1,6 +1,8 @@
 namespace Crestoval.Engine;
 
-/// <summary>Plays one of its clips at a time, in scaled seconds. A trigger is the name of the clip that it starts.</summary>
+/// <summary>
+/// Plays one of its clips at a time, in scaled seconds. A trigger is the name of the clip that it starts.
+/// </summary>
 public sealed class ClipPlayer(params Clip[] clips) : Component
 {
     private float seconds;

@@ -1,6 +1,8 @@
 namespace Crestoval.Engine;
 
-/// <summary>The trail of an object on the overlay: where it has lately been within its parent, for a sprite to draw.</summary>
+/// <summary>
+/// The trail of an object on the overlay: where it has lately been within its parent, for a sprite to draw.
+/// </summary>
 public sealed class Streak : Component
 {
     private readonly List<(Vector2 Position, double Time)> points = [];

@@ -42,7 +42,8 @@ internal static class ClubFaceArt
     private static void Wood(SKCanvas canvas)
     {
         Shaft(canvas, -22, 7);
-        ClubArt.Metal(canvas, "M-21 1H19C27 3 29 12 26 22C22 34 10 40-1 38C-14 35-20 22-25 10Q-26 3-21 1z", 0, 40, ClubArt.BlueLacquer);
+        ClubArt.Metal(canvas, "M-21 1H19C27 3 29 12 26 22C22 34 10 40-1 38C-14 35-20 22-25 10Q-26 3-21 1z", 0, 40,
+            ClubArt.BlueLacquer);
         canvas.StrokePath("M-19 3H19", ClubArt.Steel[1], 3);
         canvas.FillPath("M0 8L3.5 14H-3.5z", Color.White);
     }

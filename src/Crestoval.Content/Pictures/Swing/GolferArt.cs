@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Crestoval.Content;
 
-/// <summary>Paints a golfer in a pose, in metres with y up. His body is made of skins stretched over pairs of balls.</summary>
+/// <summary>
+/// Paints a golfer in a pose, in metres with y up. His body is made of skins stretched over pairs of balls.
+/// </summary>
 internal static class GolferArt
 {
     // The viewer stands a little to the ball's side of the line, and a little above the ground.
@@ -31,10 +33,12 @@ internal static class GolferArt
         if (isPastBall)
             Arm(canvas, shoulders - 0.175f * shoulderLine, pose.Hands, Skin);
 
-        Body(canvas, Trousers, Slice(pelvis - 0.02f * up, 0.06f * hipLine, 0.122f), Slice(pelvis + 0.08f * up, 0.05f * hipLine, 0.108f));
+        Body(canvas, Trousers, Slice(pelvis - 0.02f * up, 0.06f * hipLine, 0.122f),
+            Slice(pelvis + 0.08f * up, 0.05f * hipLine, 0.108f));
         Leg(canvas, pelvis - 0.085f * hipLine, hips, side: -1, heelLift: pose.Release);
         Body(canvas, Skin, [new(shoulders, 0.052f)], [new(neck + 0.09f * up, 0.046f)]);
-        Body(canvas, [Dark, Dark], Slice(pelvis + 0.115f * up, 0.05f * hipLine, 0.108f), Slice(pelvis + 0.15f * up, 0.05f * waistLine, 0.1f));
+        Body(canvas, [Dark, Dark], Slice(pelvis + 0.115f * up, 0.05f * hipLine, 0.108f),
+            Slice(pelvis + 0.15f * up, 0.05f * waistLine, 0.1f));
         Body(canvas, Shirt,
             Slice(pelvis + 0.15f * up, 0.05f * waistLine, 0.11f),
             Slice(pelvis + 0.36f * up, 0.065f * shoulderLine, 0.125f),
@@ -68,7 +72,8 @@ internal static class GolferArt
     private static void Leg(SKCanvas canvas, Vector3 hip, Quaternion hips, int side, float heelLift)
     {
         var toe = new Vector3(0.12f, 0.03f, 0.21f * side);
-        var heel = Vector3.Lerp(toe + new Vector3(-0.19f, 0.015f, 0), toe + new Vector3(-0.04f, 0.19f, -0.08f), heelLift);
+        var heel =
+            Vector3.Lerp(toe + new Vector3(-0.19f, 0.015f, 0), toe + new Vector3(-0.04f, 0.19f, -0.08f), heelLift);
         var ankle = Vector3.Lerp(heel, toe, 0.15f) + 0.065f * Vector3.UnitY;
         var knee = Joint(hip, ankle, 0.435f, hips.Turn(Vector3.UnitX) + 0.4f * Vector3.UnitX);
         Body(canvas, Shirt, [new(heel, 0.045f), new(ankle, 0.04f)], [new(toe, 0.03f)]);
@@ -81,9 +86,11 @@ internal static class GolferArt
     {
         var elbow = Joint(shoulder, hand, 0.3f, new Vector3(-0.25f, -1, 0));
         Body(canvas, Skin,
-            [new(shoulder, 0.05f)], [new(elbow, 0.039f)], [new(Vector3.Lerp(elbow, hand, 0.25f), 0.041f)], [new(hand, 0.026f)]);
+            [new(shoulder, 0.05f)], [new(elbow, 0.039f)], [new(Vector3.Lerp(elbow, hand, 0.25f), 0.041f)],
+                [new(hand, 0.026f)]);
         Body(canvas, Shirt, [new(shoulder, 0.066f)], [new(Vector3.Lerp(shoulder, elbow, 0.55f), 0.053f)]);
-        Body(canvas, glove, [new(Vector3.Lerp(hand, elbow, 0.08f), 0.033f)], [new(Vector3.Lerp(hand, elbow, -0.1f), 0.038f)]);
+        Body(canvas, glove, [new(Vector3.Lerp(hand, elbow, 0.08f), 0.033f)],
+            [new(Vector3.Lerp(hand, elbow, -0.1f), 0.038f)]);
     }
 
     private static void Club(SKCanvas canvas, SwingPose pose)
@@ -118,10 +125,13 @@ internal static class GolferArt
         canvas.Restore();
     }
 
-    /// <summary>One part of the body: a skin from each slice to the next. A slice is balls, with W for the radius.</summary>
+    /// <summary>
+    /// One part of the body: a skin from each slice to the next. A slice is balls, with W for the radius.
+    /// </summary>
     private static void Body(SKCanvas canvas, Color[] shades, params Vector4[][] slices)
     {
-        List<Vector2[]> skins = [.. slices.Zip(slices[1..], (one, next) => Hull([.. one.Concat(next).SelectMany(Rim)]))];
+        List<Vector2[]> skins =
+            [.. slices.Zip(slices[1..], (one, next) => Hull([.. one.Concat(next).SelectMany(Rim)]))];
         using var path = SKPath.ParseSvgPathData(string.Concat(skins.Select(skin => SwingLines.Through(skin) + "z")));
         using var edge = Art.Stroke(Theme.Ink with { A = 0.45f }, 0.014f);
         canvas.DrawPath(path, edge);

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Crestoval.Content;
 
 /// <summary>The key poses of a swing, seen from behind along the line of play, and the picture's scale.</summary>
-internal sealed class SwingMotion(SwingPose[] back, SwingPose[] through, int impactKey, float unitsPerMetre, float feetX)
+internal sealed class SwingMotion(SwingPose[] back, SwingPose[] through, int impactKey, float unitsPerMetre,
+    float feetX)
 {
     /// <summary>The side of the square picture.</summary>
     public const float Size = 300;
@@ -19,8 +20,10 @@ internal sealed class SwingMotion(SwingPose[] back, SwingPose[] through, int imp
     public static readonly Vector2 UpPlane = new(-0.6f, 0.8f), AbovePlane = new(0.8f, 0.6f);
 
     private static readonly SwingPose Address = new(new(0, 0, 36), new(0.3f, 0.78f, 0.03f), OnPlane(0, 0), 0);
-    private static readonly SwingPose Top = new(new(-45, -92, 33), new(-0.2f, 1.7f, -0.26f), OnPlane(2.5f, 0.6f), 0.13f);
-    private static readonly SwingPose ChipTop = new(new(-18, -48, 36), new(0.14f, 1.02f, -0.46f), OnPlane(1.85f, -1.1f), 0.15f);
+    private static readonly SwingPose Top =
+        new(new(-45, -92, 33), new(-0.2f, 1.7f, -0.26f), OnPlane(2.5f, 0.6f), 0.13f);
+    private static readonly SwingPose ChipTop =
+        new(new(-18, -48, 36), new(0.14f, 1.02f, -0.46f), OnPlane(1.85f, -1.1f), 0.15f);
 
     public static readonly SwingMotion Full = new(
         [
@@ -72,7 +75,8 @@ internal sealed class SwingMotion(SwingPose[] back, SwingPose[] through, int imp
         SwingPose.Along(back, share * Reach).OfClass(swingClass).ClubHead.AsVector2();
 
     /// <summary>From metres to canvas units about the picture's centre, y up.</summary>
-    public Vector2 ToUnits(Vector2 metres) => metres * unitsPerMetre + new Vector2(feetX - Size / 2, Size / 2 - GroundY);
+    public Vector2 ToUnits(Vector2 metres) =>
+        metres * unitsPerMetre + new Vector2(feetX - Size / 2, Size / 2 - GroundY);
 
     /// <summary>A picture that is painted in metres, y up.</summary>
     public Drawing Picture(Action<SKCanvas> paint, Func<int>? state = null) => new(Size, Size, canvas =>
@@ -94,5 +98,6 @@ internal sealed class SwingMotion(SwingPose[] back, SwingPose[] through, int imp
     // The club gathers speed all the way to the ball, and loses it all the way to the finish.
     private float ThroughPlace(float seconds) => seconds < ImpactTime
         ? impactKey * MathF.Pow(seconds / ImpactTime, 1.7f)
-        : float.Lerp(through.Length - 1, impactKey, MathF.Pow(MathF.Max(FinishTime - seconds, 0) / (FinishTime - ImpactTime), 1.7f));
+        : float.Lerp(through.Length - 1, impactKey,
+            MathF.Pow(MathF.Max(FinishTime - seconds, 0) / (FinishTime - ImpactTime), 1.7f));
 }

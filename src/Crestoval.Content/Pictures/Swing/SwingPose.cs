@@ -1,7 +1,8 @@
 namespace Crestoval.Content;
 
 /// <summary>
-/// A right-handed golfer at one moment, in metres from between his feet: x towards the ball, y up, z towards the target.
+/// A right-handed golfer at one moment, in metres from between his feet: x towards the ball, y up, z towards the
+/// target.
 /// </summary>
 /// <param name="Turn">Degrees: hips and shoulders turned towards the target, and the spine's forward bend.</param>
 /// <param name="ClubHead">Where the picture shows it; z only says what it lies behind.</param>
@@ -14,7 +15,8 @@ internal readonly record struct SwingPose(Vector3 Turn, Vector3 Hands, Vector3 C
     {
         int index = Math.Clamp((int)place, 0, keys.Length - 2);
         float t = place - index;
-        var (a, b, c, d) = (keys[Math.Max(index - 1, 0)], keys[index], keys[index + 1], keys[Math.Min(index + 2, keys.Length - 1)]);
+        var (a, b, c, d) =
+            (keys[Math.Max(index - 1, 0)], keys[index], keys[index + 1], keys[Math.Min(index + 2, keys.Length - 1)]);
         var rest = Curve(key => new Vector3(key.Stray, key.Release, 0));
         return new(Curve(key => key.Turn), Curve(key => key.Hands), Curve(key => key.ClubHead), rest.X, rest.Y);
 
@@ -25,7 +27,9 @@ internal readonly record struct SwingPose(Vector3 Turn, Vector3 Hands, Vector3 C
         }
     }
 
-    /// <summary>The same moment of a swing of a class: above the plane for positive ones, below it for negative ones.</summary>
+    /// <summary>
+    /// The same moment of a swing of a class: above the plane for positive ones, below it for negative ones.
+    /// </summary>
     public SwingPose OfClass(float swingClass)
     {
         var shift = new Vector3(SwingMotion.AbovePlane * Stray * swingClass, 0);

@@ -3,10 +3,10 @@ namespace Crestoval.Content;
 /// <summary>The club analysis: a card between the line of play and the maps, for the mode scenes to hold.</summary>
 public static class AnalysisScreen
 {
-    private const float Width = 340, Inner = 312, TitleHeight = 34, FiguresHeight = 158, PathHeight = 320;
+    private const float Width = 340, Inner = 312, TitleHeight = 34, FiguresHeight = 158, PathHeight = 308;
 
     /// <summary>From the margins at the top right to the card.</summary>
-    private static readonly Vector2 Inset = new(148, 64);
+    private static readonly Vector2 Inset = new(148, 60);
 
     public static SceneObject Build()
     {
@@ -34,12 +34,13 @@ public static class AnalysisScreen
         panels[GamePlay_ClubAnalysis.SwingPanel].With(Panel(Width, height,
             Figures(view, GamePlay_ClubAnalysis.SwingPanel).At(0, PathHeight / 2),
             Rule(Inner, 1).At(0, pathMiddle + PathHeight / 2),
-            view.m_SwingPath_Cap.In(120, 16).At(0, pathMiddle + PathHeight / 2 - 14)));
+            view.m_SwingPath_Cap.In(100, 16).At(0, pathMiddle + PathHeight / 2 - 12)));
         panels[GamePlay_ClubAnalysis.PutterPanel].With(
             Panel(Width, height - PathHeight, Figures(view, GamePlay_ClubAnalysis.PutterPanel)).At(0, PathHeight / 2));
-        panels[GamePlay_ClubAnalysis.ArrowPanel].At(0, pathMiddle + 24).LocalScale = new Vector3(0.9f);
+        panels[GamePlay_ClubAnalysis.ArrowPanel].At(0, pathMiddle + 21).LocalScale = new Vector3(0.9f);
 
-        return Screen("GAMEPLAY_CLUB_ANALYSIS", Layer.Panels, Box(Width, height, panels).Dock(Edge.TopRight, Inset.X, Inset.Y))
+        return Screen("GAMEPLAY_CLUB_ANALYSIS", Layer.Panels,
+            Box(Width, height, panels).Dock(Edge.TopRight, Inset.X, Inset.Y))
             .With(view);
     }
 

@@ -9,7 +9,7 @@ public static class SwingPathView
 
     private static readonly Plate Cell = new(Color.White, 6);
 
-    /// <summary>The view about the figure's centre; the scales lie in the 46 units below the figure.</summary>
+    /// <summary>The view about the figure's centre; the scales lie in the 40 units below the figure.</summary>
     public static SceneObject Build()
     {
         SwingStage full = new(SwingMotion.Full), approach = new(SwingMotion.Approach);
@@ -18,7 +18,8 @@ public static class SwingPathView
         AddPhase("Up", isDown: false);
         AddPhase("Dw", isDown: true);
 
-        SceneObject[] meshes = [full.Figure("SwingMan2", fullLine), approach.Figure("Ap_SwingMan", approachLine), arrows];
+        SceneObject[] meshes =
+            [full.Figure("SwingMan2", fullLine), approach.Figure("Ap_SwingMan", approachLine), arrows];
         SceneObject[] hands =
             [Picture(GolfArt.RightHanded, 30, 30).At(138, 132), Picture(GolfArt.LeftHanded, 30, 30).At(-138, 132)];
         var view = new UnDownArrow2
@@ -35,7 +36,7 @@ public static class SwingPathView
             float x = isDown ? ScaleOffset : -ScaleOffset;
             var color = isDown ? SwingStage.DownColor : SwingStage.UpColor;
             var caption = isDown ? GamePlay_ClubAnalysis.DownSwing : GamePlay_ClubAnalysis.BackSwing;
-            marks.With(Value(size: 13).Colored(color).Saying(caption, 148, 16).At(x, -Size / 2 - 8));
+            marks.With(Value(size: 13).Colored(color).Saying(caption, 148, 16).At(x, -Size / 2 - 4));
             foreach (var (swingClass, name) in UnDownArrow2.Classes)
             {
                 var mark = ScaleCell(swingClass, x, color, Theme.Ink).Named($"UiMark_{phase}_{name}").Hidden();
@@ -60,8 +61,20 @@ public static class SwingPathView
     }
 
     /// <summary>Shows an arrow only while its class is marked and its kind of swing is on.</summary>
-    private static SceneObject Holder(string name, SceneObject arrow, SceneObject mark, SceneObject redLine) =>
-        new SceneObject(name, new Binding(() => arrow.Active = mark.Active && redLine.Active)).With(arrow.Hidden());
+    private static SceneObject Holder(string name, SceneObject arrow, SceneObject mark, SceneObject redLine)
+    {
+        return new SceneObject(name, new Binding(Follow)).With(arrow.Hidden());
+
+        void Follow()
+        {
+            bool isWanted = mark.Active && redLine.Active;
+
+            // An arrow put away in mid-flight must not fly on when its class comes up again.
+            if (arrow.Active && !isWanted)
+                arrow.Get<ClipPlayer>()!.Play(SwingClips.Idle);
+            arrow.Active = isWanted;
+        }
+    }
 
     /// <summary>Arrows down for a class below the plane, a dot for one on it, arrows up for one above.</summary>
     private static SceneObject ScaleCell(int swingClass, float scaleX, Color plate, Color ink)
@@ -75,6 +88,6 @@ public static class SwingPathView
             _ => new Icon("M12 12h.1", lineWidth: 9),
         };
         return Picture(Cell, CellWidth, CellHeight, plate).With(Symbol(sign, 19, ink))
-            .At(scaleX + swingClass * CellPitch, -Size / 2 - 32);
+            .At(scaleX + swingClass * CellPitch, -Size / 2 - 27);
     }
 }

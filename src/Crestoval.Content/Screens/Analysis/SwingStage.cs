@@ -3,12 +3,16 @@ using static Crestoval.Content.SwingMotion;
 
 namespace Crestoval.Content;
 
-/// <summary>Makes the figure and the arrows of one kind of swing. The figure swings along whichever arrow is playing.</summary>
+/// <summary>
+/// Makes the figure and the arrows of one kind of swing. The figure swings along whichever arrow is playing.
+/// </summary>
 internal sealed class SwingStage(SwingMotion motion)
 {
     public static readonly Color UpColor = Color.Hex(0x4FC8FF), DownColor = Theme.Gold;
 
-    /// <summary>Metres between a track and each of its two arrows, so that both show when the classes are the same.</summary>
+    /// <summary>
+    /// Metres between a track and each of its two arrows, so that both show when the classes are the same.
+    /// </summary>
     private const float Lane = 0.035f;
 
     /// <summary>The share of a track, at the ball, that the arrows leave free.</summary>
@@ -24,7 +28,9 @@ internal sealed class SwingStage(SwingMotion motion)
 
     private int upClass, downClass;
 
-    /// <summary>What the clips and the routine switch on, and nothing switches off before the next swing is set up.</summary>
+    /// <summary>
+    /// What the clips and the routine switch on, and nothing switches off before the next swing is set up.
+    /// </summary>
     public List<SceneObject> Leftovers { get; } = [];
 
     /// <summary>The red line of the swing plane, between the faint tracks of the other classes.</summary>
@@ -54,30 +60,41 @@ internal sealed class SwingStage(SwingMotion motion)
         {
             // The struck ball flies away from the viewer.
             float flown = isDown ? MathF.Max(seconds - ImpactTime, 0) / (FinishTime - ImpactTime) : 0;
-            canvas.Circle(Ball.X + 0.1f + 0.1f * flown, Ball.Y + 1.7f * MathF.Sqrt(flown), 0.034f * (1 - flown), Color.White);
+            canvas.Circle(Ball.X + 0.1f + 0.1f * flown, Ball.Y + 1.7f * MathF.Sqrt(flown), 0.034f * (1 - flown),
+                Color.White);
             GolferArt.Paint(canvas, isDown
-                ? motion.ComingDown(seconds).OfClass(float.Lerp(upClass, downClass, MathF.Min(seconds / ChangeOfPlaneSeconds, 1)))
+                ? motion.ComingDown(seconds).OfClass(float.Lerp(upClass, downClass,
+                    MathF.Min(seconds / ChangeOfPlaneSeconds, 1)))
                 : motion.GoingUp(seconds).OfClass(upClass));
         }
     }
 
-    /// <summary>"UM" or "DM": a ribbon that grows behind the club head, with one arrowhead at its tip and one halfway.</summary>
+    /// <summary>
+    /// "UM" or "DM": a ribbon that grows behind the club head, with one arrowhead at its tip and one halfway.
+    /// </summary>
     public SceneObject Arrow(int swingClass, bool isDown)
     {
         float start = isDown ? 1 : Clearance, tip = start;
         var color = isDown ? DownColor : UpColor;
         SceneObject[] heads = [Head("Arrow01", 27), Head("Arrow02", 18)];
         var ribbon = Sheet(motion.Picture(PaintRibbon, () => tip.GetHashCode())).Hidden();
-        var trails = Sheet(new Drawing(Size, Size, PaintTrails) { State = () => heads[0].Get<Streak>()!.Points.LastOrDefault().GetHashCode() });
+        var trails = Sheet(new Drawing(Size, Size,
+            PaintTrails)
+        { State = () => heads[0].Get<Streak>()!.Points.LastOrDefault().GetHashCode() });
         if (isDown)
             Leftover(ribbon);
         var cues = new AE01();
         var (begin, end) = isDown ? (0.3f, ImpactTime + 0.15f) : (TakeawayTime + 0.2f, TopTime);
         var player = new ClipPlayer(
-            new Clip(SwingClips.Idle, 0, _ => ribbon.Active = false) { Cues = [Cue(0, AE01.Hide), Cue(0, AE01.TrailOff)] },
+            new Clip(SwingClips.Idle, 0, _ => ribbon.Active = false)
+            {
+                Cues = [Cue(0, AE01.Hide),
+                Cue(0, AE01.TrailOff)]
+            },
             new Clip(isDown ? SwingClips.ArrowDown : SwingClips.ArrowUp, end, Move)
             {
-                Cues = [Cue(0, AE01.TrailEmpty), Cue(begin, AE01.Show), Cue(begin, AE01.TrailOn), Cue(end, AE01.TrailOff)],
+                Cues =
+                    [Cue(0, AE01.TrailEmpty), Cue(begin, AE01.Show), Cue(begin, AE01.TrailOn), Cue(end, AE01.TrailOff)],
             });
         var arrow = new SceneObject(isDown ? "DM" : "UM", player, cues).Holding([ribbon.With(trails), .. heads]);
         return arrow.With(new Binding(() => heads[0].Active = heads[1].Active = ribbon.Active));
@@ -108,7 +125,8 @@ internal sealed class SwingStage(SwingMotion motion)
         {
             var place = motion.ToUnits(Curve(share));
             var heading = (Curve(share) - Curve(share - Clearance)) * (isDown ? -1 : 1);
-            head.At(place.X, place.Y).LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(heading.Y, heading.X));
+            head.At(place.X, place.Y).LocalRotation =
+                Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(heading.Y, heading.X));
         }
 
         void PaintRibbon(SKCanvas canvas)

@@ -3,12 +3,15 @@ namespace Crestoval.Game;
 // What the four sections say about the last shot.
 public sealed partial class GamePlay_ClubAnalysis
 {
-    public const string WoodPicture = "Club/ClubImg00", IronPicture = "Club/ClubImg01", PutterPicture = "Club/ClubImg02";
+    public const string WoodPicture =
+        "Club/ClubImg00", IronPicture = "Club/ClubImg01", PutterPicture = "Club/ClubImg02";
 
     /// <summary>A face within this many degrees of the line is square.</summary>
     private const float SquareLimit = 0.1f;
 
-    /// <summary>Seconds at the top that the analysis counts with the backswing, and the view with the downswing.</summary>
+    /// <summary>
+    /// Seconds at the top that the analysis counts with the backswing, and the view with the downswing.
+    /// </summary>
     private const float SwingTransition = 0.1f, PuttTransition = 0.05f;
 
     private const float ShortestBackswing = 0.4f, ShortestDownswing = 0.2f, HighestRatio = 6;
@@ -69,7 +72,8 @@ public sealed partial class GamePlay_ClubAnalysis
         float transition = gShotData.m_Club == _GOLF_CLUB.PUTTER ? PuttTransition : SwingTransition;
         float down = PhaseSeconds(gShotData.m_SwingTempo_Count1, transition, ShortestDownswing);
         float back = PhaseSeconds(gShotData.m_SwingTempo_Count2, -transition, ShortestBackswing);
-        bool isKnown = gShotData is { m_SwingTempo_Check1: true, m_SwingTempo_Check2: true } && back / down <= HighestRatio;
+        bool isKnown =
+            gShotData is { m_SwingTempo_Check1: true, m_SwingTempo_Check2: true } && back / down <= HighestRatio;
 
         Write(m_SwingTempo_Ratio, isKnown ? (back / down).Text("0.0") : NoRatio);
         Write(m_SwingTempo_Back, TimeText(isKnown ? back : 0, BackSwing));
@@ -79,7 +83,15 @@ public sealed partial class GamePlay_ClubAnalysis
     private void FillPath()
     {
         float path = gShotData.m_SwingPath_ClubDir[0];
-        int downswing = (gShotData.m_Right ? path : -path) switch { < -8 => -2, < -4 => -1, < 0 => 0, < 6 => 1, _ => 2 };
+        int downswing = (gShotData.m_Right ? path : -path) switch
+        {
+            < -8 =>
+            -2,
+            < -4 => -1,
+            < 0 => 0,
+            < 6 => 1,
+            _ => 2
+        };
         m_DialogMesh[ArrowPanel].Get<UnDownArrow2>()
             ?.Setup(gShotData.m_Right, gShotData.m_RunApproach, gShotData.m_SwingBack_ImgNum, downswing, 1);
     }

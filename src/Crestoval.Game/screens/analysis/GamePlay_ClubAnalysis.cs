@@ -46,7 +46,8 @@ public sealed partial class GamePlay_ClubAnalysis : Component
 
     private static bool PlayGoesOn =>
         gViewDlg.m_Pop_BlueTooth1 || gViewDlg.m_Pop_BlueTooth2 || gViewDlg.m_Pop_ClubSelect || gViewDlg.m_Pop_GameExit
-        || gViewDlg.m_Pop_Mulligan || gViewDlg.m_Pop_ScoreCard || gViewDlg.m_Pop_MsgBox01 || gViewDlg.m_PopOpiton_Putting
+        || gViewDlg.m_Pop_Mulligan || gViewDlg.m_Pop_ScoreCard || gViewDlg.m_Pop_MsgBox01
+        || gViewDlg.m_PopOpiton_Putting
         || CurrentBall?.m_State == _BALL_STATE.MOVE || m_SenData.m_Ready_State != ReadyStage.Idle;
 
     public void Dialog_Close() => SetShown(false);

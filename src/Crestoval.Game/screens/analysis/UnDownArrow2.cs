@@ -1,7 +1,8 @@
 namespace Crestoval.Game;
 
 /// <summary>
-/// The swing-path view: a figure swings over and over, with one arrow for the class of the backswing and one for that of
+/// The swing-path view: a figure swings over and over, with one arrow for the class of the backswing and one for that
+/// of
 /// the downswing. Classes run from -2, far below the plane, to 2, far above it.
 /// </summary>
 public sealed partial class UnDownArrow2 : Component
@@ -50,7 +51,8 @@ public sealed partial class UnDownArrow2 : Component
         foreach (var leftover in m_AniMesh1.Concat(m_AniMesh2))
             leftover.Active = false;
 
-        (m_RunApproach, m_SwingBack, m_SwingDown, m_SwingAniSpeed) = (bRunApproach, nSwingBack, nSwingDown, fSwingAniSpeed);
+        (m_RunApproach, m_SwingBack, m_SwingDown, m_SwingAniSpeed) =
+            (bRunApproach, nSwingBack, nSwingDown, fSwingAniSpeed);
         (m_EventCheck, m_EventTimes) = (true, 0);
     }
 
@@ -99,7 +101,8 @@ public sealed partial class UnDownArrow2 : Component
     }
 
     /// <summary>An unknown class counts as class 0.</summary>
-    private static int PlaceOf(int swingClass) => Classes.Index().FirstOrDefault(entry => entry.Item.Class == swingClass).Index;
+    private static int PlaceOf(int swingClass) =>
+        Classes.Index().FirstOrDefault(entry => entry.Item.Class == swingClass).Index;
 
     private void StartArrows()
     {
