@@ -129,5 +129,5 @@ public sealed class OptionsTests : IDisposable
         return started;
     }
 
-    private void Tap(params string[] buttons) => Array.ForEach(buttons, game.Tap);
+    private void Tap(params string[] buttons) => game.Tap(buttons);
 }

@@ -16,7 +16,7 @@ public class ScriptTests
     [InlineData("print gOption.m_Nothing", "no member m_Nothing")]
     [InlineData("set gOption.m_GreenSpeed fast", "\"fast\" is not a value")]
     [InlineData("set gUser.m_UserData[8].m_Level LOW", "not there")]
-    [InlineData("tap Nothing at all", "no button \"Nothing at all\"")]
+    [InlineData("tap Nothing at all", "button \"Nothing at all\"")]
     [InlineData("key 77", "no key")]
     [InlineData("open Nowhere", "no scene")]
     [InlineData("screenshot a.png", "--window")]

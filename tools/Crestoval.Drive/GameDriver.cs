@@ -81,9 +81,12 @@ public sealed partial class GameDriver : IDisposable
         Input.MovePointer(-Vector2.One);
     }
 
-    /// <summary>Clicks the visible button that shows a text, or whose object has that name.</summary>
-    public void Tap(string text) =>
-        Click(FindButton(text) ?? throw new DriveException($"There is no button \"{text}\" that a click would reach."));
+    /// <summary>Clicks, one after the other, the visible buttons that show these texts or have these names.</summary>
+    public void Tap(params string[] buttons)
+    {
+        foreach (string text in buttons)
+            Click(FindButton(text) ?? throw new DriveException($"No click would reach a button \"{text}\"."));
+    }
 
     public bool CanTap(string text) => FindButton(text) is not null;
 

@@ -57,7 +57,7 @@ public abstract class PracticeScenario : IDisposable
         return panel;
     }
 
-    protected void Tap(params string[] buttons) => Array.ForEach(buttons, Game.Tap);
+    protected void Tap(params string[] buttons) => Game.Tap(buttons);
 
     protected void AssertShown(params string[] texts) => Assert.All(texts, text => Assert.Contains(text, Game.Texts()));
 

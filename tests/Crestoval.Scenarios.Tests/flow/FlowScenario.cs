@@ -38,7 +38,7 @@ public abstract class FlowScenario : IDisposable
         Game.Until(() => IsLoaded("GameSelect01") && GameSelect01.AllModesOpen);
     }
 
-    protected void Tap(params string[] buttons) => Array.ForEach(buttons, Game.Tap);
+    protected void Tap(params string[] buttons) => Game.Tap(buttons);
 
     protected void UntilText(string beginning) => Game.Until(
         () => Game.Texts().Exists(text => text.StartsWith(beginning, StringComparison.Ordinal)), what: beginning);
