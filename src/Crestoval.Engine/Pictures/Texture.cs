@@ -30,6 +30,13 @@ public sealed class Texture(int width, int height) : Sprite
     /// <summary>Makes what was written visible.</summary>
     public void Apply() => version++;
 
+    /// <summary>Wipes the picture, visibly at once.</summary>
+    public void Clear()
+    {
+        Fill(Color.Clear);
+        Apply();
+    }
+
     private bool Contains(int x, int y) => (uint)x < width && (uint)y < height;
 
     private int IndexOf(int x, int y) => (height - 1 - y) * width + x;

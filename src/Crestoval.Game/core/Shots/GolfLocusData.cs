@@ -3,6 +3,9 @@ namespace Crestoval.Game;
 /// <summary>A point of a flight: in the scene, and in pixels from the tee in the top view and the side view.</summary>
 public sealed class GolfLocus
 {
+    /// <summary>The scale along the range, and how many times larger it is across and upwards.</summary>
+    public const float PixelsPerMetre = 20f / 50, Exaggeration = 1.8f;
+
     public Vector3 m_Pos, m_LineTop, m_LineSide;
 }
 

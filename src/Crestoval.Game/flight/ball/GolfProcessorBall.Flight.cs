@@ -53,16 +53,15 @@ public sealed partial class GolfProcessorBall
 
     private static void BallStateMove_Locus(GolfBall ball)
     {
-        const float PixelsPerMetre = 20f / 50, Exaggeration = 1.8f;
         if (gPlay.m_GameMode != _GAME_MODE.GAME_LONG || gLocusMgr.m_ListData is not [.., var trace])
             return;
 
-        var flown = (ball.m_Move_Pos - ball.m_Shot_Pos) * PixelsPerMetre;
+        var flown = (ball.m_Move_Pos - ball.m_Shot_Pos) * GolfLocus.PixelsPerMetre;
         trace.List_Add(new GolfLocus
         {
             m_Pos = ball.m_Move_Pos,
-            m_LineTop = new Vector3(flown.X * Exaggeration, flown.Z, 0),
-            m_LineSide = new Vector3(flown.Z, -flown.Y * Exaggeration, 0),
+            m_LineTop = new Vector3(flown.X * GolfLocus.Exaggeration, flown.Z, 0),
+            m_LineSide = new Vector3(flown.Z, -flown.Y * GolfLocus.Exaggeration, 0),
         });
     }
 

@@ -116,6 +116,7 @@ public sealed partial class GolfProcessorBall
 
         gLocusMgr.ListData_Add(new GolfLocusData { m_Slot = gLocusMgr.m_EventNum++ });
         gLocusMgr.ListData_MaxCount(5);
+        Scenes.Find("GAMEPLAY_LONG/LOCUS")?.Get<GameModeDlg_LongLocus>()?.Image_ReDraw();
     }
 
     /// <summary>Sand from a bunker, or a divot from an iron off the fairway, the larger the faster.</summary>

@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace Crestoval.Content;
+
+/// <summary>The markers and rings of the maps, and what is drawn around the terrain profile.</summary>
+internal static class MapArt
+{
+    /// <summary>How far the profile's ball and flag may reach beyond its picture.</summary>
+    public const float Overhang = 8;
+
+    /// <summary>Half the opening of a ring's fan, in degrees.</summary>
+    private const float Spread = 13;
+
+    public static readonly Plate Ball = new(Color.White, Plate.Round, Theme.Ink, 1.3f);
+
+    public static readonly Vector2 GreenFlagSize = 2 * GamePlay_GreenMap.FlagOffset + new Vector2(4);
+
+    public static readonly Drawing GreenFlag = new(GreenFlagSize.X, GreenFlagSize.Y, canvas =>
+        Flag(canvas, 2, GreenFlagSize.Y - 2, height: 17));
+
+    /// <summary>Maps measure in metres or yards, never in feet.</summary>
+    public static int Unit => gOption.m_DistUnit == Units.Metres ? Units.Metres : Units.Yards;
+
+    /// <summary>A fan of numbered arcs, in metres; its lines and figures keep their size at any scale of the map.</summary>
+    public static SceneObject Ring(int arcs, Func<float> unitsPerMetre)
+    {
+        float side = 2 * (arcs + 1) * GamePlay_MiniMap.RingStep;
+        return Picture(new Drawing(side, side, Paint) { State = () => Unit }, side, side);
+
+        void Paint(SKCanvas canvas)
+        {
+            canvas.Translate(side / 2, side / 2);
+            canvas.Scale(1 / unitsPerMetre());
+            float step = Units.ToMetres(GamePlay_MiniMap.RingStep, Unit) * unitsPerMetre(), reach = arcs * step;
+            using var light = Art.Gradient(
+                default, new SKPoint(0, -reach), Color.White with { A = 0.3f }, Color.White with { A = 0.08f });
+            using var line = Art.Stroke(Color.White with { A = 0.85f }, 1);
+            using var aim = Art.Stroke(Theme.Gold, 1.1f);
+            Arc(reach, isFan: true, light);
+            canvas.DrawLine(0, 0, 0, -reach, aim);
+            for (int arc = 1; arc <= arcs; arc++)
+            {
+                Arc(arc * step, isFan: false, line);
+                Tag(canvas, (arc * GamePlay_MiniMap.RingStep).Text("0"), 0, -arc * step);
+            }
+
+            void Arc(float radius, bool isFan, SKPaint paint) =>
+                canvas.DrawArc(new SKRect(-radius, -radius, radius, radius), -90 - Spread, 2 * Spread, isFan, paint);
+        }
+    }
+
+    /// <summary>The ball's level, and the lines at each quarter of the way.</summary>
+    public static Drawing ProfileGrid(int width, int height) => new(width, height, canvas =>
+    {
+        const int Border = GamePlay_TerrainSide.Border;
+        var box = new SKRect(Border, 0, width - Border, height - Border);
+        using var sky = Art.Gradient(default, new SKPoint(0, height), Color.Hex(0x8CC4EE, 0), Color.Hex(0x8CC4EE, 0.4f));
+        using var line = Art.Stroke(Theme.Track, 1);
+        canvas.DrawRect(box, sky);
+        float level = height - GamePlay_TerrainSide.BallRow - 0.5f;
+        for (float x = box.Left; x < box.Right; x += 6)
+            canvas.DrawLine(x, level, x + 2, level, line);
+        for (int quarter = 1; quarter < 4; quarter++)
+            canvas.DrawLine(width * quarter / 4 + 0.5f, 6, width * quarter / 4 + 0.5f, height, line);
+    });
+
+    /// <summary>The ball, and the flag on the ground at the profile's far end unless that is out of the picture.</summary>
+    public static Drawing ProfileEnds(Texture profile)
+    {
+        return new(profile.Width + 2 * Overhang, profile.Height + 2 * Overhang, Paint) { State = () => profile.Version };
+
+        void Paint(SKCanvas canvas)
+        {
+            canvas.Translate(Overhang, Overhang + profile.Height);
+            canvas.Circle(GamePlay_TerrainSide.Border, -GamePlay_TerrainSide.BallRow - 4, 3, Color.White);
+            int column = profile.Width - GamePlay_TerrainSide.Border - 1;
+            int ground = Enumerable.Range(0, profile.Height).LastOrDefault(row => profile[column, row].A == 1, -1);
+            if (ground >= 0)
+                Flag(canvas, column, -ground - 1, height: 14);
+        }
+    }
+
+    private static void Flag(SKCanvas canvas, float x, float y, float height)
+    {
+        canvas.Translate(x, y);
+        canvas.Scale(height / 17);
+        canvas.StrokePath("M0 0V-17", Color.White, 1.4f);
+        canvas.FillPath("M0.7 -17.5L11 -13.8L0.7 -10Z", Theme.Warning);
+    }
+
+    private static void Tag(SKCanvas canvas, string text, float x, float y)
+    {
+        float width = 6 * text.Length + 5;
+        using var plate = Art.Fill(Theme.Ink with { A = 0.7f });
+        canvas.DrawRoundRect(SKRect.Create(x - width / 2, y - 5.5f, width, 11), 5.5f, 5.5f, plate);
+        canvas.Write(text, x, y, 9.5f, Color.White);
+    }
+}
