@@ -46,7 +46,8 @@ public sealed class GameRun : IDisposable
     public VirtualClub? Club { get; }
 
     private static string UserDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "crestoval");
 
     public void Dispose() => Runtime.Dispose();

@@ -49,8 +49,10 @@ public sealed record LaunchOptions
     public GolfCompile Edition { get; init; } = new();
 
     /// <summary>A command with the game's options, to which a tool may add its own.</summary>
-    public static RootCommand CreateCommand(string description) =>
-        new(description) { DataOption, SeedOption, FullScreenOption, MenuOption, DeveloperOption, CompanyOption, SensorOption };
+    public static RootCommand CreateCommand(string description) => new(description)
+    {
+        DataOption, SeedOption, FullScreenOption, MenuOption, DeveloperOption, CompanyOption, SensorOption,
+    };
 
     /// <summary>Runs the command, or answers a faulty command line with one sentence. Gives the exit status.</summary>
     public static int Invoke(RootCommand command, string[] args, Func<LaunchOptions, ParseResult, int> run)
@@ -73,7 +75,8 @@ public sealed record LaunchOptions
             Console.Error.WriteLine($"{error.Message.TrimEnd('.')}; --help lists the options.");
             return 2;
         }
-        return result.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        return result.Invoke(
+            new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
     }
 
     private static LaunchOptions From(ParseResult parsed) => new()

@@ -1,8 +1,8 @@
 namespace Crestoval.VirtualSensor;
 
 /// <summary>
-/// Works the virtual sensor from keyboard and mouse. 1, 2 and 3 are its keys. Holding Space, or the mouse button over the
-/// course, runs the backswing meter, and letting go swings. A and D, or dragging sideways, turn the face.
+/// Works the virtual sensor from keyboard and mouse. 1, 2 and 3 are its keys. Holding Space, or the mouse button over
+/// the course, runs the backswing meter, and letting go swings. A and D, or dragging sideways, turn the face.
 /// </summary>
 public sealed class SwingControls(SwingSensor sensor, VirtualPlayer player) : IDevice
 {
@@ -44,8 +44,12 @@ public sealed class SwingControls(SwingSensor sensor, VirtualPlayer player) : ID
     /// <summary>When the player last let go without having addressed the ball, in real seconds.</summary>
     public double SwungTooEarlyAt { get; private set; } = double.NegativeInfinity;
 
+    private static bool IsPointerOverCourse =>
+        !Gui.HasPointer && Overlay.TargetAt(Overlay.FromScreen(Input.Pointer)) is null;
+
     /// <summary>The meter is quadratic, so that short putts and chips get much of its length.</summary>
-    public float DistanceAt(float meter) => float.Lerp(player.Golfer.MinDistance, player.Golfer.MaxDistance, meter * meter);
+    public float DistanceAt(float meter) =>
+        float.Lerp(player.Golfer.MinDistance, player.Golfer.MaxDistance, meter * meter);
 
     /// <summary>The reverse of <see cref="DistanceAt"/>; above 1 when the club does not reach that far.</summary>
     public float MeterAt(float metres) =>
@@ -78,7 +82,8 @@ public sealed class SwingControls(SwingSensor sensor, VirtualPlayer player) : ID
     private void TurnFace()
     {
         int turn = (Input.IsDown(Key.D) ? 1 : 0) - (Input.IsDown(Key.A) ? 1 : 0);
-        keyFace = Math.Clamp(keyFace + turn * FaceDegreesPerSecond * GameClock.TickSeconds, -MaxFaceDegrees, MaxFaceDegrees);
+        keyFace = Math.Clamp(
+            keyFace + turn * FaceDegreesPerSecond * GameClock.TickSeconds, -MaxFaceDegrees, MaxFaceDegrees);
         if (swingKey == Key.Pointer)
         {
             float drag = (Input.Pointer.X - dragStartX) / Overlay.Scale;
@@ -93,7 +98,7 @@ public sealed class SwingControls(SwingSensor sensor, VirtualPlayer player) : ID
             (heldSeconds, dragFace, dragStartX) = (0, 0, Input.Pointer.X);
             if (UsesSpace && Input.IsDown(Key.Space))
                 swingKey = Key.Space;
-            else if (Input.WasPressed(Key.Pointer) && !Gui.HasPointer && Overlay.TargetAt(Overlay.FromScreen(Input.Pointer)) is null)
+            else if (Input.WasPressed(Key.Pointer) && IsPointerOverCourse)
                 swingKey = Key.Pointer;
         }
         else if (Input.IsDown(key))

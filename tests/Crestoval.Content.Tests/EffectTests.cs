@@ -93,7 +93,8 @@ public sealed class EffectTests : SoundAndEffects
     public void ADivotFliesLevelTheWayTheCameraLooks()
     {
         gObjectMgr.m_CamMain = new Camera();
-        Scenes.Place(new SceneObject("Camera", gObjectMgr.m_CamMain) { LocalRotation = Rotations.FromEuler(20, 270, 0) });
+        Scenes.Place(
+            new SceneObject("Camera", gObjectMgr.m_CamMain) { LocalRotation = Rotations.FromEuler(20, 270, 0) });
         var shot = Spawn<ParticleShot_Fair>("Particle/Shot_Fair2");
         Run(0.1f);
         Assert.Equal(0, Vector3.Distance(-Vector3.UnitX, shot.m_DivotMesh.Forward), 0.001f);

@@ -69,7 +69,8 @@ public sealed class OverlayTests : IDisposable
             using var fresh = new OverlayPainter();
             Assert.True(painter.Paint() && fresh.Paint());
             Assert.All(painter.Changed, area => Assert.True(area.Width < 500));
-            Assert.True(fresh.Pixels.ToArray().Zip(painter.Pixels.ToArray()).All(p => Math.Abs(p.First - p.Second) < 48));
+            Assert.True(
+                fresh.Pixels.ToArray().Zip(painter.Pixels.ToArray()).All(p => Math.Abs(p.First - p.Second) < 48));
         }
     }
 

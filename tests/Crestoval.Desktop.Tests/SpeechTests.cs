@@ -59,7 +59,8 @@ public sealed class SpeechTests
     public void ASentenceGoesToTheProgramsInputAndIsCutShortByTheNext()
     {
         using var folder = new TempFolder();
-        File.WriteAllText(folder["speak"], $"#!/bin/sh\necho \"$$|$*|$(cat)\" >> '{folder["heard"]}'\nexec sleep 600\n");
+        File.WriteAllText(
+            folder["speak"], $"#!/bin/sh\necho \"$$|$*|$(cat)\" >> '{folder["heard"]}'\nexec sleep 600\n");
         File.SetUnixFileMode(folder["speak"], UnixFileMode.UserRead | UnixFileMode.UserExecute);
         File.WriteAllText(folder["heard"], "");
         using var activity = new DesktopActivity(_ => { }, folder["speak"]);

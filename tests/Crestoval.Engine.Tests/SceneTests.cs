@@ -18,7 +18,8 @@ public sealed class SceneTests : IDisposable
     {
         Scenes.Load("One");
         Assert.Null(Scenes.Find("A"));
-        Assert.Equal("create A, create B, create Kept, start A, start B, start Kept, frame A, frame B, frame Kept", Tick());
+        Assert.Equal(
+            "create A, create B, create Kept, start A, start B, start Kept, frame A, frame B, frame Kept", Tick());
 
         Scenes.Keep(Scenes.Find("Kept")!);
         Scenes.Load("Two");
@@ -93,7 +94,8 @@ public sealed class SceneTests : IDisposable
     [InlineData(-90, -25, 0)]
     public void EulerAnglesTurnAboutZThenXThenYAndComeBack(float x, float y, float z)
     {
-        var rotation = Rotations.About(Vector3.UnitY, y) * Rotations.About(Vector3.UnitX, x) * Rotations.About(Vector3.UnitZ, z);
+        var rotation =
+            Rotations.About(Vector3.UnitY, y) * Rotations.About(Vector3.UnitX, x) * Rotations.About(Vector3.UnitZ, z);
         Assert.Equal(0, rotation.AngleTo(Rotations.FromEuler(x, y, z)));
         Assert.True(Vector3.Distance(new Vector3(x, y, z), rotation.ToEuler()) < 0.01f);
     }

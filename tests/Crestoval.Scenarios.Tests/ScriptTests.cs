@@ -5,9 +5,15 @@ public class ScriptTests
     [Theory]
     [InlineData("print gOption.m_ConcedeDist  # centimetres", "gOption.m_ConcedeDist = 150")]
     [InlineData("print player.m_Level", "player.m_Level = null")]
-    [InlineData("set gUser.m_UserData[2].m_Level LOW\nprint gUser.m_UserData[2].m_Level", "gUser.m_UserData[2].m_Level = \"LOW\"")]
-    [InlineData("set gUser.m_UserPlay_Slot 1\nset ball.m_Shot_Pos.y -1.5\nprint ball.m_Shot_Pos", "ball.m_Shot_Pos = [0,-1.5,0]")]
-    [InlineData("set m_TestLevel_Side[1] 2\nuntil m_TestLevel_Side[1] 2 0\nprint m_TestLevel_Side", "m_TestLevel_Side = [0,2,0]")]
+    [InlineData(
+        "set gUser.m_UserData[2].m_Level LOW\nprint gUser.m_UserData[2].m_Level",
+        "gUser.m_UserData[2].m_Level = \"LOW\"")]
+    [InlineData(
+        "set gUser.m_UserPlay_Slot 1\nset ball.m_Shot_Pos.y -1.5\nprint ball.m_Shot_Pos",
+        "ball.m_Shot_Pos = [0,-1.5,0]")]
+    [InlineData(
+        "set m_TestLevel_Side[1] 2\nuntil m_TestLevel_Side[1] 2 0\nprint m_TestLevel_Side",
+        "m_TestLevel_Side = [0,2,0]")]
     public void ReadsAndWritesTheHub(string script, string printed) => Assert.Equal(printed, Run(script).TrimEnd());
 
     [Theory]

@@ -85,7 +85,8 @@ public sealed class VirtualClubTests : IDisposable
     [Fact]
     public void TheHintsFitInEveryLanguage()
     {
-        Action[] steps = [() => { }, () => game.Press(Key.Digit2), game.Address, () => Input.Press(Key.Space), () => game.Swing(3)];
+        Action[] steps =
+            [() => { }, () => game.Press(Key.Digit2), game.Address, () => Input.Press(Key.Space), () => game.Swing(3)];
         foreach (var step in steps)
         {
             step();

@@ -34,7 +34,9 @@ internal static class HeadlessBench
         }
     }
 
-    /// <summary>Hands the frames of whole drives to the game's link, with a pass of the worker for each sample.</summary>
+    /// <summary>
+    /// Hands the frames of whole drives to the game's link, with a pass of the worker for each sample.
+    /// </summary>
     private static void MeasureSwings(GameDriver game)
     {
         const int Swings = 500;

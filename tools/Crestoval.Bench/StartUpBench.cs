@@ -2,7 +2,9 @@ using static Crestoval.Bench.Figures;
 
 namespace Crestoval.Bench;
 
-/// <summary>From starting a new process on an empty data folder to the first ball that is ready, in real time.</summary>
+/// <summary>
+/// From starting a new process on an empty data folder to the first ball that is ready, in real time.
+/// </summary>
 internal static class StartUpBench
 {
     public const string ChildOption = "--until-ball-ready";
@@ -10,7 +12,8 @@ internal static class StartUpBench
     public static void Run() => Report("start_s", MedianOf(3, () =>
     {
         var folder = Directory.CreateTempSubdirectory("crestoval-");
-        var start = new ProcessStartInfo("dotnet", [typeof(StartUpBench).Assembly.Location, ChildOption, folder.FullName])
+        var start = new ProcessStartInfo(
+            "dotnet", [typeof(StartUpBench).Assembly.Location, ChildOption, folder.FullName])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

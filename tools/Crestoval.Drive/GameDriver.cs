@@ -16,7 +16,9 @@ public sealed partial class GameDriver : IDisposable
 
     private readonly DirectoryInfo? temporaryFolder;
 
-    /// <summary>Starts a game, in a temporary data folder unless the options name one, and runs its first tick.</summary>
+    /// <summary>
+    /// Starts a game, in a temporary data folder unless the options name one, and runs its first tick.
+    /// </summary>
     public GameDriver(LaunchOptions? options = null, Surroundings? surroundings = null)
     {
         options ??= new LaunchOptions();
@@ -51,7 +53,8 @@ public sealed partial class GameDriver : IDisposable
 
     /// <summary>Runs until a condition holds, and fails when it has not within the time.</summary>
     public void Until(
-        Func<bool> condition, float seconds = DefaultTimeout, [CallerArgumentExpression(nameof(condition))] string what = "")
+        Func<bool> condition, float seconds = DefaultTimeout,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (int ticksLeft = TicksIn(seconds); !condition(); ticksLeft--)
         {
@@ -101,7 +104,9 @@ public sealed partial class GameDriver : IDisposable
         return [.. texts.Where(text => !string.IsNullOrWhiteSpace(text))];
     }
 
-    /// <summary>Fails when a text on the screen is squeezed, overlapped or lacks a glyph, or a button is too small.</summary>
+    /// <summary>
+    /// Fails when a text on the screen is squeezed, overlapped or lacks a glyph, or a button is too small.
+    /// </summary>
     public void CheckLayout()
     {
         if (LayoutCheck.Problems() is [_, ..] problems)

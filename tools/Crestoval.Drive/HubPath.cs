@@ -41,7 +41,8 @@ public sealed partial class HubPath
     public Type Type { get; }
 
     /// <summary>The value; null when the path breaks off at a missing record or entry.</summary>
-    public object? Read() => steps.Skip(1).Aggregate(steps[0].Get(null), (owner, step) => owner is null ? null : step.Get(owner));
+    public object? Read() =>
+        steps.Skip(1).Aggregate(steps[0].Get(null), (owner, step) => owner is null ? null : step.Get(owner));
 
     public void Write(object? value) => Write(null, 0, value);
 
@@ -50,7 +51,8 @@ public sealed partial class HubPath
         var step = steps[depth];
         if (depth < steps.Count - 1)
         {
-            object inner = step.Get(owner) ?? throw new DriveException($"{text} leads through something that is not there.");
+            object inner = step.Get(owner)
+                ?? throw new DriveException($"{text} leads through something that is not there.");
             Write(inner, depth + 1, value);
 
             // A vector was copied on the way in, and the copy goes back.
@@ -85,9 +87,11 @@ public sealed partial class HubPath
             ?? type.GetMember(name, Data, AnyMember | BindingFlags.IgnoreCase).FirstOrDefault();
         return member switch
         {
-            FieldInfo field => new Step(field.FieldType, field.GetValue, field.IsLiteral ? null : Always(field.SetValue)),
+            FieldInfo field =>
+                new Step(field.FieldType, field.GetValue, field.IsLiteral ? null : Always(field.SetValue)),
             PropertyInfo property =>
-                new Step(property.PropertyType, property.GetValue, property.CanWrite ? Always(property.SetValue) : null),
+                new Step(
+                    property.PropertyType, property.GetValue, property.CanWrite ? Always(property.SetValue) : null),
             _ => throw new DriveException($"{type.Name} has no member {name}."),
         };
 

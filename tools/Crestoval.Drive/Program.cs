@@ -17,7 +17,8 @@ var sizeOption = new Option<Resolution>("--size")
     HelpName = "1280x720",
     CustomParser = result =>
     {
-        if (result.Tokens[0].Value.Split('x').Select(Numbers.ParseWhole).ToArray() is [> 0 and int width, > 0 and int height])
+        int?[] sides = [.. result.Tokens[0].Value.Split('x').Select(Numbers.ParseWhole)];
+        if (sides is [> 0 and int width, > 0 and int height])
             return new Resolution(width, height);
         result.AddError("--size takes a width and a height, such as 1280x720");
         return default;

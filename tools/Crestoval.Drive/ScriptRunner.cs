@@ -36,7 +36,8 @@ public sealed class ScriptRunner(GameDriver driver, TextWriter output)
         {
             try
             {
-                Execute([.. line.Split(default(char[]), StringSplitOptions.RemoveEmptyEntries).TakeWhile(word => word[0] != '#')]);
+                string[] words = line.Split(default(char[]), StringSplitOptions.RemoveEmptyEntries);
+                Execute([.. words.TakeWhile(word => word[0] != '#')]);
             }
             catch (DriveException failure)
             {
@@ -45,12 +46,15 @@ public sealed class ScriptRunner(GameDriver driver, TextWriter output)
         }
     }
 
-    private static string Text(string[] words) => string.Join(' ', words) is var text && text is ['"', .. var quoted, '"'] ? quoted : text;
+    private static string Text(string[] words) =>
+        string.Join(' ', words) is var text && text is ['"', .. var quoted, '"'] ? quoted : text;
 
-    private static float Number(string[] words, float usual) => words is [var word] ? ScriptValues.Parse<float>(word) : usual;
+    private static float Number(string[] words, float usual) =>
+        words is [var word] ? ScriptValues.Parse<float>(word) : usual;
 
     private static Key KeyNamed(string name) =>
-        Enum.TryParse(char.IsAsciiDigit(name[0]) ? $"Digit{name}" : name, ignoreCase: true, out Key key) && Enum.IsDefined(key)
+        Enum.TryParse(char.IsAsciiDigit(name[0]) ? $"Digit{name}" : name, ignoreCase: true, out Key key)
+        && Enum.IsDefined(key)
             ? key
             : throw new DriveException($"There is no key \"{name}\".");
 

@@ -23,7 +23,8 @@ public static class ScriptValues
                 : Convert.ChangeType(word, type, CultureInfo.InvariantCulture);
             return value is float number && !float.IsFinite(number) ? throw new OverflowException() : value;
         }
-        catch (Exception error) when (error is FormatException or OverflowException or InvalidCastException or ArgumentException)
+        catch (Exception error)
+            when (error is FormatException or OverflowException or InvalidCastException or ArgumentException)
         {
             throw new DriveException($"\"{word}\" is not a value of {type.Name}.");
         }

@@ -1,6 +1,8 @@
 namespace Crestoval.Photos;
 
-/// <summary>One photograph of a course scene, whose cup is at zero. A point's y is its height above the ground.</summary>
+/// <summary>
+/// One photograph of a course scene, whose cup is at zero. A point's y is its height above the ground.
+/// </summary>
 internal sealed record View(string Scene, Vector3 Eye, Vector3 Target, float FieldOfView)
 {
     public Resolution Size { get; init; } = new(536, 512);

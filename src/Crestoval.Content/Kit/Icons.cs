@@ -20,7 +20,8 @@ public static class Icons
     public static readonly Icon Undo = new("M8.5 4.5L4 9l4.5 4.5M4 9h10.5a5.5 5.5 0 0 1 0 11H9");
     public static readonly Icon Bluetooth = new("M6.5 7.5L17 16.5L12 21V3l5 4.5l-10.5 9");
     public static readonly Icon Flag = new("M7 21V3.5M3.5 21h7", "M7 3l12.5 4.7L7 12.4z");
-    public static readonly Icon Settings = new("M4 6.5h16M4 12h16M4 17.5h16", $"{Dot(9, 6.5f)}{Dot(15.5f, 12)}{Dot(8, 17.5f)}");
+    public static readonly Icon Settings =
+        new("M4 6.5h16M4 12h16M4 17.5h16", $"{Dot(9, 6.5f)}{Dot(15.5f, 12)}{Dot(8, 17.5f)}");
 
     public static readonly Icon Speaker =
         new("M15.5 9a4.3 4.3 0 0 1 0 6M18.3 6.2a8.3 8.3 0 0 1 0 11.6", "M3 9h4l5.3-4.6v15.2L7 15H3z");

@@ -1,8 +1,8 @@
 namespace Crestoval.Content;
 
 /// <summary>
-/// Arranges boxes. Each function takes boxes of known size and gives a new box, so a screen is one expression that is laid
-/// out once, when it is built. A hidden box keeps its place.
+/// Arranges boxes. Each function takes boxes of known size and gives a new box, so a screen is one expression that is
+/// laid out once, when it is built. A hidden box keeps its place.
 /// </summary>
 public static class Layout
 {
@@ -14,7 +14,9 @@ public static class Layout
     public static SceneObject Box(float width, float height, params IEnumerable<SceneObject> content) =>
         new SceneObject("Box") { Size = new Vector2(width, height) }.With(content);
 
-    /// <summary>An empty object for a component to show, hide or move; the layout fills it with <see cref="Holding"/>.</summary>
+    /// <summary>
+    /// An empty object for a component to show, hide or move; the layout fills it with <see cref="Holding"/>.
+    /// </summary>
     public static SceneObject Slot(string name = "Slot") => new(name);
 
     public static SceneObject[] Slots(int count) => [.. Enumerable.Range(0, count).Select(i => Slot($"Slot{i}"))];
@@ -48,8 +50,8 @@ public static class Layout
     }
 
     /// <summary>
-    /// Holds a box against the window's edges, a margin plus (x, y) inside them. The anchor is a new object around the box,
-    /// so a component that slides the box by its local position is not disturbed when the window changes size.
+    /// Holds a box against the window's edges, a margin plus (x, y) inside them. The anchor is a new object around the
+    /// box, so a component that slides the box by its local position is not disturbed when the window changes size.
     /// </summary>
     public static SceneObject Dock(this SceneObject box, Edge edge, float x = 0, float y = 0)
     {

@@ -48,6 +48,8 @@ public static class Theme
     public static readonly Plate GuiBox = new(Ink with { A = 0.92f }, GuiRadius, Hairline);
     public static readonly Plate GuiButton = new(Color.Hex(0x35564B), GuiRadius, Track);
 
-    /// <summary>White shapes to be tinted: a plain rectangle, and one with round ends (a dot, when it is square).</summary>
+    /// <summary>
+    /// White shapes to be tinted: a plain rectangle, and one with round ends (a dot, when it is square).
+    /// </summary>
     public static readonly Plate Block = new(Color.White), Pill = new(Color.White, Plate.Round);
 }

@@ -1,8 +1,8 @@
 namespace Crestoval.Content;
 
 /// <summary>
-/// The themed widgets. A screen first makes its component with new labels, images and slots, and then lays those out, with
-/// the buttons bound to the component's methods.
+/// The themed widgets. A screen first makes its component with new labels, images and slots, and then lays those out,
+/// with the buttons bound to the component's methods.
 /// </summary>
 public static class Widgets
 {
@@ -51,21 +51,25 @@ public static class Widgets
         Picture(Theme.WellPlate, width, height).Named("Well").With(content);
 
     /// <summary>Makes any box a button. Scripts tap a button by this name or by a text it shows.</summary>
-    public static SceneObject OnClick(this SceneObject box, string name, Action click, float radius = Theme.ButtonRadius) =>
+    public static SceneObject OnClick(
+        this SceneObject box, string name, Action click, float radius = Theme.ButtonRadius) =>
         box.Named(name).With(new Button(click) { CornerRadius = radius });
 
     /// <summary>A button within a panel or a dialog.</summary>
-    public static SceneObject PushButton(string name, Action click, Label caption, float width = 180, float height = 52) =>
+    public static SceneObject PushButton(
+        string name, Action click, Label caption, float width = 180, float height = 52) =>
         Picture(Theme.ButtonPlate, width, height).With(caption.In(width - 16, height - 8)).OnClick(name, click);
 
-    public static SceneObject PushButton(string name, Action click, Phrase caption, float width = 180, float height = 52)
+    public static SceneObject PushButton(
+        string name, Action click, Phrase caption, float width = 180, float height = 52)
     {
         var label = Value();
         return PushButton(name, click, label, width, height).With(new Translation(label, caption));
     }
 
     /// <summary>The gold button that goes on: OK, START.</summary>
-    public static SceneObject PrimaryButton(string name, Action click, Label caption, float width = 180, float height = 52) =>
+    public static SceneObject PrimaryButton(
+        string name, Action click, Label caption, float width = 180, float height = 52) =>
         Picture(Theme.PrimaryPlate, width, height)
             .With(caption.Colored(Theme.Ink).In(width - 16, height - 8))
             .OnClick(name, click);
@@ -87,7 +91,8 @@ public static class Widgets
     }
 
     /// <summary>A value between two buttons, named NAME- and NAME+, that pass minus and plus the step.</summary>
-    public static SceneObject Stepper(string name, Action<int> move, SceneObject value, int step = 1, bool arrows = true) =>
+    public static SceneObject Stepper(
+        string name, Action<int> move, SceneObject value, int step = 1, bool arrows = true) =>
         Row(Theme.Gap,
             IconButton($"{name}-", () => move(-step), arrows ? Icons.Left : Icons.Minus),
             value,
@@ -100,7 +105,8 @@ public static class Widgets
         Picture(Theme.Pill, width, height, Theme.Track).With(bar.In(width, height));
 
     /// <summary>The gold frame that marks a box of this size as chosen.</summary>
-    public static SceneObject Selection(float width, float height) => Picture(Theme.SelectionPlate, width + 8, height + 8);
+    public static SceneObject Selection(float width, float height) =>
+        Picture(Theme.SelectionPlate, width + 8, height + 8);
 
     /// <summary>The card of a dialog: its rows from top to bottom.</summary>
     public static SceneObject Card(params IEnumerable<SceneObject> rows)

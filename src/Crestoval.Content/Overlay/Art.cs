@@ -61,9 +61,11 @@ public static class Art
     }
 
     /// <summary>Writes a text centred on a point.</summary>
-    public static void Write(this SKCanvas canvas, string text, float x, float y, float size, Color color, bool bold = true)
+    public static void Write(
+        this SKCanvas canvas, string text, float x, float y, float size, Color color, bool bold = true)
     {
-        var style = new TextStyle(text, size, bold, Alignment.Center, Alignment.Center, false, false, _LANG_MODE.ENGLISH);
+        var style = new TextStyle(
+            text, size, bold, Alignment.Center, Alignment.Center, false, false, _LANG_MODE.ENGLISH);
         canvas.Save();
         canvas.Translate(x, y);
         new TextBlock(style with { MayOverflow = true }, Vector2.Zero).Draw(canvas, color);

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Crestoval.Content;
 
 /// <summary>
-/// One sprite or text in a box about the origin (y down), and the matrix that takes it to screen pixels. Equal items paint
-/// equal pixels.
+/// One sprite or text in a box about the origin (y down), and the matrix that takes it to screen pixels. Equal items
+/// paint equal pixels.
 /// </summary>
 internal readonly record struct DisplayItem(Matrix3x2 Matrix, Vector2 Size, Color Color, SKRect Clip)
 {

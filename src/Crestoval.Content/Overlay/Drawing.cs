@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Crestoval.Content;
 
-/// <summary>A picture painted by code on a design of a fixed size (y down), centred in its box at its own proportions.</summary>
+/// <summary>
+/// A picture painted by code on a design of a fixed size (y down), centred in its box at its own proportions.
+/// </summary>
 public sealed class Drawing(float width, float height, Action<SKCanvas> paint) : VectorSprite
 {
     /// <summary>For a picture that moves: a number that changes whenever it has to be painted again.</summary>

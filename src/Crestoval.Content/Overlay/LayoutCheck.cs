@@ -8,7 +8,9 @@ public static class LayoutCheck
     // Lines may come this close without counting as overlapping.
     private const float Slack = 1.5f;
 
-    /// <summary>One line for each missing glyph, squeezed or overlapping text, and small or unreachable button.</summary>
+    /// <summary>
+    /// One line for each missing glyph, squeezed or overlapping text, and small or unreachable button.
+    /// </summary>
     public static List<string> Problems()
     {
         List<string> problems = [];
@@ -19,7 +21,8 @@ public static class LayoutCheck
             foreach (var label in canvas.Owner.All<Label>().Where(label => label.IsRunning && label.Color.A > 0))
             {
                 var block = new TextBlock(TextStyle.Of(label), label.Owner.Size);
-                if (block.FontSize < MathF.Min(label.FontSize, Theme.LeastFontSize) - 0.3f || block.FontSize < 0.6f * label.FontSize)
+                float leastSize = MathF.Min(label.FontSize, Theme.LeastFontSize) - 0.3f;
+                if (block.FontSize < leastSize || block.FontSize < 0.6f * label.FontSize)
                     problems.Add($"{Describe(label)} is squeezed from size {label.FontSize} to {block.FontSize:0.#}");
                 if (MissingGlyphs(label.Text) is [_, ..] missing)
                     problems.Add($"{Describe(label)} has no glyph for {missing}");

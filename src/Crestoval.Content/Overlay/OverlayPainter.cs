@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Crestoval.Content;
 
 /// <summary>
-/// Paints the overlay on the processor into a picture of the window's size. It compares what is to be shown with the last
-/// time and repaints only where that differs, so a still overlay costs almost nothing.
+/// Paints the overlay on the processor into a picture of the window's size. It compares what is to be shown with the
+/// last time and repaints only where that differs, so a still overlay costs almost nothing.
 /// </summary>
 public sealed class OverlayPainter : IDisposable
 {

@@ -15,7 +15,9 @@ internal readonly record struct TextStyle(
         gPlay.m_LangMode);
 }
 
-/// <summary>A text broken into lines and fitted to a box. Its space has the box's centre at the origin, y down.</summary>
+/// <summary>
+/// A text broken into lines and fitted to a box. Its space has the box's centre at the origin, y down.
+/// </summary>
 internal sealed class TextBlock
 {
     private const float LineHeight = 1.3f;
@@ -152,7 +154,8 @@ internal sealed class TextBlock
                 else
                     pieces.Add((glyph, glyph.Character.ToString(), new SKPoint(x, baseline)));
 
-                var cell = SKRect.Create(x, baseline - glyph.Size * scale * Ascent, glyph.Width * scale, glyph.Size * scale);
+                var cell = SKRect.Create(
+                    x, baseline - glyph.Size * scale * Ascent, glyph.Width * scale, glyph.Size * scale);
                 if (!char.IsWhiteSpace(glyph.Character))
                     Ink = Ink.IsEmpty ? cell : SKRect.Union(Ink, cell);
                 x = cell.Right;

@@ -24,7 +24,8 @@ internal static class SensorHints
     public static readonly Phrase SwingWithMouse = new(
         "Hold the mouse, let go to swing", "마우스를 눌렀다 놓으세요", "マウスを長押し、離して打つ", "按住鼠标，松开挥杆", "按住滑鼠，放開揮桿");
 
-    public static readonly Phrase TurnFace = new("A D turn the face", "A D 페이스 조절", "A D フェース調整", "A D 调整杆面", "A D 調整桿面");
+    public static readonly Phrase TurnFace =
+        new("A D turn the face", "A D 페이스 조절", "A D フェース調整", "A D 调整杆面", "A D 調整桿面");
 
     public static readonly Phrase Watch =
         new("Watch the ball", "공을 지켜보세요", "ボールを見守りましょう", "请看球", "請看球");

@@ -5,7 +5,9 @@ using static Crestoval.Content.Widgets;
 
 namespace Crestoval.Desktop;
 
-/// <summary>The virtual sensor in the corner of the window: its lamp, its keys, the backswing meter and a hint.</summary>
+/// <summary>
+/// The virtual sensor in the corner of the window: its lamp, its keys, the backswing meter and a hint.
+/// </summary>
 internal sealed class SensorPicture : Component
 {
     // At address the panels make way, and the picture grows so that the meter is easy to read.
@@ -16,7 +18,8 @@ internal sealed class SensorPicture : Component
     private static readonly Vector2 Size = Theme.SensorPictureSize;
     private static readonly Plate Shell = new(Color.Hex(0x20262B, 0.94f), 18, Color.White with { A = 0.18f });
     private static readonly Plate KeyCap = new(Color.White, 10);
-    private static readonly Color KeyUp = Color.Hex(0x3B434E), KeyHovered = Color.Hex(0x515B69), LampOff = Color.Hex(0x565D63);
+    private static readonly Color KeyUp = Color.Hex(0x3B434E), KeyHovered = Color.Hex(0x515B69);
+    private static readonly Color LampOff = Color.Hex(0x565D63);
 
     private readonly VirtualClub club;
     private readonly SceneObject body = Slot("Body");
@@ -40,7 +43,8 @@ internal sealed class SensorPicture : Component
     {
         var picture = new SensorPicture(club);
         var keyRow = Row(2, picture.keys.Select((key, index) =>
-            key.Target.In(54, Theme.TargetSize).Named($"Sensor key {index + 1}").With(key.Cap.In(50, 32), key.Number.In(40, 30))));
+            key.Target.In(54, Theme.TargetSize).Named($"Sensor key {index + 1}")
+                .With(key.Cap.In(50, 32), key.Number.In(40, 30))));
 
         picture.body.Holding(
             Picture(Shell, Size.X, Size.Y).With(new PointerTarget()),
@@ -110,7 +114,10 @@ internal sealed class SensorPicture : Component
         {
             var (target, cap, number) = keys[i];
             bool isGold = beckons && i == 1;
-            cap.Color = Sensor.IsKeyDown(i + 1) ? Color.White : isGold ? Theme.Gold : target.IsHovered ? KeyHovered : KeyUp;
+            cap.Color = Sensor.IsKeyDown(i + 1) ? Color.White
+                : isGold ? Theme.Gold
+                : target.IsHovered ? KeyHovered
+                : KeyUp;
             number.Color = Sensor.IsKeyDown(i + 1) || isGold ? Theme.Ink : Color.White;
         }
     }

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Crestoval.Desktop;
 
-/// <summary>The two instruments of the sensor's picture: the backswing meter and the club face seen from above.</summary>
+/// <summary>
+/// The two instruments of the sensor's picture: the backswing meter and the club face seen from above.
+/// </summary>
 internal static class SwingMeter
 {
     public const float Width = 244, Height = 42;
@@ -21,7 +23,9 @@ internal static class SwingMeter
 
     /// <summary>Feet are for putting; like the panels, the meter gives longer shots in yards then.</summary>
     public static int Unit =>
-        gOption.m_DistUnit == Units.Feet && gPlay.m_GameMode != _GAME_MODE.PUTTING_PRACTICE ? Units.Yards : gOption.m_DistUnit;
+        gOption.m_DistUnit == Units.Feet && gPlay.m_GameMode != _GAME_MODE.PUTTING_PRACTICE
+            ? Units.Yards
+            : gOption.m_DistUnit;
 
     /// <summary>The way to the cup in metres, while there is a ball to play at it.</summary>
     private static float? CupDistance =>
@@ -35,10 +39,11 @@ internal static class SwingMeter
         State = () => HashCode.Combine(controls.Meter, controls.DistanceAt(1), CupDistance, Unit),
     };
 
-    public static Drawing FaceDial(SwingControls controls) => new(32, 36, canvas => DrawFace(canvas, controls.FaceDegrees))
-    {
-        State = () => controls.FaceDegrees.GetHashCode(),
-    };
+    public static Drawing FaceDial(SwingControls controls) =>
+        new(32, 36, canvas => DrawFace(canvas, controls.FaceDegrees))
+        {
+            State = () => controls.FaceDegrees.GetHashCode(),
+        };
 
     private static void DrawScale(SKCanvas canvas, SwingControls controls)
     {

@@ -1,7 +1,8 @@
 namespace Crestoval.Engine;
 
 /// <summary>
-/// Rotations in degrees. Euler angles turn about z first, then x, then y, on fixed axes; a product a * b applies b first.
+/// Rotations in degrees. Euler angles turn about z first, then x, then y, on fixed axes; a product a * b applies b
+/// first.
 /// </summary>
 public static class Rotations
 {
@@ -28,7 +29,9 @@ public static class Rotations
 
     public static Vector3 Turn(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
 
-    /// <summary>The Euler angles, each within (-180, 180]. Finite for every finite quaternion, the zero one too.</summary>
+    /// <summary>
+    /// The Euler angles, each within (-180, 180]. Finite for every finite quaternion, the zero one too.
+    /// </summary>
     public static Vector3 ToEuler(this Quaternion rotation)
     {
         double x = rotation.X, y = rotation.Y, z = rotation.Z, w = rotation.W;

@@ -1,6 +1,8 @@
 namespace Crestoval.Engine;
 
-/// <summary>Runs background loops, on threads of their own or, for repeatable runs, stepped by the tick clock.</summary>
+/// <summary>
+/// Runs background loops, on threads of their own or, for repeatable runs, stepped by the tick clock.
+/// </summary>
 public sealed class WorkerPool(bool useThreads) : IDisposable
 {
     /// <summary>What a pass returns to end its loop.</summary>

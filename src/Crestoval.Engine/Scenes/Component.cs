@@ -25,7 +25,9 @@ public abstract class Component
 
     internal bool IsStarted { get; set; }
 
-    /// <summary>Once, as soon as the object is shown in a loaded scene; the rest of that scene exists by then.</summary>
+    /// <summary>
+    /// Once, as soon as the object is shown in a loaded scene; the rest of that scene exists by then.
+    /// </summary>
     protected internal virtual void OnCreate() { }
 
     /// <summary>Once, before the first frame.</summary>

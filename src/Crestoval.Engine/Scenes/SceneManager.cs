@@ -1,6 +1,8 @@
 namespace Crestoval.Engine;
 
-/// <summary>The loaded scenes and the life cycle of their components. Scene changes take effect at the next tick.</summary>
+/// <summary>
+/// The loaded scenes and the life cycle of their components. Scene changes take effect at the next tick.
+/// </summary>
 public sealed class SceneManager(Catalog catalog)
 {
     private readonly List<SceneObject> roots = [];
@@ -28,7 +30,9 @@ public sealed class SceneManager(Catalog catalog)
     /// <summary>Loads a scene in place of all loaded ones.</summary>
     public void Load(string name) => Ask(Change.Replace, name);
 
-    /// <summary>Adds a scene on top of the loaded ones. A scene is never there twice, however often it is asked for.</summary>
+    /// <summary>
+    /// Adds a scene on top of the loaded ones. A scene is never there twice, however often it is asked for.
+    /// </summary>
     public void Add(string name) => Ask(Change.Add, name);
 
     public void Unload(string name) => Ask(Change.Unload, name);
@@ -53,7 +57,9 @@ public sealed class SceneManager(Catalog catalog)
         return Place(copy);
     }
 
-    /// <summary>The first shown object of a name, or at the end of a path of names that may begin at any depth.</summary>
+    /// <summary>
+    /// The first shown object of a name, or at the end of a path of names that may begin at any depth.
+    /// </summary>
     public SceneObject? Find(string path) => FindShown(roots, path);
 
     /// <summary>The first running component of a kind.</summary>

@@ -1,6 +1,8 @@
 namespace Crestoval.Engine;
 
-/// <summary>Holds its object against edges of the window. The objects above it must lie at the canvas' centre.</summary>
+/// <summary>
+/// Holds its object against edges of the window. The objects above it must lie at the canvas' centre.
+/// </summary>
 public sealed class Anchor : Component
 {
     /// <summary>For each axis -1, 0 or 1: left, centre or right, and bottom, middle or top.</summary>

@@ -46,7 +46,8 @@ public sealed class ImmediateGui
     public void Box(Rect rect, string text, GuiStyle? style = null) =>
         items.Add(new GuiItem(GuiItemKind.Box, rect, text, style, null));
 
-    public void Picture(Rect rect, Sprite picture) => items.Add(new GuiItem(GuiItemKind.Picture, rect, "", null, picture));
+    public void Picture(Rect rect, Sprite picture) =>
+        items.Add(new GuiItem(GuiItemKind.Picture, rect, "", null, picture));
 
     /// <summary>Draws a button; true in the one pass in which it is clicked.</summary>
     public bool Button(Rect rect, string text)

@@ -1,6 +1,7 @@
 namespace Crestoval.Engine;
 
-// Below a Canvas an object is a box around its position, in canvas units: x to the right and y up, from the bottom left.
+// Below a Canvas an object is a box around its position, in canvas units: x to the right and y up, from the bottom
+// left.
 public sealed partial class SceneObject
 {
     public Vector2 Size { get; set; }

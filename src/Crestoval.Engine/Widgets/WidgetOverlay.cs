@@ -1,8 +1,8 @@
 namespace Crestoval.Engine;
 
 /// <summary>
-/// The canvases over the 3D view, and the pointer's dealings with them. The canvas is 1280 × 720 units, scaled to fit the
-/// window and then widened or heightened to fill it.
+/// The canvases over the 3D view, and the pointer's dealings with them. The canvas is 1280 × 720 units, scaled to fit
+/// the window and then widened or heightened to fill it.
 /// </summary>
 public sealed class WidgetOverlay
 {

@@ -138,7 +138,8 @@ public class SensorLinkTests
         link.ConnectKnown(sensor.Identity);
         Tick(2);
         Assert.Equal(
-            (true, 64, "1.00"), (link.IsConnect(address), link.GetBatteryGauge(address), link.GetDeviceVersion(address)));
+            (true, 64, "1.00"),
+            (link.IsConnect(address), link.GetBatteryGauge(address), link.GetDeviceVersion(address)));
 
         link.SetActiveID(address);
         (mode == 1 ? link.ChangeMode1 : mode == 2 ? link.ChangeMode2 : new Action(link.ChangeMode9))();
