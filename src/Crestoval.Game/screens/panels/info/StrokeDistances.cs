@@ -1,0 +1,48 @@
+namespace Crestoval.Game;
+
+/// <summary>How far the ball has gone, and how far it still is from the cup.</summary>
+public sealed class GameModeDlg_StrokeDist : LiePanel
+{
+    public required Label m_Dist1, m_Dist2;
+
+    protected override void Refresh(GolfBall ball, GolfHole hole)
+    {
+        m_Dist1.Text = LengthWithUnit(Moved(ball), PatternFor(ball));
+        m_Dist2.Text = LengthWithUnit(ToCup(hole, ball.m_Move_Pos), PatternFor(ball));
+    }
+}
+
+/// <summary>Distance and height to the cup while the ball waits.</summary>
+public sealed class GameModeDlg_StrokeDist2 : LiePanel
+{
+    public required SceneObject m_Mesh;
+    public required Label m_DistNum, m_HighNum;
+
+    protected override void OnFrame()
+    {
+        m_Mesh.Active = CurrentHole is not null && CurrentBall?.m_State == _BALL_STATE.READY && !gViewDlg.m_Pop_ScoreCard;
+        if (m_Mesh.Active)
+            base.OnFrame();
+    }
+
+    protected override void Refresh(GolfBall ball, GolfHole hole)
+    {
+        m_DistNum.Text = $"{GolfLangString.Distance(CurrentLanguage)}  {LengthWithUnit(ToCup(hole, ball.m_Shot_Pos), "0.0")}";
+        m_HighNum.Text = $"{GolfLangString.Height(CurrentLanguage)}  {RiseText(Rise(hole, ball.m_Shot_Pos), 26, PatternFor(ball))}";
+    }
+}
+
+/// <summary>Distance and signed height to the cup as bare numbers; the height stays in metres.</summary>
+public sealed class GameModeDlg_StrokeInfo1 : LiePanel
+{
+    public required Label m_DistCap, m_DistNum, m_HighCap, m_HighNum;
+
+    protected override void OnStart() =>
+        (m_DistCap.Text, m_HighCap.Text) = (GolfLangString.Distance(CurrentLanguage), GolfLangString.Height(CurrentLanguage));
+
+    protected override void Refresh(GolfBall ball, GolfHole hole)
+    {
+        m_DistNum.Text = Length(ToCup(hole, ball.m_Shot_Pos), "0.0");
+        m_HighNum.Text = Rise(hole, ball.m_Shot_Pos).Text(PatternFor(ball));
+    }
+}
