@@ -22,6 +22,8 @@ public static class GameContent
         ClubDialog.Register(catalog);
         ClubFaceArt.Register(catalog);
         PuttingScreen.Register(catalog);
+        ModeScenes.Register(catalog);
+        SparePanels.Register(catalog);
         PracticeDialogs.Register(catalog);
         SensorDialogs.Register(catalog);
         return catalog;

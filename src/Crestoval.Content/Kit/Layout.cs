@@ -53,11 +53,14 @@ public static class Layout
     /// Holds a box against the window's edges, a margin plus (x, y) inside them. The anchor is a new object around the
     /// box, so a component that slides the box by its local position is not disturbed when the window changes size.
     /// </summary>
-    public static SceneObject Dock(this SceneObject box, Edge edge, float x = 0, float y = 0)
+    public static SceneObject Dock(this SceneObject box, Edge edge, float x = 0, float y = 0) =>
+        Slot("Dock").Holding(box).Anchored(edge, x, y);
+
+    /// <summary>As <see cref="Dock"/>, but the box itself is the anchor, and so keeps its path.</summary>
+    public static SceneObject Anchored(this SceneObject box, Edge edge, float x = 0, float y = 0)
     {
         var side = SideOf(edge);
-        var anchor = new Anchor { Side = side, Margin = Vector2.Abs(side) * Theme.Margin + new Vector2(x, y) };
-        return new SceneObject("Dock", anchor).Holding(box);
+        return box.With(new Anchor { Side = side, Margin = Vector2.Abs(side) * Theme.Margin + new Vector2(x, y) });
     }
 
     /// <summary>A sprite over the whole window that lets no click through.</summary>

@@ -40,16 +40,11 @@ public static class ClubArt
         _ => ((int)club % 10).Text(),
     };
 
-    /// <summary>The name of a club group in the game's language.</summary>
     public static void Register(Catalog catalog)
     {
         foreach (var club in PopClubSelect.Bag)
-            catalog.Add($"ClubSelect/Club_{ResourceName(club)}", () => Of(club));
+            catalog.Add(GamePlay_ClubSelect.SpritePath(club), () => Of(club));
     }
-
-    // WEDGE_P becomes WedgeP.
-    private static string ResourceName(_GOLF_CLUB club) =>
-        string.Concat(club.ToString().Split('_').Select(word => word[0] + word[1..].ToLowerInvariant()));
 
     private static void Driver(SKCanvas canvas)
     {

@@ -20,6 +20,10 @@ internal static class SlopeModel
             State = () => tilt.LocalRotation.GetHashCode(),
         };
 
+    /// <summary>A green that is tilted by so many degrees: up towards the far side, and down towards the left.</summary>
+    public static Sprite Tilted(float uphill, float fallingLeft) =>
+        new Drawing(Width, Height, canvas => Paint(canvas, new Vector3(-uphill, fallingLeft, 0) * Exaggeration));
+
     private static void Paint(SKCanvas canvas, Vector3 degrees)
     {
         float depth = Radius * MathF.Sin(float.DegreesToRadians(Elevation - degrees.X));

@@ -33,8 +33,6 @@ public abstract class DeveloperScenario : FlowScenario
 
     protected void EnterStrokePlay()
     {
-        if (!Resources.HasScene("GamePlay_Stroke"))
-            Resources.AddScene("GamePlay_Stroke", () => [StrokePlayWithoutPanels(new SceneObject("Panel"))]);
         Tap("Stroke", "Tab2", "Start");
         Game.UntilBallReady();
     }
@@ -57,22 +55,4 @@ public abstract class DeveloperScenario : FlowScenario
     }
 
     protected void AssertShows(params string[] texts) => Assert.Superset(texts.ToHashSet(), Game.Texts().ToHashSet());
-
-    private static SceneObject StrokePlayWithoutPanels(SceneObject panel) => new("GAMEPLAY_STROKE", new GamePlay_Stroke
-    {
-        m_DlgDist1 = panel,
-        m_DlgDist2 = panel,
-        m_DlgResult1 = panel,
-        m_DlgResult2 = panel,
-        m_DlgCourse = panel,
-        m_DlgUsers = panel,
-        m_DlgGreenMap = panel,
-        m_DlgMulligan = panel,
-        m_DlgHitMode = panel,
-        m_DlgBatter = panel,
-        m_DlgClubAnalysis = panel,
-        m_DlgClub = panel,
-        m_DlgTerrainSide = panel,
-        m_DlgGreenSpeed = panel,
-    });
 }

@@ -1,16 +1,12 @@
+using static Crestoval.Content.Tiles;
+
 namespace Crestoval.Content;
 
 /// <summary>The overlay of putting practice: three bars along the top, and the last putt along the bottom.</summary>
 public static class PuttingScreen
 {
-    private const float PictureSize = 30;
-
     private static readonly Phrase Sensor = new("SENSOR", "센서", "センサー", "传感器", "感測器");
     private static readonly Phrase ToCup = new("TO CUP", "목표 거리", "カップまで", "目标距离", "目標距離");
-    private static readonly Phrase Speed = new("SPEED", "속도", "速度", "速度", "速度");
-    private static readonly Phrase Ball = new("BALL", "볼", "ボール", "球", "球");
-    private static readonly Phrase Green = new("GREEN", "그린", "グリーン", "果岭", "果嶺");
-    private static readonly Phrase Hand = new("HAND", "타석", "打席", "惯用手", "慣用手");
     private static readonly Phrase Info = new("INFO", "정보", "情報", "信息", "資訊");
 
     public static void Register(Catalog catalog) => catalog.AddScene("GamePlay_Putting", () => [Build()]);
@@ -82,13 +78,4 @@ public static class PuttingScreen
         return Carrying(panel,
             PanelButton("SpeakTarget", panel.ButClick_TargetDistance, 212, Theme.TileSize.Y, content));
     }
-
-    private static SceneObject Carrying(PlayPanel panel, SceneObject widgets) =>
-        Slot(panel.GetType().Name).Holding(panel.m_Mesh.Holding(widgets)).With(panel);
-
-    private static SceneObject[] Pictures(params Sprite[] sprites) =>
-        [.. sprites.Select(sprite => Picture(sprite, PictureSize, PictureSize))];
-
-    private static SceneObject Beside(SceneObject[] pictures, Label value) =>
-        Row(2, Stack(pictures), value.In(26, PictureSize));
 }

@@ -3,9 +3,10 @@ namespace Crestoval.Game;
 /// <summary>The driving range: one shot after another from the white tee, with any club.</summary>
 public sealed class GamePlay_Long : GamePlay_Mode
 {
-    public required SceneObject m_DlgPlayer, m_DlgResult, m_DlgLocus, m_DlgDist, m_DlgClub, m_DlgHitMode, m_DlgBatter;
-    public required SceneObject m_DlgClubAnalysis, m_DlgClubSpin, m_DlgUserLevel, m_DlgGreenSpeed;
-    public required SceneObject m_DlgShotCount, m_DlgExit;
+    public SceneObject m_DlgPlayer = null!, m_DlgResult = null!, m_DlgLocus = null!, m_DlgDist = null!;
+    public SceneObject m_DlgClub = null!, m_DlgHitMode = null!, m_DlgBatter = null!, m_DlgClubAnalysis = null!;
+    public SceneObject m_DlgClubSpin = null!, m_DlgUserLevel = null!, m_DlgGreenSpeed = null!, m_DlgShotCount = null!;
+    public SceneObject m_DlgExit = null!;
 
     private SceneObject? m_TerrainMeter, m_TerrainYard;
 

@@ -3,7 +3,8 @@ namespace Crestoval.Game;
 /// <summary>A mini putting game: up to four players putt in turn through three stages on the practice green.</summary>
 public abstract class GamePlay_MiniPut : GamePlay_Mode
 {
-    public required SceneObject m_DlgMode, m_DlgDist, m_DlgClub, m_DlgHitMode, m_DlgBatter, m_DlgSpeed, m_DlgExit;
+    public SceneObject m_DlgMode = null!, m_DlgDist = null!, m_DlgClub = null!, m_DlgHitMode = null!;
+    public SceneObject m_DlgBatter = null!, m_DlgSpeed = null!, m_DlgExit = null!;
 
     protected override void OnStart()
     {

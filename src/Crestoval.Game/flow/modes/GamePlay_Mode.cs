@@ -2,7 +2,8 @@ namespace Crestoval.Game;
 
 /// <summary>
 /// The controller of a mode scene. It puts the players at their start and calls the first to play; from there the
-/// ball runs the game, and the controller only shows the panels that fit the moment.
+/// ball runs the game, and the controller only shows the panels that fit the moment. The scene binds each panel
+/// field as it lays the panel out.
 /// </summary>
 public abstract class GamePlay_Mode : Component
 {

@@ -7,13 +7,14 @@ public abstract class GamePlay_StrokeGame : GamePlay_Mode
     private const float ResultDrop = 80;
 
     /// <summary>The distance panels of a ball in play and of a ready ball.</summary>
-    public required SceneObject m_DlgDist1, m_DlgDist2;
+    public SceneObject m_DlgDist1 = null!, m_DlgDist2 = null!;
 
     /// <summary>The result panels of a full swing and of a putt.</summary>
-    public required SceneObject m_DlgResult1, m_DlgResult2;
+    public SceneObject m_DlgResult1 = null!, m_DlgResult2 = null!;
 
-    public required SceneObject m_DlgCourse, m_DlgUsers, m_DlgGreenMap, m_DlgMulligan, m_DlgHitMode, m_DlgBatter;
-    public required SceneObject m_DlgClubAnalysis, m_DlgClub, m_DlgTerrainSide, m_DlgGreenSpeed;
+    public SceneObject m_DlgCourse = null!, m_DlgUsers = null!, m_DlgGreenMap = null!, m_DlgMulligan = null!;
+    public SceneObject m_DlgHitMode = null!, m_DlgBatter = null!, m_DlgClubAnalysis = null!, m_DlgClub = null!;
+    public SceneObject m_DlgTerrainSide = null!, m_DlgGreenSpeed = null!;
 
     /// <summary>The putting game does without these.</summary>
     public SceneObject? m_DlgMiniMap, m_DlgArea, m_DlgExit;

@@ -8,12 +8,8 @@ public sealed class GamePlay_ClubSelect : BetweenShotsPanel
     public required Image m_ClubImage { get; init; }
 
     /// <summary>Where a club's picture is found, such as "ClubSelect/Club_WedgeP".</summary>
-    public static string SpritePath(_GOLF_CLUB club)
-    {
-        string name = club.ToString();
-        string[] words = name.Split('_');
-        return $"ClubSelect/Club_{name[0]}{words[0][1..].ToLowerInvariant()}{words.ElementAtOrDefault(1)}";
-    }
+    public static string SpritePath(_GOLF_CLUB club) =>
+        "ClubSelect/Club_" + string.Concat($"{club}".Split('_').Select(word => word[0] + word[1..].ToLowerInvariant()));
 
     public void ButClick()
     {

@@ -1,0 +1,68 @@
+namespace Crestoval.Content;
+
+/// <summary>The panels of the mode scenes that only tell: distances, the lie, the mode and the strokes.</summary>
+internal static class FigurePanels
+{
+    public const float Height = 52;
+
+    private static readonly Phrase Travelled = new("TRAVELLED", "비거리", "飛距離", "已行进", "已行進");
+    private static readonly Phrase ToCup = new("TO CUP", "남은 거리", "カップまで", "距洞口", "距洞口");
+
+    public static SceneObject WayToCup()
+    {
+        var panel = new GameModeDlg_StrokeDist2 { m_Mesh = Slot(), m_DistNum = Value(size: 24), m_HighNum = Value(size: 20) };
+        var figures = Row(6, Symbol(Icons.Flag, 24, Theme.Gold), panel.m_DistNum.In(222, 34), Rule(1, 28), panel.m_HighNum.In(196, 34));
+        return Slot("Dist2").Holding(panel.m_Mesh.Holding(Panel(492, Height, figures))).With(panel);
+    }
+
+    public static SceneObject Progress()
+    {
+        var panel = new GameModeDlg_StrokeDist { m_Dist1 = Value(size: 28), m_Dist2 = Value(size: 28) };
+        return Panel(Row(10, Figure(Travelled, panel.m_Dist1), Rule(1, 40), Figure(ToCup, panel.m_Dist2)), padY: 6).With(panel);
+    }
+
+    public static SceneObject RangeDistance()
+    {
+        var panel = new GameModeDlg_LongDist { m_Dist = Value(size: 36) };
+        return Panel(260, 60, panel.m_Dist.In(236, 48)).With(panel);
+    }
+
+    public static SceneObject MiniDistance()
+    {
+        var panel = new GameModeDlg_MiniDist1 { m_DistNum = Value(size: 28) };
+        return Panel(400, 60, Row(8, Symbol(Icons.Flag, 26, Theme.Gold), panel.m_DistNum.In(330, 52))).With(panel);
+    }
+
+    public static SceneObject Title(ModeTitle panel, float width) =>
+        Panel(width, 60, panel.m_Title.In(width - 32, 40)).With(panel);
+
+    public static SceneObject ShotCount()
+    {
+        var panel = new GameModeDlg_ShotCount { m_ShotCap = Caption(size: 13), m_ShotNum = Value().Colored(Theme.Gold) };
+        return Panel(Theme.TileSize.X, Theme.TileSize.Y,
+            panel.m_ShotCap.In(76, 16).At(0, 17), panel.m_ShotNum.In(76, 30).At(0, -9)).With(panel);
+    }
+
+    public static SceneObject Lie(float width)
+    {
+        var panel = new GameModeDlg_Area
+        {
+            m_Back_ImgMesh = [.. LieArt.All.Select(lie => Picture(lie, 36, 36))],
+            m_Area_Mesh1 = Slot(),
+            m_Area_Mesh2 = Slot(),
+            m_Area_Text1 = Caption(size: 13),
+            m_Area_Text2 = Value(size: 20),
+        };
+        var figures = Stack(panel.m_Back_ImgMesh);
+
+        // In flight there is no percentage, and the picture takes the middle.
+        var centring = new Binding(() => figures.At(panel.m_Area_Mesh2.Active ? -36 : 0, -9));
+        return Panel(width, 64,
+            panel.m_Area_Mesh1.Holding(panel.m_Area_Text1.In(width - 12, 16)).At(0, 20),
+            figures,
+            panel.m_Area_Mesh2.Holding(panel.m_Area_Text2.In(68, 28)).At(22, -9)).With(panel).With(centring);
+    }
+
+    private static SceneObject Figure(Phrase caption, Label value) =>
+        Column(0, Caption(size: 13).Saying(caption, 150, 16), value.In(150, 34));
+}

@@ -1,0 +1,92 @@
+namespace Crestoval.Content;
+
+/// <summary>
+/// The overlays of the six modes beside putting practice. All keep to one plan: who plays at the top left, the way to
+/// the cup at the top, maps on the right, tiles at the left above the last result, and the middle clear for the ball.
+/// </summary>
+internal static class ModeScenes
+{
+    private const float MapWidth = 132, ListWidth = 330;
+
+    private static readonly float AboveResult = Theme.TileSize.Y + Theme.Gap;
+
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddScene("GamePlay_Stroke", () => StrokeGame("GAMEPLAY_STROKE", new GamePlay_Stroke(), hasHoleMap: true));
+        catalog.AddScene("GamePlay_StrokeApproach", () => StrokeGame("GAMEPLAY_APPROACH", new GamePlay_StrokeApproach(), hasHoleMap: true));
+        catalog.AddScene("GamePlay_StrokePutting", () => StrokeGame("GAMEPLAY_STROKE_PUTTING", new GamePlay_StrokePutting(), hasHoleMap: false));
+        catalog.AddScene("GamePlay_Long", DrivingRange);
+        catalog.AddScene("GamePlay_MiniPutHoleIn", () => [MiniGame("GAMEPLAY_MINI_SHORT", new GamePlay_MiniPutHoleIn())]);
+        catalog.AddScene("GamePlay_MiniPutHoleDist", () => [MiniGame("GAMEPLAY_MINI_LONG", new GamePlay_MiniPutHoleDist())]);
+    }
+
+    private static SceneObject[] StrokeGame(string name, GamePlay_StrokeGame game, bool hasHoleMap)
+    {
+        var screen = Screen(name, Layer.Panels,
+            Column(4, game.m_DlgCourse = Box(330, 64), game.m_DlgUsers = Box(330, 150)).Dock(Edge.TopLeft),
+            (game.m_DlgDist1 = FigurePanels.Progress()).Dock(Edge.Top),
+            (game.m_DlgDist2 = FigurePanels.WayToCup()).Dock(Edge.Top),
+            (game.m_DlgTerrainSide = Box(240, 84)).Dock(Edge.Top, y: FigurePanels.Height + Theme.Gap),
+            TileBlock(
+                game.m_DlgMulligan = ToggleTiles.Mulligan(), ToggleTiles.Angle(),
+                game.m_DlgClub = ToggleTiles.Club(),
+                game.m_DlgHitMode = ToggleTiles.HitMode(), game.m_DlgBatter = ToggleTiles.Batter(),
+                game.m_DlgGreenSpeed = ToggleTiles.GreenSpeed(), ToggleTiles.SlopeGrid(),
+                game.m_DlgClubAnalysis = ToggleTiles.Analysis(), ToggleTiles.ScoreCard()),
+            (game.m_DlgResult1 = ResultPanels.Full()).Dock(Edge.BottomLeft),
+            (game.m_DlgResult2 = ResultPanels.Short()).Dock(Edge.BottomLeft));
+
+        List<SceneObject> right = [game.m_DlgGreenMap = Box(132, 124)];
+        if (hasHoleMap)
+        {
+            right.AddRange(game.m_DlgMiniMap = Box(132, 296), game.m_DlgArea = FigurePanels.Lie(MapWidth));
+            screen.With((game.m_DlgExit = Exit(game)).Dock(Edge.TopRight, x: MapWidth + Theme.Gap));
+        }
+        return [screen.With(Column(Theme.Gap, right).Dock(Edge.TopRight)).With(game), AnalysisScreen.Build()];
+    }
+
+    private static SceneObject[] DrivingRange()
+    {
+        var game = new GamePlay_Long();
+        var screen = Screen("GAMEPLAY_LONG", Layer.Panels,
+            (game.m_DlgLocus = Box(260, 260).Named("LOCUS")).Anchored(Edge.TopLeft),
+            Row(Theme.Gap,
+                game.m_DlgPlayer = FigurePanels.Title(new GameModeDlg_LongPlayer { m_Title = Value(size: 28) }, 280),
+                game.m_DlgShotCount = FigurePanels.ShotCount()).Dock(Edge.Top, x: -40),
+            (game.m_DlgDist = FigurePanels.RangeDistance()).Dock(Edge.Top),
+            (game.m_DlgExit = Exit(game)).Dock(Edge.TopRight),
+            TileBlock(
+                game.m_DlgGreenSpeed = ToggleTiles.GreenSpeed(), ToggleTiles.Angle(),
+                game.m_DlgClub = ToggleTiles.Club(),
+                game.m_DlgHitMode = ToggleTiles.HitMode(), game.m_DlgBatter = ToggleTiles.Batter(),
+                game.m_DlgClubSpin = ToggleTiles.Spin(), game.m_DlgUserLevel = ToggleTiles.Level(),
+                game.m_DlgClubAnalysis = ToggleTiles.Analysis(), ToggleTiles.SpeedUnit()),
+            (game.m_DlgResult = ResultPanels.Full()).Dock(Edge.BottomLeft));
+        return [screen.With(game), AnalysisScreen.Build()];
+    }
+
+    private static SceneObject MiniGame(string name, GamePlay_MiniPut game) =>
+        Screen(name, Layer.Panels,
+            Column(4,
+                game.m_DlgMode = FigurePanels.Title(new GameModeDlg_MiniModeTitle { m_Title = Value(size: 24) }, ListWidth),
+                Box(330, 151)).Dock(Edge.TopLeft),
+            (game.m_DlgDist = FigurePanels.MiniDistance()).Dock(Edge.Top),
+            (game.m_DlgExit = Exit(game)).Dock(Edge.TopRight),
+            TileBlock(
+                game.m_DlgClub = ToggleTiles.Club(),
+                game.m_DlgHitMode = ToggleTiles.HitMode(), game.m_DlgBatter = ToggleTiles.Batter(),
+                game.m_DlgSpeed = ToggleTiles.SpeedUnit(), ToggleTiles.SlopeGrid()),
+            ResultPanels.Short().Dock(Edge.BottomLeft)).With(game);
+
+    /// <summary>Tiles two to a row, a wide one taking a row to itself. Those that come and go belong at the top.</summary>
+    private static SceneObject TileBlock(params SceneObject[] tiles)
+    {
+        List<SceneObject> rows = [];
+        for (int i = 0; i < tiles.Length; i++)
+            rows.Add(tiles[i].Size.X >= ToggleTiles.PairWidth ? tiles[i] : Row(Theme.Gap, tiles[i], tiles[++i]));
+        return Column(Theme.Gap, rows).Dock(Edge.BottomLeft, y: AboveResult);
+    }
+
+    private static SceneObject Exit(GamePlay_Mode game) =>
+        PanelButton("Exit", game.ButClick_Exit, FigurePanels.Height, FigurePanels.Height, Symbol(Icons.Power));
+}

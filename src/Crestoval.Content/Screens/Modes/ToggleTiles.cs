@@ -1,0 +1,120 @@
+using static Crestoval.Content.Tiles;
+
+namespace Crestoval.Content;
+
+/// <summary>The tiles of the mode scenes, each of which shows one setting or opens one pop-up.</summary>
+internal static class ToggleTiles
+{
+    /// <summary>Two tiles side by side.</summary>
+    public static readonly float PairWidth = 2 * Theme.TileSize.X + Theme.Gap;
+
+    private static readonly Phrase ClubCaption = new("CLUB", "클럽", "クラブ", "球杆", "球桿");
+    private static readonly Phrase AnalysisCaption = new("ANALYSIS", "분석", "解析", "分析", "分析");
+    private static readonly Phrase GridCaption = new("SLOPE", "경사", "傾斜", "坡度", "坡度");
+    private static readonly Phrase CardCaption = new("SCORE", "점수", "スコア", "成绩", "成績");
+    private static readonly Phrase MulliganCaption = new("MULLIGAN", "멀리건", "打ち直し", "加击", "重打");
+    private static readonly Phrase AngleCaption = new("ANGLE", "각도", "角度", "角度", "角度");
+    private static readonly Phrase SpinCaption = new("SPIN", "스핀", "スピン", "旋转", "旋轉");
+    private static readonly Phrase LevelCaption = new("LEVEL", "난이도", "レベル", "难易度", "難易度");
+
+    private static readonly Icon GridIcon = new("M7 5h10l5 14H2zM5.6 9h12.8M4 13.5h16M10.3 5L8.7 19M13.7 5l1.6 14", lineWidth: 1.5f);
+    private static readonly Icon CardIcon = new("M4 4.5h16v15H4zM4 9.5h16M4 14.5h16M10 4.5v15", lineWidth: 1.7f);
+
+    public static SceneObject Club()
+    {
+        var panel = new GamePlay_ClubSelect { m_Mesh = Slot(), m_ClubImage = new Image() };
+        var name = Value(size: 20, align: Alignment.Start);
+        var words = Column(0, Caption(size: 13, align: Alignment.Start).Saying(ClubCaption, 92, 18), name.In(92, 28))
+            .With(new Binding(() => name.Text = Clubs.GroupName(CurrentBall?.m_Club.GroupSlot() ?? 0)));
+        return Carrying(panel, PanelButton("Club", panel.ButClick, PairWidth, 72, Row(10, panel.m_ClubImage.In(58, 58), words)));
+    }
+
+    public static SceneObject HitMode()
+    {
+        var pictures = Pictures(GolfArt.WithoutBall, GolfArt.WithBall);
+        var panel = new GamePlay_HitMode { m_Mesh = Slot(), m_ImgNo = pictures[0], m_ImgYes = pictures[1], m_Text = Value(size: 16) };
+        return Carrying(panel, Tile("BallHit", panel.ButClick, Ball, Row(-4, Stack(pictures), panel.m_Text.In(50, 24))));
+    }
+
+    public static SceneObject Batter()
+    {
+        var panel = new GameModeDlg_Batter { m_Mesh = Slot(), m_Text = Value() };
+        var stances = Pictures(GolfArt.RightHanded, GolfArt.LeftHanded);
+        var content = Beside(stances, panel.m_Text)
+            .With(new Binding(() => stances.ShowOnly(CurrentPlayer?.m_Batter_Right == false ? 1 : 0)));
+        return Carrying(panel, Tile("Hand", panel.ButClick, Hand, content));
+    }
+
+    public static SceneObject GreenSpeed()
+    {
+        var panel = new GameModeDlg_GreenSpeed { m_Mesh = Slot(), m_Text = Value() };
+        return Carrying(panel, Tile("GreenSpeed", panel.ButCllick, Green, Beside(Pictures(GolfArt.GreenSpeed), panel.m_Text)));
+    }
+
+    public static SceneObject SpeedUnit()
+    {
+        var panel = new GameModeDlg_Speed01 { m_Mesh = Slot(), m_Text = Value() };
+        return Carrying(panel, Tile("SpeedUnit", panel.ButCllick, Speed, panel.m_Text.In(76, PictureSize)));
+    }
+
+    public static SceneObject Analysis()
+    {
+        var panel = new GameModeDlg_ClubAnalysis { m_Mesh = Slot(), m_Image1 = Heads(true), m_Image2 = Heads(false) };
+        (gClubAnalysis.m_Active ? panel.m_Image1 : panel.m_Image2).ShowOnly(0);
+        return Carrying(panel, Tile("Analysis", panel.ButClick, AnalysisCaption, Stack([.. panel.m_Image1, .. panel.m_Image2])));
+
+        static SceneObject[] Heads(bool isOn) =>
+            [.. new[] { Clubs.DriverSlot, Clubs.IronSlot, Clubs.PutterSlot }.Select(slot => Switch(ClubArt.Heads[slot], isOn).Hidden())];
+    }
+
+    public static SceneObject Spin()
+    {
+        var panel = new GameModeDlg_ClubSpin
+        {
+            m_Mesh = Slot(),
+            m_Image = [Switch(GolfArt.SpinRight, isOn: true), Switch(GolfArt.NoSpin, isOn: false)],
+        };
+        return Carrying(panel, Tile("Spin", panel.ButClick_SpinChange, SpinCaption, Stack(panel.m_Image)));
+    }
+
+    public static SceneObject Level()
+    {
+        var panel = new GameModeDlg_UserLevel { m_Mesh = Slot(), m_LevelCap = Value() };
+        return Carrying(panel, Tile("Level", panel.ButClick_LevelChange, LevelCaption, panel.m_LevelCap.In(76, PictureSize)));
+    }
+
+    public static SceneObject Angle()
+    {
+        var panel = new GameModeDlg_AngleCorrection1
+        {
+            m_Mesh = Slot(),
+            m_DirImg = [Symbol(GolfArt.Straight), Symbol(GolfArt.ToRight), Symbol(GolfArt.ToLeft)],
+            m_DirNum = Value(),
+        };
+        return Carrying(panel, Tile("Angle", panel.ButClick_Event, AngleCaption, Beside(panel.m_DirImg, panel.m_DirNum)));
+    }
+
+    public static SceneObject SlopeGrid()
+    {
+        var panel = new GameModeDlg_Grid { m_Mesh = Slot() };
+        return Carrying(panel, Tile("Grid", panel.ButtonClick, GridCaption, Symbol(GridIcon, PictureSize)));
+    }
+
+    public static SceneObject ScoreCard()
+    {
+        var panel = new GameModeDlg_ScoreCard { m_Mesh = Slot() };
+        return Carrying(panel, Tile("ScoreCard", panel.ButtonClick, CardCaption, Symbol(CardIcon, PictureSize)));
+    }
+
+    public static SceneObject Mulligan()
+    {
+        var panel = new GameModeDlg_Mulligan { m_Mesh = Slot() };
+        return Carrying(panel, Tile("Mulligan", panel.ButClick, MulliganCaption, Symbol(Icons.Undo, 28, Theme.Gold)));
+    }
+
+    /// <summary>A picture beside a small switch that is on or off.</summary>
+    private static SceneObject Switch(Sprite picture, bool isOn) => Row(6,
+        Picture(picture, 28, 28),
+        Picture(Theme.Pill, 30, 17, isOn ? Theme.Lime : Theme.Track)
+            .With(Picture(Theme.Pill, 13, 13, isOn ? Theme.Ink : Theme.Muted).At(isOn ? 6.5f : -6.5f, 0)));
+}
