@@ -53,7 +53,8 @@ public sealed partial class Main_Senser
     private void AutoActive_Update(float seconds)
     {
         m_SenInfo.m_AutoActive_Time += seconds;
-        if (m_SenInfo.m_AutoActive_Time < ActivationSeconds)
+        bool builtInWaits = !HasActiveSensor && m_SenMgr.IsConnect(Platform.Bluetooth?.BuiltIn?.Address);
+        if (m_SenInfo.m_AutoActive_Time < ActivationSeconds && !builtInWaits)
             return;
         m_SenInfo.m_AutoActive_Time = 0;
         if (m_SenInfo.m_BlueToothReSet_Use)

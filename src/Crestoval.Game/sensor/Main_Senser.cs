@@ -33,7 +33,11 @@ public sealed partial class Main_Senser : Component
         m_SenInfo.AutoConnect_Version();
         m_SenInfo.BlueTooth_FileLoad();
         if (Platform.Bluetooth?.BuiltIn is { } builtIn)
+        {
+            // There is no radio to warm up.
             m_SenMgr.ConnectKnown(builtIn);
+            m_ActiveTimes = WarmUpSeconds;
+        }
 
         Connect_Init();
         Battery_Init();
