@@ -26,7 +26,7 @@ internal static class ModeScenes
             Column(4, game.m_DlgCourse = Box(330, 64), game.m_DlgUsers = Box(330, 150)).Dock(Edge.TopLeft),
             (game.m_DlgDist1 = FigurePanels.Progress()).Dock(Edge.Top),
             (game.m_DlgDist2 = FigurePanels.WayToCup()).Dock(Edge.Top),
-            (game.m_DlgTerrainSide = Box(240, 84)).Dock(Edge.Top, y: FigurePanels.Height + Theme.Gap),
+            (game.m_DlgTerrainSide = MapPanels.Profile()).Dock(Edge.Top, y: FigurePanels.Height + Theme.Gap),
             TileBlock(
                 game.m_DlgMulligan = ToggleTiles.Mulligan(), ToggleTiles.Angle(),
                 game.m_DlgClub = ToggleTiles.Club(),
@@ -36,10 +36,10 @@ internal static class ModeScenes
             (game.m_DlgResult1 = ResultPanels.Full()).Dock(Edge.BottomLeft),
             (game.m_DlgResult2 = ResultPanels.Short()).Dock(Edge.BottomLeft));
 
-        List<SceneObject> right = [game.m_DlgGreenMap = Box(132, 124)];
+        List<SceneObject> right = [game.m_DlgGreenMap = MapPanels.Green()];
         if (hasHoleMap)
         {
-            right.AddRange(game.m_DlgMiniMap = Box(132, 296), game.m_DlgArea = FigurePanels.Lie(MapWidth));
+            right.AddRange(game.m_DlgMiniMap = MapPanels.Hole(), game.m_DlgArea = FigurePanels.Lie(MapWidth));
             screen.With((game.m_DlgExit = Exit(game)).Dock(Edge.TopRight, x: MapWidth + Theme.Gap));
         }
         return [screen.With(Column(Theme.Gap, right).Dock(Edge.TopRight)).With(game), AnalysisScreen.Build()];
@@ -49,7 +49,7 @@ internal static class ModeScenes
     {
         var game = new GamePlay_Long();
         var screen = Screen("GAMEPLAY_LONG", Layer.Panels,
-            (game.m_DlgLocus = Box(260, 260).Named("LOCUS")).Anchored(Edge.TopLeft),
+            (game.m_DlgLocus = MapPanels.Traces()).Anchored(Edge.TopLeft),
             Row(Theme.Gap,
                 game.m_DlgPlayer = FigurePanels.Title(new GameModeDlg_LongPlayer { m_Title = Value(size: 28) }, 280),
                 game.m_DlgShotCount = FigurePanels.ShotCount()).Dock(Edge.Top, x: -40),
