@@ -29,8 +29,8 @@ internal static class FigurePanels
 
     public static SceneObject MiniDistance()
     {
-        var panel = new GameModeDlg_MiniDist1 { m_DistNum = Value(size: 28) };
-        return Panel(400, 60, Row(8, Symbol(Icons.Flag, 26, Theme.Gold), panel.m_DistNum.In(330, 52))).With(panel);
+        var panel = new GameModeDlg_MiniDist1 { m_DistNum = Value(size: 26) };
+        return Panel(360, Height, Row(4, Symbol(Icons.Flag, 24, Theme.Gold), panel.m_DistNum.In(304, 48))).With(panel);
     }
 
     public static SceneObject Title(ModeTitle panel, float width) =>

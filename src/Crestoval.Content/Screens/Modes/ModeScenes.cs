@@ -26,7 +26,8 @@ internal static class ModeScenes
             Column(4, game.m_DlgCourse = Box(330, 64), game.m_DlgUsers = Box(330, 150)).Dock(Edge.TopLeft),
             (game.m_DlgDist1 = FigurePanels.Progress()).Dock(Edge.Top),
             (game.m_DlgDist2 = FigurePanels.WayToCup()).Dock(Edge.Top),
-            (game.m_DlgTerrainSide = MapPanels.Profile()).Dock(Edge.Top, y: FigurePanels.Height + Theme.Gap),
+            (game.m_DlgTerrainSide = MapPanels.Profile())
+                .Dock(Edge.BottomLeft, ToggleTiles.PairWidth + Theme.Gap, AboveResult),
             TileBlock(
                 game.m_DlgMulligan = ToggleTiles.Mulligan(), ToggleTiles.Angle(),
                 game.m_DlgClub = ToggleTiles.Club(),
@@ -70,7 +71,7 @@ internal static class ModeScenes
             Column(4,
                 game.m_DlgMode = FigurePanels.Title(new GameModeDlg_MiniModeTitle { m_Title = Value(size: 24) }, ListWidth),
                 Box(330, 151)).Dock(Edge.TopLeft),
-            (game.m_DlgDist = FigurePanels.MiniDistance()).Dock(Edge.Top),
+            (game.m_DlgDist = FigurePanels.MiniDistance()).Dock(Edge.TopRight, x: FigurePanels.Height + Theme.Gap),
             (game.m_DlgExit = Exit(game)).Dock(Edge.TopRight),
             TileBlock(
                 game.m_DlgClub = ToggleTiles.Club(),

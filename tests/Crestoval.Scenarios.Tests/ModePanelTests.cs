@@ -1,0 +1,93 @@
+namespace Crestoval.Scenarios.Tests;
+
+/// <summary>The tiles and figures of the six mode scenes.</summary>
+public sealed class ModePanelTests : FlowScenario
+{
+    private const string Stroke = "Stroke Player2 Player3 Player4 Tab2 Start";
+
+    [Fact]
+    public void TheTilesOfStrokePlayChangeWhatTheyShow()
+    {
+        Enter(Stroke);
+        Assert.False(Game.CanTap("Mulligan") || Game.CanTap("Angle"));
+
+        Tap("GreenSpeed", "GreenSpeed", "Hand", "BallHit", "Angle", "Driver-", "Driver-", "Ok");
+        gOption.FileLoad();
+        Assert.Equal((1, false, true), (gOption.m_GreenSpeed, CurrentPlayer!.m_Batter_Right, m_SenData.m_BallHit_Mode));
+        Assert.Contains(Scenes.Find(nameof(GameModeDlg_AngleCorrection1))!.All<Label>(), label => label.Text == "2");
+
+        // The ball is struck with the driver only, and an iron in hand takes its own mode.
+        Tap("Club");
+        Scenes.First<PopClubSelect>()!.ButClick_ClubNum((int)_GOLF_CLUB.IRON7);
+        Game.Wait(0.1f);
+        Assert.Contains("HIT-N", Game.Texts());
+        Assert.False(m_SenData.m_BallHit_Mode);
+        Assert.Same(Resources.Load<Sprite>("ClubSelect/Club_Iron7"), Scenes.First<GamePlay_ClubSelect>()!.m_ClubImage.Sprite);
+    }
+
+    [Fact]
+    public void OnTheGreenTheClubStaysAndTheFiguresAreThoseOfThePutt()
+    {
+        Enter("PuttingGame Tab2 Unit+ Start");
+        Tap("Club");
+        Assert.False(gViewDlg.m_Pop_ClubSelect);
+
+        var way = CurrentHole!.m_HoleCup_Average - CurrentBall!.m_Shot_Pos.Raised(-GolfDef.BALL_RADIUS);
+        string yards = (way.Flat().Length() / 0.9144f).Text("0.0"), rise = (MathF.Abs(way.Y) / 0.9144f).Text("0.00");
+        Assert.Contains($"Distance  {yards} yd", Game.Texts());
+        Assert.Contains($"Height  {(way.Y > 0 ? '▲' : '▼')} {rise} yd", Game.Texts());
+    }
+
+    [Fact]
+    public void OnTheRangeSpinAndLevelAreSwitchedAndTheFlightIsMeasured()
+    {
+        Enter("DrivingRange");
+        Tap("Level", "Level", "Spin");
+        Assert.Contains("LV.3", Game.Texts());
+        Assert.True(Game.Swing(120));
+        Assert.NotEqual(0, gShotData.m_Spin_Back);
+
+        Game.Until(() => gTempMgr.Newest is not null);
+        Assert.Contains($"{gTempMgr.Newest!.m_Stop_DistMove.Text("0.00")} m", Game.Texts());
+    }
+
+    [Theory]
+    [InlineData(Stroke)]
+    [InlineData("Approach Tab2 Start")]
+    [InlineData("PuttingGame Tab2 Start")]
+    [InlineData("DrivingRange")]
+    [InlineData("ShortPuttingGame Player2 Player3 Player4 Tab1 Start")]
+    [InlineData("LongPuttingGame Tab1 Start")]
+    public void EveryModeFitsEveryWindowInEveryLanguage(string buttons)
+    {
+        Enter(buttons);
+        gOption.HitMode_SetPlayHitAll(1);
+        gClubAnalysis.m_Active = true;
+        foreach (var language in Enum.GetValues<_LANG_MODE>())
+        {
+            gPlay.m_LangMode = language;
+            GameFlow.StartPlay();
+            Game.UntilBallReady();
+            Assert.True(Game.Swing(CurrentBall!.ClubType_Putter() ? 1 : 15));
+            Game.Wait(0.5f);
+            Game.CheckLayout();
+
+            Game.UntilBallReady();
+            Game.Wait(1.2f);
+            foreach (var size in (Resolution[])[new(1280, 960), new(1600, 720), new(1280, 720)])
+            {
+                Platform.ScreenSize = size;
+                Game.Tick(2);
+                Game.CheckLayout();
+            }
+        }
+    }
+
+    private void Enter(string buttons)
+    {
+        StartToMenu();
+        Tap(buttons.Split(' '));
+        Game.UntilBallReady();
+        Game.Tick();
+    }
+}
