@@ -33,4 +33,10 @@ public sealed record GolfCompile
     public bool StaysOnMenu { get; init; }
 
     public bool IsDeveloper => m_Compile_Version == _COMPILE_VERSION.KEYBOARD;
+
+    /// <summary>The one company whose edition has rules and an installer of its own.</summary>
+    public bool IsKelm => m_Compile_Company == _COMPILE_COMPANY.KELM;
+
+    /// <summary>The highest green speed that the set-up screens offer.</summary>
+    public int FastestGreen => IsKelm ? 7 : 10;
 }

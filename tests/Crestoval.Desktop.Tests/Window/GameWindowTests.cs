@@ -33,9 +33,13 @@ public sealed class GameWindowTests(VirtualDisplay display) : IDisposable
             else if (hand.HasExited)
                 hand = display.Operate("mousemove 320 180 mousedown 1 sleep 0.4 mouseup 1 key Escape sleep 0.4");
         }));
+        using var folder = new TempFolder();
+        Graphics.RequestedScreenshot = folder["new/shot.jpg"];
         window.Run();
         hand.WaitForExit();
 
+        using var saved = SKBitmap.Decode(folder["new/shot.jpg"]);
+        Assert.Equal((before.Width, null), (saved.Width, Graphics.RequestedScreenshot));
         Assert.Equal("After", caption.Text);
         Assert.True(sawEscape);
         using var after = window.Capture();

@@ -16,8 +16,8 @@ public sealed class CourseDataCareTests : FlowScenario
     public void ARestoreBringsBackMissingAndAlteredFilesAndTheirVersion()
     {
         Directory.Delete(Folder[$"{Installed}/03000"], recursive: true);
-        Game.Open("PopRestore");
-        Assert.True(gViewDlg.m_Pop_Restore);
+        Tap("Option", "Restore");
+        Assert.Equal((true, false), (gViewDlg.m_Pop_Restore, IsLoaded("OptionMain")));
         Tap("Yes");
         UntilText("33.3 %");
         Assert.Equal(["1", "2", "1"], ReadCourseData(Installed));
@@ -91,8 +91,7 @@ public sealed class CourseDataCareTests : FlowScenario
 
     private void AssertCheckSays(string message)
     {
-        Game.Open("PopFileCheck");
-        Tap("Ok");
+        Tap("Option", "FileCheck", "Ok");
         UntilText(message);
         Game.CheckLayout();
         Tap("Exit");

@@ -8,6 +8,7 @@ public abstract class FlowScenario : IDisposable
     protected const string Backup = "storage/sdcard0/sys/config";
 
     private GameDriver? running;
+    private Runtime? bare;
 
     protected TempFolder Folder { get; } = new();
 
@@ -18,6 +19,7 @@ public abstract class FlowScenario : IDisposable
     public void Dispose()
     {
         running?.Dispose();
+        bare?.Dispose();
         Folder.Dispose();
     }
 
@@ -29,6 +31,18 @@ public abstract class FlowScenario : IDisposable
         running = new GameDriver(
             new LaunchOptions { DataFolder = Folder.Path, Edition = edition ?? new() { StaysOnMenu = true } },
             (surroundings ?? new Surroundings()) with { Activity = Host, Audio = Host });
+    }
+
+    /// <summary>Starts one component alone, with an empty catalog.</summary>
+    protected Runtime StartBare(HostPlatform platform, Component component)
+    {
+        running?.Dispose();
+        running = null;
+        GolfDocment.Build(new GolfCompile());
+        bare = new Runtime(platform, new Catalog());
+        Scenes.Place(new SceneObject("Alone", component));
+        bare.Tick();
+        return bare;
     }
 
     /// <summary>Starts a game and runs until its menu takes every choice.</summary>

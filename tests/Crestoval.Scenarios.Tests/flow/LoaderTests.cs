@@ -52,6 +52,38 @@ public sealed class LoaderTests : FlowScenario
         Assert.Equal($"{Folder.Path}/CourseData/PackageExport/12000_0001.gcd", Loader.m_CourseFileName);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void OnlyHighQualitySwapsTheLightMaps(int quality)
+    {
+        var lightMap = new LightMap();
+        Graphics.LightMaps.Add(lightMap);
+        gOption.m_QualityLevel = quality;
+        BeginLoading();
+        Game.Until(() => !gViewDlg.m_Pop_Loading2);
+        Assert.Equal(quality == 1, lightMap.Directional is not null);
+    }
+
+    [Fact]
+    public void ACourseLendsItsViewAndSkyToTheMainCameraAndKeepsItsShaders()
+    {
+        var (intro, sand) = (new Camera(), new Material(Shader.Sand));
+        var turn = Rotations.FromEuler(10, 20, 0);
+        Scenes.Place(new SceneObject("Intro", intro, new IntroCamera { m_IntroCamera = intro })
+        {
+            LocalPosition = At(3, 4),
+            LocalRotation = turn,
+        });
+        Scenes.Place(new SceneObject("Props", new ReApplyShaders(), new LineRenderer(sand)));
+        Game.Tick(2);
+
+        var main = gObjectMgr.m_CamMain!;
+        Assert.Equal((At(3, 4), turn, intro.SkyBox), (main.Owner.Position, main.Owner.Rotation, main.SkyBox));
+        Assert.Null(Scenes.Find("Intro"));
+        Assert.Same(Shader.Sand, sand.Shader);
+    }
+
     [Fact]
     public void ALoadingFolderThatIsMissingOrNeverEmptyDoesNotHoldTheLoad()
     {

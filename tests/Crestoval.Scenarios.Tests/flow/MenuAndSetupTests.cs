@@ -72,9 +72,11 @@ public sealed class MenuAndSetupTests : FlowScenario
     [Fact]
     public void ThePlayersAndHolesThatAreChosenArePlayedAndTheNextVisitStartsAfresh()
     {
+        Directory.CreateDirectory(Folder["storage/usbdisk2/CourseDataEx"]);
         StartToMenu();
         var (first, third) = (gUser.m_UserData[0], gUser.m_UserData[2]);
         Tap("Stroke", "Player1");
+        Assert.Equal("/storage/usbdisk2/CourseDataEx", m_Directory_CousePay);
         Assert.True(first.m_Enable_Play);
 
         Tap("Player3", "Player1", "Player3Left", "Player3PRO", "Player3Red", "Next", "Holes3", "Start17");

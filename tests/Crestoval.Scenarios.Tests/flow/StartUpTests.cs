@@ -34,6 +34,41 @@ public sealed class StartUpTests : FlowScenario
         Assert.Equal(asked is null ? [] : [$"RequestPermissions {asked}"], calls);
     }
 
+    [Fact]
+    public void ASystemWithoutBluetoothPermissionsIsAskedOnlyForTheLocation()
+    {
+        StartBare(new HostPlatform { DataFolder = Folder.Path, Activity = Host, ApiLevel = 30 }, new SceneFirst());
+        Assert.Equal([$"RequestPermissions {Permission}ACCESS_FINE_LOCATION"], Host.Calls);
+    }
+
+    [Fact]
+    public void TheEditorUpdatesItsOwnFoldersAndLeavesTheActivityAlone()
+    {
+        const string Played = "drives/C/CrestovalPlay/CourseData", Kept = "drives/C/CrestovalBack/CourseData";
+        WriteCourseData("drives/C/CourseData", "2");
+        WriteCourseData(Played, "1");
+        WriteCourseData(Kept, "1");
+        Write("storage/sdcard1/Crestoval.apk", "installer");
+        StartToMenu(surroundings: new Surroundings { Kind = PlatformKind.Editor });
+
+        Assert.All([.. ReadCourseData(Played), .. ReadCourseData(Kept)], text => Assert.Equal("2", text));
+        Assert.Empty(Host.Calls);
+        Assert.Null(m_AndroidJavaObject);
+    }
+
+    [Theory]
+    [InlineData(PlatformKind.Editor, "D:/ScreenShot/Crestoval_2016_0726_143005.jpg")]
+    [InlineData(PlatformKind.Android, null)]
+    public void PauseTakesAScreenshotOnlyInTheEditor(PlatformKind kind, string? file)
+    {
+        var now = new DateTime(2016, 7, 26, 14, 30, 5);
+        var platform = new HostPlatform { DataFolder = Folder.Path, Kind = kind, Now = () => now };
+        var runtime = StartBare(platform, new MainProcessor());
+        Input.Press(Key.Pause);
+        runtime.Tick();
+        Assert.Equal(file, Graphics.RequestedScreenshot);
+    }
+
     [Theory]
     [InlineData(1, "1.0.1", true)]
     [InlineData(1, "1.0.0", false)]

@@ -83,7 +83,7 @@ public sealed partial class GolfProcessorBall
     private static void BallStopEvent_ScoreStroke(GolfHole hole, GolfUser user)
     {
         var ball = user.m_BallData;
-        bool allowsTriplePar = gCompile.m_Compile_Company == _COMPILE_COMPANY.KELM && gOption.m_DoubleParType == 0;
+        bool allowsTriplePar = gCompile.IsKelm && gOption.m_DoubleParType == 0;
         int limit = hole.m_Hole_Par * (allowsTriplePar ? 3 : 2);
         int score = user.HoleShot_Score = Math.Min(user.HoleShot_Score + 1 + ball.m_StopEvent_Penalty, limit);
         Log($"Play 점수 이후 : {score.Text()}");

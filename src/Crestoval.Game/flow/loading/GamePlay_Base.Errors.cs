@@ -61,7 +61,7 @@ public sealed partial class GamePlay_Base
     private void StartOver()
     {
         Enter(State.EmptyFolder);
-        progress = 0;
+        m_LoadTimes = 0;
         m_AssetLoad = false;
     }
 }

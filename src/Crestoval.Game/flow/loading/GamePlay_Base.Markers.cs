@@ -3,8 +3,6 @@ namespace Crestoval.Game;
 // Reads the named objects of the course scene into the hole. A missing marker leaves its field as it was.
 public sealed partial class GamePlay_Base
 {
-    private const int GuidePoints = 10;
-
     /// <summary>In the order of <see cref="_GOLF_TEE"/>.</summary>
     private static readonly string[] TeeNames = ["Red", "Yellow", "White", "Blue", "Black"];
 
@@ -47,7 +45,7 @@ public sealed partial class GamePlay_Base
         hole.m_InterPoint_PosList.Clear();
         hole.m_InterPoint_PosList.AddRange(PositionsOf("03_HOLE_IP/Pos1", "03_HOLE_IP/Pos2"));
         Vector3[] path = [BlackTee(hole), .. hole.m_InterPoint_PosList, hole.m_HoleCup_Pos];
-        hole.m_InterPoint_Distance = path.Zip(path.Skip(1), (from, to) => (to - from).Flat().Length()).Sum();
+        hole.m_InterPoint_Distance = path.Zip(path.Skip(1), GolfUtil.Distance3D_XZ).Sum();
     }
 
     private static void FindObject_ShotBox(GolfHole hole)
@@ -85,7 +83,8 @@ public sealed partial class GamePlay_Base
 
     private static void FindObject_GuidePos(GolfHole hole)
     {
-        var points = PositionsOf(Enumerable.Range(0, GuidePoints).Select(number => "12_GUIDE/GP_" + number.Text("00")));
+        var points = PositionsOf(
+            Enumerable.Range(0, GolfDef.HOLE_GUIDE_MAX).Select(number => "12_GUIDE/GP_" + number.Text("00")));
         hole.m_GuideLine_PosList.Clear();
         hole.m_GuideLine_PosList.AddRange([BlackTee(hole), .. points, hole.m_HoleCup_Pos]);
     }

@@ -32,7 +32,8 @@ public sealed partial class GamePlay_Base : Component
     private float m_TimeCount1;
     private int folderLooks;
 
-    private float progress;
+    /// <summary>How far the gauge has filled, 0 to 1; it takes one second.</summary>
+    private float m_LoadTimes;
 
     public enum State
     {
@@ -145,7 +146,7 @@ public sealed partial class GamePlay_Base : Component
 
     private static void LowerLoadingFlags() => gPlay.m_Course_LoadBackImage = gViewDlg.m_Pop_Loading2 = false;
 
-    private void LoadGauge_SetView() => m_LoadGaugeImage.Fill = progress;
+    private void LoadGauge_SetView() => m_LoadGaugeImage.Fill = m_LoadTimes;
 
     private void Enter(State state) => (m_LoadState, m_TimeCount1) = (state, 0);
 
@@ -225,8 +226,8 @@ public sealed partial class GamePlay_Base : Component
 
     private void ViewState12(float fTime)
     {
-        progress = MathF.Min(progress + fTime, 1);
-        if (progress <= FullGauge)
+        m_LoadTimes = MathF.Min(m_LoadTimes + fTime, 1);
+        if (m_LoadTimes <= FullGauge)
             return;
 
         GameDebug.Log("ViewState12");

@@ -74,7 +74,7 @@ public sealed class GameOption_PuttingPractice : PopUp
         m_Distance_Slider.OfferDistances(gOption.m_PuttingPractice_Distance);
 
         m_GreenSpeed_Cap.Text = GreenSpeed.Current;
-        m_GreenSpeed_Slider.SetRange(1, gCompile.m_Compile_Company == _COMPILE_COMPANY.KELM ? 7 : 10);
+        m_GreenSpeed_Slider.SetRange(1, gCompile.FastestGreen);
         m_GreenSpeed_Slider.Value = gOption.m_GreenSpeed;
         m_GreenSpeed_NumMin.Text = m_GreenSpeed_Slider.Min.Text();
         m_GreenSpeed_NumMax.Text = m_GreenSpeed_Slider.Max.Text();

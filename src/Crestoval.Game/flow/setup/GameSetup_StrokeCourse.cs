@@ -6,7 +6,8 @@ public sealed class GameSetup_StrokeCourse : Component
     public const int CourseRows = 6;
 
     /// <summary>The numbers of holes that a game may have.</summary>
-    public static readonly IReadOnlyList<int> RoundLengths = [3, 6, 9, GolfDef.HOLE_MAX];
+    public static readonly IReadOnlyList<int> RoundLengths =
+        [GolfDef.HOLE_CNT03, GolfDef.HOLE_CNT06, GolfDef.HOLE_CNT09, GolfDef.HOLE_CNT18];
 
     public required Label m_Column_Course, m_Column_Hole;
     public required Label m_Setup_PlayCap, m_Setup_HoleCap;
@@ -45,6 +46,7 @@ public sealed class GameSetup_StrokeCourse : Component
         m_Setup_HoleCap.Text = new Phrase("START  HOLE", "시작 홀", "スタートホール選択", "开始球洞").Current;
         m_Button_Prev.Text = GolfLangString.But_Prev(CurrentLanguage);
         m_Button_Next.Text = GolfLangString.But_Next(CurrentLanguage);
+        m_Directory_CousePay = RemovableStorage.PathsOf("CourseDataEx").FirstOrDefault(Files.FolderExists, "");
         Course_Init();
         SelectWholeRound();
     }

@@ -3,8 +3,6 @@ namespace Crestoval.Game;
 /// <summary>The options page of the stroke games.</summary>
 public sealed class GameSetup_StrokeOption : SetupOptionPage
 {
-    private const int FastestGreen = 10, FastestKelmGreen = 7;
-
     private static readonly Phrase Yes = new("Yes", "있음", "有"), No = new("No", "없음", "無");
 
     public required CaptionedValue m_Concede, m_GreenSpeed, m_DoubleParCap;
@@ -12,13 +10,10 @@ public sealed class GameSetup_StrokeOption : SetupOptionPage
     /// <summary>The double-par row, which only one company's edition offers.</summary>
     public required SceneObject m_DoubleParMesh;
 
-    private static bool IsKelm => gCompile.m_Compile_Company == _COMPILE_COMPANY.KELM;
-
     public void ButClick_Concede(int nMove) => Settings.StepConcede(nMove);
 
-    public void ButClick_Green(int nMove) => Settings.Change(
-        out gOption.m_GreenSpeed,
-        Math.Clamp(gOption.m_GreenSpeed + nMove, 1, IsKelm ? FastestKelmGreen : FastestGreen));
+    public void ButClick_Green(int nMove) =>
+        Settings.Change(out gOption.m_GreenSpeed, Math.Clamp(gOption.m_GreenSpeed + nMove, 1, gCompile.FastestGreen));
 
     public void ButClick_DoublePar(int nMove) =>
         Settings.Change(out gOption.m_DoubleParType, PanelParts.Cycle(gOption.m_DoubleParType, nMove, count: 2));
@@ -29,7 +24,7 @@ public sealed class GameSetup_StrokeOption : SetupOptionPage
         m_Concede.Caption.Text = Settings.ConcedeCaption.Current;
         m_GreenSpeed.Caption.Text = new Phrase("Green Speed", "그린 빠르기", "グリーンスピード", "快速果岭").Current;
         m_DoubleParCap.Caption.Text = new Phrase("Double Par", "타수 제한(더블파)", "打数制限(ダブルパー)").Current;
-        m_DoubleParMesh.Active = IsKelm;
+        m_DoubleParMesh.Active = gCompile.IsKelm;
     }
 
     protected override void OnFrame()

@@ -76,7 +76,7 @@ public sealed class Game_Update : Component, IVersionReceiver
 
     private void LookForInstaller()
     {
-        string name = gCompile.m_Compile_Company == _COMPILE_COMPANY.KELM ? "Palvinto.apk" : "Crestoval.apk";
+        string name = gCompile.IsKelm ? "Palvinto.apk" : "Crestoval.apk";
         if (RemovableStorage.PathsOf(name).FirstOrDefault(Files.Exists) is not { } installer)
             return;
         m_Version_FileName = installer;
