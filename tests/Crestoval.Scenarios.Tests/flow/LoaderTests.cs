@@ -113,6 +113,42 @@ public sealed class LoaderTests : FlowScenario
     }
 
     [Fact]
+    public void AModeWithoutItsSceneEndsInTheErrorBox()
+    {
+        var loader = new GamePlay_Base
+        {
+            m_LoadMesh = new("Screen"),
+            m_LoadGaugeImage = new(),
+            m_MsgBox_Mesh = new("Box") { Active = false },
+            m_MsgBox_Text = new(),
+            m_MsgBox_But = new(),
+        };
+        var runtime = StartBare(new HostPlatform { DataFolder = Folder.Path }, new MainProcessor());
+        m_Directory_CousePlay = Folder[Installed];
+        gCourse.m_CourseData_List.AddRange(BuiltInCourses.Create());
+        (gPlay.m_GameMode, gCourse.m_Course_Select) = (_GAME_MODE.PUTTING_PRACTICE, BuiltInCourses.PracticeGreen);
+        Resources.AddScene("04000_01", () => []);
+        Scenes.Place(new SceneObject("Loader", loader));
+        for (int tick = 0; tick < 3; tick++)
+            runtime.Tick();
+        Assert.Equal((GamePlay_Base.State.Failed, true), (loader.m_LoadState, loader.m_MsgBox_Mesh.Active));
+    }
+
+    [Fact]
+    public void TheFirstPlayerIsCalledOnceAndOnlyWhenTheLoadingScreenHasGone()
+    {
+        Tap("Stroke", "Tab2", "Start");
+        Game.Until(() => Loader is { m_LoadState: GamePlay_Base.State.FillGauge });
+        Game.Wait(0.8f);
+        Assert.DoesNotContain(Host.Played, IsCall);
+        Game.UntilBallReady();
+        Game.Wait(1);
+        Assert.Single(Host.Played, IsCall);
+
+        static bool IsCall(string clip) => clip.Contains("Swing01", StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void BundlesPlaceTheirAssetsAndAreCachedByTheirHash()
     {
         WriteManifest("props", WriteBundle("props", "bench", "Props/Bench 1.5 0 -2"));

@@ -174,9 +174,10 @@ public sealed partial class GamePlay_Base : Component
     private void ViewState02()
     {
         GameDebug.Log("ViewState02");
-        if (!Resources.HasScene(CourseScene))
+        string?[] needed = [CourseScene, ModeScene];
+        if (Array.Find(needed, scene => scene is not null && !Resources.HasScene(scene)) is { } missing)
         {
-            GiveUp($"There is no scene \"{CourseScene}\".");
+            GiveUp($"There is no scene \"{missing}\".");
             return;
         }
 
