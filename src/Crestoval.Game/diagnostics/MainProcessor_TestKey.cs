@@ -59,6 +59,10 @@ public sealed class MainProcessor_TestKey : Component
         Array.Clear(shot.m_SwingPath_ClubDir);
         shot.m_SpeedEx_Kivra = GolfUtil.GreenSpeedFactor(gOption.m_GreenSpeed) * speed;
         shot.m_Event = true;
+
+        // A swing made while this ball moves would be kept, and would fire the next one.
+        if (m_SenData.m_Ready_State != ReadyStage.Idle)
+            m_SenData.m_Senser_ReSet = true;
     }
 
     /// <summary>The arrows push the ball as the camera sees it, and Space makes it hop.</summary>

@@ -118,6 +118,10 @@ public sealed partial class Main_Senser
         if (HoldOpensExit(seconds))
             return;
 
+        // These hide the menu, and a game started from under a restore would leave the course data half replaced.
+        if (gViewDlg.m_PopOpiton_Main || gViewDlg.m_Pop_Restore)
+            return;
+
         if (m_SenData.m_KeyBut_Click1 || m_SenData.m_KeyBut_Click3)
         {
             int marked = Array.IndexOf(MenuModes, gPlay.m_GameMode_KeySel);

@@ -48,6 +48,7 @@ public sealed partial class Main_Senser
                 m_SenMgr.StopMotionData();
                 break;
             case SenEvent.ReadyDropped:
+                StopUnreadStream();
                 SoundManager.Instance?.Effect_Event(EventSound.Notice);
                 break;
             case SenEvent.ShotPublished:
@@ -62,10 +63,22 @@ public sealed partial class Main_Senser
 
     private void EndSwing(int sound)
     {
+        StopStream();
+        SoundManager.Instance?.Effect_Event(sound);
+    }
+
+    /// <summary>Once the ready state is gone nothing takes the samples, and the lamp would invite a swing in vain.</summary>
+    private void StopUnreadStream()
+    {
+        if (m_SenMgr.IsDataSending())
+            StopStream();
+    }
+
+    private void StopStream()
+    {
         m_SenMgr.StopMotionData();
         Workers.Pause(CommandGapMilliseconds);
         m_SenMgr.SetReadyLED_Off();
-        SoundManager.Instance?.Effect_Event(sound);
     }
 
     private void Thread_Check(float seconds)
@@ -85,6 +98,7 @@ public sealed partial class Main_Senser
         m_SenData.m_Ready_State = ReadyStage.Idle;
         m_SenData.m_Shot_State = ShotStage.None;
         m_Client.m_Thread_Stop = true;
+        StopUnreadStream();
         StartWorker();
     }
 }

@@ -1,0 +1,40 @@
+namespace Crestoval.Scenarios.Tests;
+
+/// <summary>Keys and swings at the wrong moment.</summary>
+public sealed class UntimelyInputTests : DeveloperScenario
+{
+    [Theory]
+    [InlineData("OptionMain")]
+    [InlineData("PopRestore")]
+    public void TheSensorStartsNoGameFromUnderAScreenThatHidesTheMenu(string scene)
+    {
+        StartToMenu();
+        Game.Until(() => Main_Senser.KeysCount);
+        Game.Open(scene);
+        Game.PressSensorKey(2);
+        Assert.Equal(["GameSelect01", scene], Scenes.Loaded);
+    }
+
+    [Fact]
+    public void ANewSetUpStopsTheStreamAndPutsTheLampOut()
+    {
+        StartPractice(isDeveloper: false);
+        Game.Address();
+        CurrentBall!.CallToPlay();
+        Game.Wait(1);
+        Assert.Equal((false, false, 0), (Game.Sensor.IsStreaming, Game.Sensor.IsLampOn, m_SenMgr!.GetQuaternionCount()));
+        Assert.True(Game.Swing(3));
+    }
+
+    [Fact]
+    public void ASwingDuringATestShotDoesNotFireTheNextBall()
+    {
+        StartPractice();
+        Game.Address();
+        m_ShotKey_Speed = 3;
+        Game.Press(Key.Enter);
+        Game.Game.Club!.Player.Swing(3, 0);
+        Game.Wait(20);
+        Assert.Single(gTempMgr.PutResult_List);
+    }
+}
