@@ -1,0 +1,183 @@
+using System.Diagnostics;
+using System.Text;
+using Crestoval.VirtualSensor;
+using Xunit.Abstractions;
+
+namespace Crestoval.Scenarios.Tests;
+
+public sealed class DamagedFileTests(ITestOutputHelper output) : StressScenario(output)
+{
+    private static readonly string[] Nonsense =
+        ["", "-1", "2", "3", "7", "99", "2147483647", "-2147483648", "99999999999", "1.5", "NaN", "True", "\0", "골프"];
+
+    [Fact]
+    public void TheGameStartsAndPlaysWhateverItsFilesHold()
+    {
+        StartToMenu();
+        Array.ForEach([Source, Installed, Backup], root => WriteCourseData(root, "1"));
+        var sound = Directory.GetFiles(Folder.Path, "*", SearchOption.AllDirectories).Order()
+            .Select(path => (Path: path, Bytes: File.ReadAllBytes(path))).ToList();
+        string[] modes = ["PuttingPractice", "DrivingRange", "Stroke", "ShortPuttingGame", "PuttingGame", "LongPuttingGame"];
+
+        for (int seed = 0; seed < Size(4, 300); seed++)
+        {
+            var random = new Random(seed);
+            sound.ForEach(file => File.WriteAllBytes(file.Path, Damaged(file.Bytes, random)));
+            Attempt(() => $"Seed {seed}", () =>
+            {
+                StartToMenu();
+                Tap("Option", "Row1", "Row2", "Row3", "Row4", "Row5", "ListNext", "Row5", "Ok");
+                Enter(modes[seed % modes.Length]);
+                Game.Autoplay(shots: 1);
+            });
+            Count("starts");
+        }
+    }
+
+    [Fact]
+    public void ASensorCanBeRegisteredOverADamagedSensorFile()
+    {
+        for (int seed = 0; seed < Size(3, 100); seed++)
+        {
+            var sensor = new SwingSensor();
+            byte[] sound = Encoding.UTF8.GetBytes($"{sensor.Identity.Name}\n{sensor.Identity.Address}\n");
+            File.WriteAllBytes(Folder["BluetoothM.txt"], Damaged(sound, new Random(seed)));
+            Attempt(() => $"Seed {seed}", () =>
+            {
+                Start(Edition(isDeveloper: false), new() { Bluetooth = new VirtualBridge(sensor) { HasBuiltInSensor = false } });
+                Game.Wait(30);
+                if (Main_Senser.KeysCount)
+                    return;
+                Tap("Sensor");
+                Game.Until(() => Game.Texts().Contains(sensor.Identity.Name!) && Game.CanTap("Row0"));
+                Tap("Row0");
+                Game.Wait(15);
+                if (Game.CanTap("Close"))
+                    Tap("Close");
+                Game.Until(() => Main_Senser.KeysCount);
+            });
+            Count("sensor files");
+        }
+    }
+
+    [Fact]
+    public void AWrongLineOfTheOptionsFileCostsNoOtherSetting()
+    {
+        StartToMenu();
+        (gOption.m_GreenSpeed, gOption.m_ConcedeDist, gOption.m_Sound_Back, gOption.m_ScreenRotion) = (6, 170, 2, true);
+        gOption.FileSave();
+        string[] saved = File.ReadAllLines(Folder["Option.txt"]);
+        foreach (var (slot, wrong) in Enumerable.Range(0, saved.Length).SelectMany(_ => Nonsense, (i, text) => (i, text))
+            .Where((_, index) => index % Size(31, 1) == 0))
+        {
+            File.WriteAllLines(Folder["Option.txt"], [.. saved[..slot], wrong, .. saved[(slot + 1)..]]);
+            gOption.FileLoad();
+            gOption.FileSave();
+            string[] kept = File.ReadAllLines(Folder["Option.txt"]);
+            Assert.Equal([.. saved[..slot], kept[slot], .. saved[(slot + 1)..]], kept);
+            Count("lines");
+        }
+    }
+
+    [Fact]
+    public void ADamagedCourseFileLoadsOrIsRefused()
+    {
+        Start();
+        string path = Folder["course.gcd"];
+        Write("hole.bin", "turf");
+        var package = new GolfCourseFileData { m_FileList = { new GolfCourseFileBuffer { m_FileName = Folder["hole.bin"] } } };
+        (Func<string, bool> Save, Action<string> Load)[] formats =
+        [
+            (new GolfCourseFile().FileSave, new GolfCourseFile().FileLoad),
+            (new GolfCourseFileInfo().FileSave, new GolfCourseFileInfo().FileLoad),
+            (package.PackageFileSave, new GolfCourseFileData().PackageFileLoad),
+        ];
+        var random = new Random(0);
+        foreach (var (save, load) in formats)
+        {
+            Assert.True(save(path));
+            byte[] sound = File.ReadAllBytes(path);
+            for (int i = 0; i < Size(200, 10_000); i++)
+            {
+                File.WriteAllBytes(path, Damaged(sound, random));
+                load(path);
+                Count("course files");
+            }
+        }
+    }
+
+    [Fact]
+    public void ADataFolderThatCannotBeWrittenStopsNeitherOptionsNorPlay()
+    {
+        Write("file", "");
+        foreach (bool isDeveloper in new[] { false, true })
+        {
+            using var game = new GameDriver(
+                new LaunchOptions { DataFolder = Folder["file/data"], Edition = Edition(isDeveloper, staysOnMenu: true) });
+            game.Until(() => game.CanTap("Option") && GameSelect01.AllModesOpen);
+            game.Tap("Option", "Unit", "Concede+", "Ok", "PuttingPractice");
+            Assert.Equal(2, game.Autoplay(shots: 2));
+            Assert.Equal(160, gOption.m_ConcedeDist);
+        }
+    }
+
+    [Fact]
+    public void AProcessKilledWhileSavingLeavesTheOldSettingsOrTheNew()
+    {
+        StartToMenu();
+        gOption.m_GreenSpeed = 6;
+        string[] allowed = [.. new[] { 150, 160 }.Select(SavedWithConcede)];
+        var random = new Random(0);
+        for (int kill = 0; kill < Size(1, 60); kill++)
+        {
+            using var process = StartSavingForever();
+            Thread.Sleep(random.Next(50));
+
+            // Aims at the moment in which the new file is being written.
+            SpinWait.SpinUntil(() => File.Exists(Folder["Option.txt.unfinished"]), millisecondsTimeout: 500);
+            process.Kill();
+            process.WaitForExit();
+            Count(File.Exists(Folder["Option.txt.unfinished"]) ? "kills in mid-write" : "kills between writes");
+
+            Assert.Contains(Read("Option.txt"), allowed);
+            Assert.Equal(allowed[1], SavedWithConcede(160));
+        }
+
+        string SavedWithConcede(int centimetres)
+        {
+            gOption.m_ConcedeDist = centimetres;
+            gOption.FileSave();
+            return Read("Option.txt");
+        }
+    }
+
+    private static byte[] Damaged(byte[] sound, Random random)
+    {
+        switch (random.Next(5))
+        {
+            case 0:
+                return sound[..random.Next(sound.Length)];
+            case 1:
+                byte[] noise = new byte[random.Next(2000)];
+                random.NextBytes(noise);
+                return noise;
+            case 2:
+                return [.. sound.Select(value => random.OneIn(40) ? (byte)random.Next(256) : value)];
+            default:
+                var lines = Encoding.Latin1.GetString(sound).Split('\n');
+                return Encoding.Latin1.GetBytes(
+                    string.Join('\n', lines.Select(line => random.OneIn(2) ? random.Pick(Nonsense) : line)));
+        }
+    }
+
+    /// <summary>Another game in the same data folder, which steps the concede distance down and up without end.</summary>
+    private Process StartSavingForever()
+    {
+        string[] arguments = [typeof(GameDriver).Assembly.Location, "--menu", "--data", Folder.Path, Folder["script"]];
+        Write("script", "wait 3\ntap Option\ntap Unit\ntap Concede-\ntap Concede+\nprint gOption.m_ConcedeDist\n"
+            + string.Concat(Enumerable.Repeat("tap Concede-\ntap Concede+\n", 20_000)));
+        var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        Assert.Equal("gOption.m_ConcedeDist = 160", process.StandardOutput.ReadLine());
+        return process;
+    }
+}
