@@ -23,6 +23,7 @@ public static class GameContent
         ClubFaceArt.Register(catalog);
         PuttingScreen.Register(catalog);
         ModeScenes.Register(catalog);
+        ScoreCards.Register(catalog);
         SparePanels.Register(catalog);
         PracticeDialogs.Register(catalog);
         SensorDialogs.Register(catalog);

@@ -6,7 +6,7 @@ namespace Crestoval.Content;
 /// </summary>
 internal static class ModeScenes
 {
-    private const float MapWidth = 132, ListWidth = 330;
+    private const float MapWidth = 132, ListWidth = PlayerPanels.Width;
 
     private static readonly float AboveResult = Theme.TileSize.Y + Theme.Gap;
 
@@ -23,7 +23,8 @@ internal static class ModeScenes
     private static SceneObject[] StrokeGame(string name, GamePlay_StrokeGame game, bool hasHoleMap)
     {
         var screen = Screen(name, Layer.Panels,
-            Column(4, game.m_DlgCourse = Box(330, 64), game.m_DlgUsers = Box(330, 150)).Dock(Edge.TopLeft),
+            Column(0, game.m_DlgCourse = PlayerPanels.Course(), game.m_DlgUsers = PlayerPanels.Players())
+                .Dock(Edge.TopLeft),
             (game.m_DlgDist1 = FigurePanels.Progress()).Dock(Edge.Top),
             (game.m_DlgDist2 = FigurePanels.WayToCup()).Dock(Edge.Top),
             (game.m_DlgTerrainSide = MapPanels.Profile())
@@ -70,7 +71,7 @@ internal static class ModeScenes
         Screen(name, Layer.Panels,
             Column(4,
                 game.m_DlgMode = FigurePanels.Title(new GameModeDlg_MiniModeTitle { m_Title = Value(size: 24) }, ListWidth),
-                Box(330, 151)).Dock(Edge.TopLeft),
+                PlayerPanels.MiniPlayers()).Dock(Edge.TopLeft),
             (game.m_DlgDist = FigurePanels.MiniDistance()).Dock(Edge.TopRight, x: FigurePanels.Height + Theme.Gap),
             (game.m_DlgExit = Exit(game)).Dock(Edge.TopRight),
             TileBlock(

@@ -1,0 +1,38 @@
+namespace Crestoval.Game;
+
+/// <summary>Names the course and the hole, and heads the columns of the player list.</summary>
+public sealed class GamePlay_StrokeCourse : PlayPanel
+{
+    public required Label m_Course { get; init; }
+
+    public required Label m_Hole { get; init; }
+
+    public required Label m_InfoName { get; init; }
+
+    public required Label m_InfoShot { get; init; }
+
+    public required Label m_InfoDist { get; init; }
+
+    public required Label m_InfoScore { get; init; }
+
+    protected override bool IsWanted => IsBetweenShots;
+
+    protected override void OnStart()
+    {
+        if (CurrentHole is not { } hole)
+            return;
+
+        var language = CurrentLanguage;
+        float metres = GolfUtil.Distance3D_XZ(hole.ShotPos_GetPosition((int)_GOLF_TEE.BLUE), hole.m_HoleCup_Average);
+        m_Hole.Text = $"{GolfLangString.Hole(language)}  {hole.m_Hole_Num.Text()}     "
+            + $"{GolfLangString.Par(language)}  {hole.m_Hole_Par.Text()}     "
+            + $"{MetresOrYards(metres).Text("0")} {GolfLangString.UnitMin(language, gOption.m_DistUnit == Units.Metres)}";
+        m_Course.Text = gCourse.CourseData_GetSelect()?.GetLangName(language) ?? "";
+        (m_InfoName.Text, m_InfoShot.Text) = (GolfLangString.Name(language), GolfLangString.Shot(language));
+        (m_InfoDist.Text, m_InfoScore.Text) = (GolfLangString.Distance(language), GolfLangString.Score(language));
+    }
+
+    /// <summary>Holes are never measured in feet.</summary>
+    internal static float MetresOrYards(float metres) =>
+        gOption.m_DistUnit == Units.Metres ? metres : Units.Distance(metres, Units.Yards);
+}
