@@ -4,23 +4,52 @@ namespace Crestoval.Content;
 public static class Pin
 {
     /// <summary>The path from the pin to the cloth that carries the company's flag.</summary>
-    public const string ClothPath = "Ground/Flag";
+    public const string ClothPath = "Ground/Drawn/Flag";
 
     // In metres; like the ball and the cup, the pin is larger than life.
     private const float Height = 2.6f, Radius = 0.018f, Stripe = 0.3f;
 
+    // Beyond this many metres the drawn pin stops shrinking on the screen, up to a limit, so that it can be aimed at.
+    private const float FullSizeWithin = 55, MostEnlarged = 3.5f;
+
     private static readonly Vector2 ClothSize = new(0.78f, 0.52f);
+
+    /// <summary>The cloth flies to the right of a player who faces the green.</summary>
+    private static readonly Vector3 ClothCentre = new(-ClothSize.X / 2 - Radius, Height - 0.05f - ClothSize.Y / 2, 0);
 
     /// <summary>A pin whose origin is the hole-in point, which lies a little below the green.</summary>
     public static SceneObject Build()
     {
-        var ground = new SceneObject("Ground") { LocalPosition = Vector3.UnitY * GolfFunction_Terrain.CupDepth };
-        return new SceneObject("Pin").With(ground.With(Stick(), Cloth(Color.White)));
+        var drawn = Drawn(Color.White);
+        var ground = Standing("Ground", drawn).With(new Binding(() => Enlarge(drawn)));
+        ground.LocalPosition = Vector3.UnitY * GolfFunction_Terrain.CupDepth;
+        return new SceneObject("Pin").With(ground);
     }
 
     /// <summary>A plain flag of one colour that only marks a target, with its origin on the ground.</summary>
-    internal static SceneObject Target(Color color) =>
-        new SceneObject("Target").With(Stick(), Cloth(color));
+    internal static SceneObject Target(Color color) => Standing("Target", Drawn(color));
+
+    private static SceneObject Drawn(Color cloth) => new SceneObject("Drawn").With(Stick(), Cloth(cloth));
+
+    /// <summary>What is drawn, with what the ball can hit, which always has its true size.</summary>
+    private static SceneObject Standing(string name, SceneObject drawn) => new SceneObject(name).With(
+        drawn,
+        new SceneObject("StickBody", new CapsuleCollider(Vector3.Zero, Vector3.UnitY * Height, Radius))
+        {
+            Tag = CourseTag.FlagStick,
+        },
+        new SceneObject("FlagBody", new BoxCollider(ClothCentre, new Vector3(ClothSize, 0.02f)))
+        {
+            Tag = CourseTag.FlagCloth,
+        });
+
+    private static void Enlarge(SceneObject drawn)
+    {
+        float distance = Graphics.Camera is { } camera ? Vector3.Distance(camera.Owner.Position, drawn.Position) : 0;
+        var scale = new Vector3(Math.Clamp(distance / FullSizeWithin, 1, MostEnlarged));
+        if (drawn.LocalScale != scale)
+            drawn.LocalScale = scale;
+    }
 
     private static SceneObject Stick()
     {
@@ -29,23 +58,14 @@ public static class Pin
         for (float y = Stripe; y < Height / 2; y += 2 * Stripe)
             stick.Tube(Vector3.UnitY * y, Vector3.UnitY * (y + Stripe), Radius * 1.08f, Radius * 1.08f, 8);
         var lacquer = new Material(Shader.Pole) { Gloss = 0.4f };
-        return new SceneObject(
-            "Stick",
-            new MeshRenderer(stick.Build(), lacquer) { Shadow = ShadowCasting.Projected },
-            new CapsuleCollider(Vector3.Zero, Vector3.UnitY * Height, Radius))
-        { Tag = CourseTag.FlagStick };
+        return new SceneObject("Stick", new MeshRenderer(stick.Build(), lacquer) { Shadow = ShadowCasting.Projected });
     }
 
-    /// <summary>The cloth flies to the right of a player who faces the green.</summary>
     private static SceneObject Cloth(Color color)
     {
-        var centre = new Vector3(-ClothSize.X / 2 - Radius, Height - 0.05f - ClothSize.Y / 2, 0);
         var cloth = new MeshBuilder()
-            .Rectangle(centre, -Vector3.UnitX * ClothSize.X, Vector3.UnitY * ClothSize.Y, 12, 6);
-        return new SceneObject(
-            "Flag",
-            new MeshRenderer(cloth.Build(), new Material(Shader.Cloth, color)) { Shadow = ShadowCasting.Projected },
-            new BoxCollider(centre, new Vector3(ClothSize, 0.02f)))
-        { Tag = CourseTag.FlagCloth };
+            .Rectangle(ClothCentre, -Vector3.UnitX * ClothSize.X, Vector3.UnitY * ClothSize.Y, 12, 6);
+        var silk = new Material(Shader.Cloth, color);
+        return new SceneObject("Flag", new MeshRenderer(cloth.Build(), silk) { Shadow = ShadowCasting.Projected });
     }
 }
