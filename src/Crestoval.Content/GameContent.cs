@@ -25,6 +25,7 @@ public static class GameContent
         ModeScenes.Register(catalog);
         ScoreCards.Register(catalog);
         SparePanels.Register(catalog);
+        SpareTemplates.Register(catalog);
         PracticeDialogs.Register(catalog);
         SensorDialogs.Register(catalog);
         return catalog;

@@ -34,8 +34,15 @@ public sealed class CatalogTests : FlowScenario
         Assert.All(catalog.TemplatePaths, path => Assert.NotNull(Scenes.Spawn(path)));
         Watch();
 
+        // The grid over the green builds its parts when a game first needs them.
+        StartToMenu();
+        Tap("PuttingGame", "Tab2", "Start");
+        Game.UntilBallReady();
+        Game.Until(() => Scenes.First<GridWave2>() is not null);
+        Watch();
+
         var components = GameCode.GetTypes().Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract);
-        faults.UnionWith(components.Except(started).Select(type => $"{type.Name} runs nowhere."));
+        faults.UnionWith(components.Where(type => !started.Any(type.IsAssignableFrom)).Select(type => $"{type.Name} runs nowhere."));
         AssertNone(faults);
     }
 
@@ -106,17 +113,30 @@ public sealed class CatalogTests : FlowScenario
         Game.UntilBallReady();
     }
 
-    /// <summary>Runs half a second, noting what has started and checking the bindings of all that is loaded.</summary>
+    /// <summary>
+    /// Runs half a second, checking the bindings of all that is loaded, and then shows the components that are still
+    /// hidden, such as a dialog's other pages, so that they run as well.
+    /// </summary>
     private void Watch()
     {
         HashSet<Component> seen = [];
         for (int tick = 0; tick < GameClock.TicksPerSecond / 2; tick++)
         {
             Game.Tick();
-            started.UnionWith(Scenes.Components.Select(component => component.GetType()));
+            NoteStarted();
             foreach (var component in Scenes.Roots.SelectMany(root => root.All<Component>()).Where(seen.Add))
                 CheckFields(component, component.GetType().Name);
         }
+
+        foreach (var hidden in seen.Where(component => !started.Contains(component.GetType())))
+        {
+            for (var node = hidden.Owner; node is not null; node = node.Parent)
+                node.Active = true;
+        }
+        Game.Tick(2);
+        NoteStarted();
+
+        void NoteStarted() => started.UnionWith(Scenes.Components.Select(component => component.GetType()));
     }
 
     private void CheckFields(object holder, string path)

@@ -54,7 +54,7 @@ public static class EffectContent
         ["Nabi/Nabi02"] = () => Banners.Praise(
             new NabiEffect02(), Fanfare.Sober, 1, new("GOOD PUTT", null, "ナイスタッチ", "好球", "好球")),
 
-        ["Particle/Bound_Grass"] = Sprays.Grass,
+        ["Particle/Bound_Grass"] = () => Sprays.Grass(new ParticleBound_Base()),
         ["Particle/Bound_Water"] = Sprays.Splash,
         ["Particle/Shot_Bunker"] = Sprays.Sand,
         ["Particle/Shot_Fair0"] = () => Sprays.Divot(0.5f),

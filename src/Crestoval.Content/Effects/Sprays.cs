@@ -25,7 +25,7 @@ internal static class Sprays
         (1.05f, new(-1.6f, 1.6f, -2), 1, Blue),
     ];
 
-    public static SceneObject Grass() => new("Grass", new ParticleBound_Base(), new ParticleEmitter
+    public static SceneObject Grass(ParticleEffect effect) => new("Grass", effect, new ParticleEmitter
     {
         Shape = ParticleShape.Flake,
         Colors = Blades,

@@ -9,7 +9,9 @@ internal static class MapArt
     public const float Overhang = 8;
 
     /// <summary>Half the opening of a ring's fan, in degrees.</summary>
-    private const float Spread = 13;
+    private const float Spread = 11;
+
+    private static readonly Vector2 LeftEdge = new(-float.SinPi(Spread / 180), -float.CosPi(Spread / 180));
 
     public static readonly Plate Ball = new(Color.White, Plate.Round, Theme.Ink, 1.3f);
 
@@ -41,7 +43,10 @@ internal static class MapArt
             for (int arc = 1; arc <= arcs; arc++)
             {
                 Arc(arc * step, isFan: false, line);
-                Tag(canvas, (arc * GamePlay_MiniMap.RingStep).Text("0"), 0, -arc * step);
+
+                // The figures stand beside the fan, where they hide nothing of the line of play.
+                var end = arc * step * LeftEdge;
+                Tag(canvas, (arc * GamePlay_MiniMap.RingStep).Text("0"), end.X - 9, end.Y);
             }
 
             void Arc(float radius, bool isFan, SKPaint paint) =>

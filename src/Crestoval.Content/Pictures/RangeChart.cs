@@ -53,11 +53,11 @@ internal static class RangeChart
 
     private static void FromSide(SKCanvas canvas, float step)
     {
-        using var sky = Art.Gradient(new SKPoint(0, -56), default, Color.Hex(0x5B9BD8), Color.Hex(0x9CC6E8));
+        using var sky = Art.Gradient(new SKPoint(0, -56), default, Color.Hex(0x4E8FD0), Color.Hex(0x7FB0DC));
         using var turf = Art.Fill(Color.Hex(0x3F7F36));
         using var line = Art.Stroke(Color.White with { A = 0.3f }, 0.7f);
         canvas.DrawPaint(sky);
-        canvas.FillPath("M-14 0V-6Q8 -15 34 -7T82 -8T150 -9V0Z", Color.Hex(0x86B5B4));
+        canvas.FillPath("M-14 0V-6Q8 -15 34 -7T82 -8T150 -9V0Z", Color.Hex(0x6FA3A4));
         canvas.DrawRect(-Width, 0, 2 * Width, Height, turf);
         canvas.Write(Units.DistanceLabel(MapArt.Unit), 0, 13, FigureSize, Theme.Muted);
         for (int mark = 1; mark <= Marks; mark++)
