@@ -122,8 +122,8 @@ public sealed class CatalogTests : FlowScenario
         HashSet<Component> seen = [];
         for (int tick = 0; tick < GameClock.TicksPerSecond / 2; tick++)
         {
-            Game.Tick();
             NoteStarted();
+            Game.Tick();
             foreach (var component in Scenes.Roots.SelectMany(root => root.All<Component>()).Where(seen.Add))
                 CheckFields(component, component.GetType().Name);
         }
