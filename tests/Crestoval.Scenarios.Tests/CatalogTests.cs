@@ -42,7 +42,8 @@ public sealed class CatalogTests : FlowScenario
         Watch();
 
         var components = GameCode.GetTypes().Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract);
-        faults.UnionWith(components.Where(type => !started.Any(type.IsAssignableFrom)).Select(type => $"{type.Name} runs nowhere."));
+        var unused = components.Where(type => !started.Any(type.IsAssignableFrom));
+        faults.UnionWith(unused.Select(type => $"{type.Name} runs nowhere."));
         AssertNone(faults);
     }
 
@@ -53,7 +54,8 @@ public sealed class CatalogTests : FlowScenario
         Assert.All(Resources.ResourcePaths, path => Assert.NotNull(Resources.Load<object>(path)));
 
         var literals = LiteralsOf(GameCode).ToList();
-        var scenes = literals.FindAll(text => Regex.IsMatch(text, @"^(Pop[A-Z]|Game(Play_|Setup_|Select|Option_|_)|\d{5}_)\w+$"));
+        var scenes = literals.FindAll(text =>
+            Regex.IsMatch(text, @"^(Pop[A-Z]|Game(Play_|Setup_|Select|Option_|_)|\d{5}_)\w+$"));
         Assert.Contains("PopLoading", scenes);
         AssertNone(scenes.Except(Resources.SceneNames));
 

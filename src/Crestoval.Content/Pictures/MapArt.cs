@@ -23,7 +23,7 @@ internal static class MapArt
     /// <summary>Maps measure in metres or yards, never in feet.</summary>
     public static int Unit => gOption.m_DistUnit == Units.Metres ? Units.Metres : Units.Yards;
 
-    /// <summary>A fan of numbered arcs, in metres; its lines and figures keep their size at any scale of the map.</summary>
+    /// <summary>A fan of numbered arcs, in metres; lines and figures keep their size at any map scale.</summary>
     public static SceneObject Ring(int arcs, Func<float> unitsPerMetre)
     {
         float side = 2 * (arcs + 1) * GamePlay_MiniMap.RingStep;
@@ -59,7 +59,8 @@ internal static class MapArt
     {
         const int Border = GamePlay_TerrainSide.Border;
         var box = new SKRect(Border, 0, width - Border, height - Border);
-        using var sky = Art.Gradient(default, new SKPoint(0, height), Color.Hex(0x8CC4EE, 0), Color.Hex(0x8CC4EE, 0.4f));
+        using var sky = Art.Gradient(
+            default, new SKPoint(0, height), Color.Hex(0x8CC4EE, 0), Color.Hex(0x8CC4EE, 0.4f));
         using var line = Art.Stroke(Theme.Track, 1);
         canvas.DrawRect(box, sky);
         float level = height - GamePlay_TerrainSide.BallRow - 0.5f;
@@ -69,10 +70,11 @@ internal static class MapArt
             canvas.DrawLine(width * quarter / 4 + 0.5f, 6, width * quarter / 4 + 0.5f, height, line);
     });
 
-    /// <summary>The ball, and the flag on the ground at the profile's far end unless that is out of the picture.</summary>
+    /// <summary>The ball, and the flag on the ground at the profile's far end if that is in the picture.</summary>
     public static Drawing ProfileEnds(Texture profile)
     {
-        return new(profile.Width + 2 * Overhang, profile.Height + 2 * Overhang, Paint) { State = () => profile.Version };
+        var (width, height) = (profile.Width + 2 * Overhang, profile.Height + 2 * Overhang);
+        return new(width, height, Paint) { State = () => profile.Version };
 
         void Paint(SKCanvas canvas)
         {

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Crestoval.Content;
 
-/// <summary>What lies behind the traces of the driving range: the field from above, and under it from the side.</summary>
+/// <summary>What lies behind the range's traces: the field from above, and under it from the side.</summary>
 internal static class RangeChart
 {
     public const int Width = 160, Height = 232;
@@ -16,8 +16,10 @@ internal static class RangeChart
     public static readonly Drawing Picture = new(Width, Height, canvas =>
     {
         float step = Units.ToMetres(MarkStep, MapArt.Unit) * GolfLocus.PixelsPerMetre;
-        Within(canvas, new SKRect(0, 0, Width, TopEnd), GameModeDlg_LongLocus.TopTee, () => FromAbove(canvas, step));
-        Within(canvas, new SKRect(0, SideStart, Width, Height), GameModeDlg_LongLocus.SideTee, () => FromSide(canvas, step));
+        Within(canvas, new SKRect(0, 0, Width, TopEnd), GameModeDlg_LongLocus.TopTee,
+            () => FromAbove(canvas, step));
+        Within(canvas, new SKRect(0, SideStart, Width, Height), GameModeDlg_LongLocus.SideTee,
+            () => FromSide(canvas, step));
     })
     { State = () => HashCode.Combine(MapArt.Unit, CurrentLanguage) };
 
@@ -39,7 +41,8 @@ internal static class RangeChart
             canvas.Write((mark * MarkStep).Text("0"), -68, -mark * step, FigureSize, Color.White with { A = 0.9f });
         canvas.Write(Units.DistanceLabel(MapArt.Unit), -68, 0, FigureSize, Theme.Muted);
 
-        using var field = SKPath.ParseSvgPathData("M-14 6Q-22 6 -24 -2C-32 -34 -50 -70 -54 -140H54C50 -70 32 -34 24 -2Q22 6 14 6Z");
+        using var field = SKPath.ParseSvgPathData(
+            "M-14 6Q-22 6 -24 -2C-32 -34 -50 -70 -54 -140H54C50 -70 32 -34 24 -2Q22 6 14 6Z");
         canvas.ClipPath(field, antialias: true);
         using var line = Art.Stroke(Color.White with { A = 0.3f }, 0.7f);
         for (int band = -1; band <= Marks; band++)

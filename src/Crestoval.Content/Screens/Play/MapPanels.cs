@@ -59,7 +59,10 @@ public static class MapPanels
     public static SceneObject Traces()
     {
         const int Width = RangeChart.Width, Height = RangeChart.Height;
-        var traces = new GameModeDlg_LongLocus { m_Image = [new(Width, Height), new(Width, Height), new(Width, Height)] };
+        var traces = new GameModeDlg_LongLocus
+        {
+            m_Image = [new(Width, Height), new(Width, Height), new(Width, Height)],
+        };
 
         // Shown twice, a little apart, the two latest traces come out bolder than the earlier ones.
         var bold = traces.m_Image[1..].SelectMany(trace =>
@@ -71,7 +74,8 @@ public static class MapPanels
         return Panel(chart, Theme.Gap, Theme.Gap).Named("LOCUS").With(traces);
     }
 
-    private static SceneObject Map(string name, CourseMap map, float height, Vector2 picture, params SceneObject[] rings)
+    private static SceneObject Map(
+        string name, CourseMap map, float height, Vector2 picture, params SceneObject[] rings)
     {
         var view = Box(MapWidth - 4, height - 4,
             [map.m_ImageData.In(picture.X, picture.Y), .. rings, map.m_HoleCup, .. map.m_BallNext, map.m_BallPlay]);

@@ -1,8 +1,8 @@
 namespace Crestoval.Game;
 
 /// <summary>
-/// A picture from the course scene with the players' balls on it. Markers are placed about the picture's centre, so they
-/// go along wherever the panel is moved.
+/// A picture from the course scene with the players' balls on it. Markers are placed about the picture's centre, so
+/// they go along wherever the panel is moved.
 /// </summary>
 public abstract class CourseMap : PlayPanel
 {
@@ -36,7 +36,8 @@ public abstract class CourseMap : PlayPanel
     }
 
     /// <summary>The place of a picture point that is counted from the top left corner, y down.</summary>
-    protected Vector2 FromCorner(Vector3 pixel) => new(pixel.X - m_ImageMesh.Size.X / 2, m_ImageMesh.Size.Y / 2 - pixel.Y);
+    protected Vector2 FromCorner(Vector3 pixel) =>
+        new(pixel.X - m_ImageMesh.Size.X / 2, m_ImageMesh.Size.Y / 2 - pixel.Y);
 
     /// <summary>A stretch of ground on the picture, where play runs upwards, towards -z.</summary>
     protected static Vector2 Scaled(Vector3 stretch, float unitsPerMetre) =>

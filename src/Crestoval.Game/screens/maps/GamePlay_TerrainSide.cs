@@ -11,7 +11,8 @@ public sealed class GamePlay_TerrainSide : Component
 
     private const float RayHeight = 500;
 
-    private static readonly Color Surface = new(1, 0, 0), Earth = new(0.5f, 0.5f, 0.5f, 0.7f), Water = new(0, 0, 1, 0.7f);
+    private static readonly Color Surface = new(1, 0, 0);
+    private static readonly Color Earth = new(0.5f, 0.5f, 0.5f, 0.7f), Water = new(0, 0, 1, 0.7f);
 
     private readonly GolfFunction_Terrain m_Terrain = new();
 
