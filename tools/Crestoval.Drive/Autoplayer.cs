@@ -9,13 +9,18 @@ public static class Autoplayer
     private const float PuttOverrun = 0.2f;
     private const float PuttMetresPerRise = 8;
 
+    // The golfer's distances are those on a fairway. On a green a full shot runs a little further, a chip much further.
+    private const float ApproachShare = 0.985f, ChipShare = 0.76f;
+    private const float LongestChip = 18;
+
     private static bool IsOnLastCard =>
         Scenes.Loaded.Contains("PopScoreCard2")
-        || (gViewDlg.m_Pop_ScoreCard && CurrentPlayer is null && gCourse.m_HolePlay_Cnt >= gCourse.m_HolePlay_Max - 1);
+        || (gViewDlg.m_Pop_ScoreCard && !Scenes.IsReplacing && CurrentPlayer is null
+            && gCourse.m_HolePlay_Cnt >= gCourse.m_HolePlay_Max - 1);
 
     /// <summary>
-    /// Plays until the game's last score card is up, or the shots are played and the next ball is ready. Gives the number
-    /// of shots.
+    /// Plays until the game's last score card is up, or the shots are played and the next ball is ready. Gives the
+    /// number of shots.
     /// </summary>
     public static int Autoplay(this GameDriver driver, int? shots = null)
     {
@@ -45,6 +50,9 @@ public static class Autoplayer
             return left + PuttOverrun + (way.Y + GolfDef.BALL_RADIUS) * PuttMetresPerRise;
         if (gPlay.m_GameMode == _GAME_MODE.GAME_LONG || !ball.m_Taget_Hole)
             return MathF.Min(left, ball.m_ClubDist);
-        return (left + way.Y) * 100 / ball.m_ShotAreaRatio;
+
+        // A bad lie takes nothing off a chip.
+        float length = left + way.Y;
+        return length < LongestChip ? length * ChipShare : length * ApproachShare * 100 / ball.m_ShotAreaRatio;
     }
 }

@@ -9,10 +9,10 @@ internal static class PlayerPanels
     private const float RowHeight = 30, CaptionHeight = 22, Padding = 7, Inner = Width - 32, TeeWidth = 16;
     private const float CourseHeight = 88;
 
-    private static readonly float[] StrokeColumns = [118, 50, 76, 54], MiniColumns = [148, 80, 70];
+    private static readonly float[] StrokeColumns = [128, 58, 62, 50], MiniColumns = [148, 80, 70];
     private static readonly Color[] TeeColors = [Theme.Warning, Color.White, Color.Hex(0x4C9BFF)];
 
-    /// <summary>The head of the stroke games' list; its plate also lies under <see cref="Players"/>, directly below.</summary>
+    /// <summary>The head of the stroke games' list. Its plate also lies under <see cref="Players"/>.</summary>
     public static SceneObject Course()
     {
         var line = new GamePlay_StrokeCourse
@@ -74,7 +74,8 @@ internal static class PlayerPanels
         var cells = Cells(
             [StrokeColumns[0] - TeeWidth, .. StrokeColumns[1..]], RowHeight,
             row.m_User_Name, row.m_User_Shot, row.m_User_Dist, row.m_User_Score);
-        return slot.Holding([.. row.m_BackImg, Row(0, Box(TeeWidth, 0, Stack(row.m_TeeImg).At(-3, 0)), cells)]).With(row);
+        var tee = Box(TeeWidth, 0, Stack(row.m_TeeImg).At(-3, 0));
+        return slot.Holding([.. row.m_BackImg, Row(0, tee, cells)]).With(row);
     }
 
     private static SceneObject MiniRow(SceneObject slot)

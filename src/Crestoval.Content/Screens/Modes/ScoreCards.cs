@@ -10,6 +10,7 @@ internal static class ScoreCards
 
     private static readonly Color Green = Color.Hex(0x17573B), Red = Color.Hex(0xC62F26);
     private static readonly Color PaleGreen = Color.Hex(0xD9E6C8), Shade = Green with { A = 0.1f };
+    private static readonly Color Bright = Color.White with { A = 0.55f }, Faint = Color.White with { A = 0.2f };
     private static readonly Plate Paper = new(Color.Hex(0xF7F2E1), Theme.ButtonRadius);
 
     public static void Register(Catalog catalog)
@@ -42,14 +43,19 @@ internal static class ScoreCards
 
         var table = Column(0,
         [
-            Band(Green, HeadHeight).With(Line(HeadHeight, card.m_HoleNumCap, numbers, card.m_HoleNumSum, card.m_HoleNumTotal)),
+            Band(Green, HeadHeight)
+                .With(Line(HeadHeight, card.m_HoleNumCap, numbers, card.m_HoleNumSum, card.m_HoleNumTotal)),
             Line(HeadHeight, card.m_HoleDistCap, card.m_HoleDistNum, card.m_HoleDistSum, card.m_HoleDistTotal),
-            Band(PaleGreen, HeadHeight).With(Line(HeadHeight, par, card.m_HoleParNum, card.m_HoleParSum, card.m_HoleParTotal)),
+            Band(PaleGreen, HeadHeight)
+                .With(Line(HeadHeight, par, card.m_HoleParNum, card.m_HoleParSum, card.m_HoleParTotal)),
             .. card.m_Users,
         ]);
         return Dialog("POP_SCORECARD", card,
-            Row(12, Symbol(Icons.Flag, 36, Theme.Gold), card.m_TitleCap.In(Width / 2 - 30, 42), card.m_CourseCap.In(Width / 2 - 30, 42)),
-            Picture(Paper, Width + 2 * PaperMargin, table.Size.Y + 2 * PaperMargin).With(table).With(Ruling(table.Size.Y)),
+            Row(12,
+                Symbol(Icons.Flag, 36, Theme.Gold),
+                card.m_TitleCap.In(Width / 2 - 30, 42), card.m_CourseCap.In(Width / 2 - 30, 42)),
+            Picture(Paper, Width + 2 * PaperMargin, table.Size.Y + 2 * PaperMargin)
+                .With(table).With(Ruling(table.Size.Y)),
             DialogRows.OkButton(card.ButtonClick_Exit));
     }
 
@@ -58,7 +64,7 @@ internal static class ScoreCards
         var row = new PopScoreCardUser
         {
             m_BackNum = index % 2,
-            m_BackImg = [Band(Color.White with { A = 0.55f }, PlayerHeight), Band(Color.White with { A = 0.2f }, PlayerHeight)],
+            m_BackImg = [Band(Bright, PlayerHeight), Band(Faint, PlayerHeight)],
             m_UserName = Print(20, Alignment.Start),
             m_UserHole = Prints(2 * Nine, 21),
             m_UserSum = Prints(2, 21),

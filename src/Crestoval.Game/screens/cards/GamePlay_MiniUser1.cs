@@ -7,7 +7,8 @@ public sealed class GamePlay_MiniUser1 : PlayerRow
 
     protected override void ShowFigures(GolfHole hole, GolfUser user)
     {
-        var (taken, allowed, points) = (user.m_MiniGame_ScoreCount, gOption.m_MiniGame_ShotCount, user.MiniGame_ScoreTotal());
+        var (taken, allowed) = (user.m_MiniGame_ScoreCount, gOption.m_MiniGame_ShotCount);
+        int points = user.MiniGame_ScoreTotal();
         if (figures.Changed((taken, allowed, points)))
             (m_User_Shot.Text, m_User_Score.Text) = ($"{taken.Text()} / {allowed.Text()}", points.Text());
     }

@@ -24,9 +24,10 @@ public sealed class GamePlay_StrokeCourse : PlayPanel
 
         var language = CurrentLanguage;
         float metres = GolfUtil.Distance3D_XZ(hole.ShotPos_GetPosition((int)_GOLF_TEE.BLUE), hole.m_HoleCup_Average);
+        string unit = GolfLangString.UnitMin(language, gOption.m_DistUnit == Units.Metres);
         m_Hole.Text = $"{GolfLangString.Hole(language)}  {hole.m_Hole_Num.Text()}     "
             + $"{GolfLangString.Par(language)}  {hole.m_Hole_Par.Text()}     "
-            + $"{MetresOrYards(metres).Text("0")} {GolfLangString.UnitMin(language, gOption.m_DistUnit == Units.Metres)}";
+            + $"{MetresOrYards(metres).Text("0")} {unit}";
         m_Course.Text = gCourse.CourseData_GetSelect()?.GetLangName(language) ?? "";
         (m_InfoName.Text, m_InfoShot.Text) = (GolfLangString.Name(language), GolfLangString.Shot(language));
         (m_InfoDist.Text, m_InfoScore.Text) = (GolfLangString.Distance(language), GolfLangString.Score(language));

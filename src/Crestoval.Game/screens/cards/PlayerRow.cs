@@ -1,6 +1,6 @@
 namespace Crestoval.Game;
 
-/// <summary>A row of a <see cref="PlayerList"/>, in its player's colour. It blinks while it is that player's turn.</summary>
+/// <summary>A row of a <see cref="PlayerList"/>, in its player's colour. It blinks during their turn.</summary>
 public abstract class PlayerRow : Component
 {
     private const float BlinkSeconds = 1;

@@ -99,7 +99,8 @@ public sealed class PopScoreCard : PopUp
 
     private void FillPlayers()
     {
-        var players = gUser.m_UserData[..m_Users.Length].Where(user => user.m_Enable_Play && !user.m_Enable_Exit).ToList();
+        var players = gUser.m_UserData[..m_Users.Length]
+            .Where(user => user.m_Enable_Play && !user.m_Enable_Exit).ToList();
         for (int row = 0; row < m_Users.Length; row++)
         {
             m_Users[row].Active = row < players.Count;

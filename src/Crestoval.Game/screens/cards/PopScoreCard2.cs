@@ -42,8 +42,10 @@ public sealed class PopScoreCard2 : PopUp
         for (int row = 0; row < m_UserMesh.Length; row++)
         {
             m_UserMesh[row].Active = row < players.Count;
-            if (players.Slot(row) is { } player)
-                (m_UserName[row].Text, m_UserScore[row].Text) = (player.LogIn_NickName, player.MiniGame_ScoreTotal().Text());
+            if (players.Slot(row) is not { } player)
+                continue;
+            m_UserName[row].Text = player.LogIn_NickName;
+            m_UserScore[row].Text = player.MiniGame_ScoreTotal().Text();
         }
     }
 

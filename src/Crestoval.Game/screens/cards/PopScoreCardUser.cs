@@ -1,6 +1,6 @@
 namespace Crestoval.Game;
 
-/// <summary>A player's row of the score card: strokes over par, or in the KELM edition the strokes themselves.</summary>
+/// <summary>A player's row of the score card: strokes over par, or plain strokes in the KELM edition.</summary>
 public sealed class PopScoreCardUser : Component
 {
     /// <summary>0 for the first of the two backgrounds, anything else for the second.</summary>
