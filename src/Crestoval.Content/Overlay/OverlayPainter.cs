@@ -9,7 +9,7 @@ namespace Crestoval.Content;
 /// </summary>
 public sealed class OverlayPainter : IDisposable
 {
-    private const int CachedTextsLimit = 2000;
+    private const int CachedTextsLimit = 600;
 
     // Rims and smoothed edges reach this many units beyond an item's box.
     private const float Bleed = 5;

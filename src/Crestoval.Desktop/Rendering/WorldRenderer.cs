@@ -187,7 +187,7 @@ internal sealed class WorldRenderer : IDisposable
     {
         var ground = scenery.Ground;
         if (ground != lastGround && lastGround is not null)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            ProcessMemory.GiveBack();
         lastGround = ground;
     }
 
