@@ -16,6 +16,17 @@ public sealed class UntimelyInputTests : DeveloperScenario
     }
 
     [Fact]
+    public void AHoleFinishedUnderTheOpenScoreCardLeadsToTheNext()
+    {
+        StartStrokePlay();
+        Game.Address();
+        Tap("ScoreCard");
+        CurrentPlayer!.HoleShot_Score = 2 * CurrentHole!.m_Hole_Par - 1;
+        Game.Game.Club!.Player.Swing(50, 0);
+        Game.Until(() => gCourse.m_Hole_Select == 1);
+    }
+
+    [Fact]
     public void ANewSetUpStopsTheStreamAndPutsTheLampOut()
     {
         StartPractice(isDeveloper: false);

@@ -193,6 +193,8 @@ public sealed partial class GolfProcessorBall
         m_UserOrder.SearchNext(mode);
         if (CurrentBall is not { } next)
         {
+            // A card that was opened during the turn lacks its score, and would only close.
+            Scenes.Unload("PopScoreCard");
             Scenes.Add(mode.IsMiniPutting() ? "PopScoreCard2" : "PopScoreCard");
             return;
         }
