@@ -22,7 +22,8 @@ public sealed class ModePanelTests : FlowScenario
         Game.Wait(0.1f);
         Assert.Contains("HIT-N", Game.Texts());
         Assert.False(m_SenData.m_BallHit_Mode);
-        Assert.Same(Resources.Load<Sprite>("ClubSelect/Club_Iron7"), Scenes.First<GamePlay_ClubSelect>()!.m_ClubImage.Sprite);
+        var clubPicture = Scenes.First<GamePlay_ClubSelect>()!.m_ClubImage.Sprite;
+        Assert.Same(Resources.Load<Sprite>("ClubSelect/Club_Iron7"), clubPicture);
     }
 
     [Fact]

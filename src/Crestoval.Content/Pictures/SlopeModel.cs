@@ -20,7 +20,7 @@ internal static class SlopeModel
             State = () => tilt.LocalRotation.GetHashCode(),
         };
 
-    /// <summary>A green that is tilted by so many degrees: up towards the far side, and down towards the left.</summary>
+    /// <summary>A green tilted by so many degrees: up towards the far side, and down towards the left.</summary>
     public static Sprite Tilted(float uphill, float fallingLeft) =>
         new Drawing(Width, Height, canvas => Paint(canvas, new Vector3(-uphill, fallingLeft, 0) * Exaggeration));
 

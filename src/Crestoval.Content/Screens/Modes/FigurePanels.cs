@@ -10,15 +10,17 @@ internal static class FigurePanels
 
     public static SceneObject WayToCup()
     {
-        var panel = new GameModeDlg_StrokeDist2 { m_Mesh = Slot(), m_DistNum = Value(size: 24), m_HighNum = Value(size: 20) };
-        var figures = Row(6, Symbol(Icons.Flag, 24, Theme.Gold), panel.m_DistNum.In(222, 34), Rule(1, 28), panel.m_HighNum.In(196, 34));
+        var (distance, height) = (Value(size: 24), Value(size: 20));
+        var panel = new GameModeDlg_StrokeDist2 { m_Mesh = Slot(), m_DistNum = distance, m_HighNum = height };
+        var figures = Row(6, Flag(), distance.In(222, 34), Rule(1, 28), height.In(196, 34));
         return Slot("Dist2").Holding(panel.m_Mesh.Holding(Panel(492, Height, figures))).With(panel);
     }
 
     public static SceneObject Progress()
     {
         var panel = new GameModeDlg_StrokeDist { m_Dist1 = Value(size: 28), m_Dist2 = Value(size: 28) };
-        return Panel(Row(10, Figure(Travelled, panel.m_Dist1), Rule(1, 40), Figure(ToCup, panel.m_Dist2)), padY: 6).With(panel);
+        var figures = Row(10, Figure(Travelled, panel.m_Dist1), Rule(1, 40), Figure(ToCup, panel.m_Dist2));
+        return Panel(figures, padY: 6).With(panel);
     }
 
     public static SceneObject RangeDistance()
@@ -30,17 +32,19 @@ internal static class FigurePanels
     public static SceneObject MiniDistance()
     {
         var panel = new GameModeDlg_MiniDist1 { m_DistNum = Value(size: 26) };
-        return Panel(360, Height, Row(4, Symbol(Icons.Flag, 24, Theme.Gold), panel.m_DistNum.In(304, 48))).With(panel);
+        return Panel(360, Height, Row(4, Flag(), panel.m_DistNum.In(304, 48))).With(panel);
     }
 
-    public static SceneObject Title(ModeTitle panel, float width) =>
-        Panel(width, 60, panel.m_Title.In(width - 32, 40)).With(panel);
+    public static SceneObject RangeTitle() => Title(new GameModeDlg_LongPlayer { m_Title = Value(size: 28) }, 280);
+
+    public static SceneObject MiniTitle() =>
+        Title(new GameModeDlg_MiniModeTitle { m_Title = Value(size: 24) }, PlayerPanels.Width);
 
     public static SceneObject ShotCount()
     {
-        var panel = new GameModeDlg_ShotCount { m_ShotCap = Caption(size: 13), m_ShotNum = Value().Colored(Theme.Gold) };
-        return Panel(Theme.TileSize.X, Theme.TileSize.Y,
-            panel.m_ShotCap.In(76, 16).At(0, 17), panel.m_ShotNum.In(76, 30).At(0, -9)).With(panel);
+        var (caption, count) = (Caption(size: 13), Value().Colored(Theme.Gold));
+        return Panel(Theme.TileSize.X, Theme.TileSize.Y, caption.In(76, 16).At(0, 17), count.In(76, 30).At(0, -9))
+            .With(new GameModeDlg_ShotCount { m_ShotCap = caption, m_ShotNum = count });
     }
 
     public static SceneObject Lie(float width)
@@ -62,6 +66,11 @@ internal static class FigurePanels
             figures,
             panel.m_Area_Mesh2.Holding(panel.m_Area_Text2.In(68, 28)).At(22, -9)).With(panel).With(centring);
     }
+
+    private static SceneObject Title(ModeTitle panel, float width) =>
+        Panel(width, 60, panel.m_Title.In(width - 32, 40)).With(panel);
+
+    private static SceneObject Flag() => Symbol(Icons.Flag, 24, Theme.Gold);
 
     private static SceneObject Figure(Phrase caption, Label value) =>
         Column(0, Caption(size: 13).Saying(caption, 150, 16), value.In(150, 34));

@@ -6,22 +6,23 @@ namespace Crestoval.Content;
 /// </summary>
 internal static class ModeScenes
 {
-    private const float MapWidth = 132, ListWidth = PlayerPanels.Width;
+    private const float MapWidth = 132;
 
     private static readonly float AboveResult = Theme.TileSize.Y + Theme.Gap;
 
     public static void Register(Catalog catalog)
     {
-        catalog.AddScene("GamePlay_Stroke", () => StrokeGame("GAMEPLAY_STROKE", new GamePlay_Stroke(), hasHoleMap: true));
-        catalog.AddScene("GamePlay_StrokeApproach", () => StrokeGame("GAMEPLAY_APPROACH", new GamePlay_StrokeApproach(), hasHoleMap: true));
-        catalog.AddScene("GamePlay_StrokePutting", () => StrokeGame("GAMEPLAY_STROKE_PUTTING", new GamePlay_StrokePutting(), hasHoleMap: false));
+        catalog.AddScene("GamePlay_Stroke", () => StrokeGame<GamePlay_Stroke>("GAMEPLAY_STROKE"));
+        catalog.AddScene("GamePlay_StrokeApproach", () => StrokeGame<GamePlay_StrokeApproach>("GAMEPLAY_APPROACH"));
+        catalog.AddScene("GamePlay_StrokePutting", () => StrokeGame<GamePlay_StrokePutting>("GAMEPLAY_STROKE_PUTTING"));
         catalog.AddScene("GamePlay_Long", DrivingRange);
-        catalog.AddScene("GamePlay_MiniPutHoleIn", () => [MiniGame("GAMEPLAY_MINI_SHORT", new GamePlay_MiniPutHoleIn())]);
-        catalog.AddScene("GamePlay_MiniPutHoleDist", () => [MiniGame("GAMEPLAY_MINI_LONG", new GamePlay_MiniPutHoleDist())]);
+        catalog.AddScene("GamePlay_MiniPutHoleIn", () => [MiniGame<GamePlay_MiniPutHoleIn>("GAMEPLAY_MINI_SHORT")]);
+        catalog.AddScene("GamePlay_MiniPutHoleDist", () => [MiniGame<GamePlay_MiniPutHoleDist>("GAMEPLAY_MINI_LONG")]);
     }
 
-    private static SceneObject[] StrokeGame(string name, GamePlay_StrokeGame game, bool hasHoleMap)
+    private static SceneObject[] StrokeGame<TGame>(string name) where TGame : GamePlay_StrokeGame, new()
     {
+        var game = new TGame();
         var screen = Screen(name, Layer.Panels,
             Column(0, game.m_DlgCourse = PlayerPanels.Course(), game.m_DlgUsers = PlayerPanels.Players())
                 .Dock(Edge.TopLeft),
@@ -39,7 +40,7 @@ internal static class ModeScenes
             (game.m_DlgResult2 = ResultPanels.Short()).Dock(Edge.BottomLeft));
 
         List<SceneObject> right = [game.m_DlgGreenMap = MapPanels.Green()];
-        if (hasHoleMap)
+        if (game is not GamePlay_StrokePutting)
         {
             right.AddRange(game.m_DlgMiniMap = MapPanels.Hole(), game.m_DlgArea = FigurePanels.Lie(MapWidth));
             screen.With((game.m_DlgExit = Exit(game)).Dock(Edge.TopRight, x: MapWidth + Theme.Gap));
@@ -52,9 +53,8 @@ internal static class ModeScenes
         var game = new GamePlay_Long();
         var screen = Screen("GAMEPLAY_LONG", Layer.Panels,
             (game.m_DlgLocus = MapPanels.Traces()).Anchored(Edge.TopLeft),
-            Row(Theme.Gap,
-                game.m_DlgPlayer = FigurePanels.Title(new GameModeDlg_LongPlayer { m_Title = Value(size: 28) }, 280),
-                game.m_DlgShotCount = FigurePanels.ShotCount()).Dock(Edge.Top, x: -40),
+            Row(Theme.Gap, game.m_DlgPlayer = FigurePanels.RangeTitle(), game.m_DlgShotCount = FigurePanels.ShotCount())
+                .Dock(Edge.Top, x: -40),
             (game.m_DlgDist = FigurePanels.RangeDistance()).Dock(Edge.Top),
             (game.m_DlgExit = Exit(game)).Dock(Edge.TopRight),
             TileBlock(
@@ -67,11 +67,11 @@ internal static class ModeScenes
         return [screen.With(game), AnalysisScreen.Build()];
     }
 
-    private static SceneObject MiniGame(string name, GamePlay_MiniPut game) =>
-        Screen(name, Layer.Panels,
-            Column(4,
-                game.m_DlgMode = FigurePanels.Title(new GameModeDlg_MiniModeTitle { m_Title = Value(size: 24) }, ListWidth),
-                PlayerPanels.MiniPlayers()).Dock(Edge.TopLeft),
+    private static SceneObject MiniGame<TGame>(string name) where TGame : GamePlay_MiniPut, new()
+    {
+        var game = new TGame();
+        return Screen(name, Layer.Panels,
+            Column(4, game.m_DlgMode = FigurePanels.MiniTitle(), PlayerPanels.MiniPlayers()).Dock(Edge.TopLeft),
             (game.m_DlgDist = FigurePanels.MiniDistance()).Dock(Edge.TopRight, x: FigurePanels.Height + Theme.Gap),
             (game.m_DlgExit = Exit(game)).Dock(Edge.TopRight),
             TileBlock(
@@ -79,8 +79,9 @@ internal static class ModeScenes
                 game.m_DlgHitMode = ToggleTiles.HitMode(), game.m_DlgBatter = ToggleTiles.Batter(),
                 game.m_DlgSpeed = ToggleTiles.SpeedUnit(), ToggleTiles.SlopeGrid()),
             ResultPanels.Short().Dock(Edge.BottomLeft)).With(game);
+    }
 
-    /// <summary>Tiles two to a row, a wide one taking a row to itself. Those that come and go belong at the top.</summary>
+    /// <summary>Tiles two to a row, a wide one alone. Those that come and go belong at the top.</summary>
     private static SceneObject TileBlock(params SceneObject[] tiles)
     {
         List<SceneObject> rows = [];

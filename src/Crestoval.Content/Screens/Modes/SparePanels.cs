@@ -31,8 +31,9 @@ internal static class SparePanels
 
     private static SceneObject PracticeFigures()
     {
-        var panel = new GameModeDlg_PuttingPracticeInfo1 { m_Dist = new(Caption(), Value()), m_High = new(Caption(), Value()) };
-        return Table(2, panel.m_Dist.Caption, panel.m_High.Caption, panel.m_Dist.Value, panel.m_High.Value).With(panel);
+        CaptionedValue distance = new(Caption(), Value()), height = new(Caption(), Value());
+        return Table(2, distance.Caption, height.Caption, distance.Value, height.Value)
+            .With(new GameModeDlg_PuttingPracticeInfo1 { m_Dist = distance, m_High = height });
     }
 
     private static SceneObject PracticeSetUp()
@@ -54,7 +55,13 @@ internal static class SparePanels
 
     private static SceneObject StrokeFigures()
     {
-        var panel = new GameModeDlg_StrokeInfo1 { m_DistCap = Caption(), m_HighCap = Caption(), m_DistNum = Value(), m_HighNum = Value() };
+        var panel = new GameModeDlg_StrokeInfo1
+        {
+            m_DistCap = Caption(),
+            m_HighCap = Caption(),
+            m_DistNum = Value(),
+            m_HighNum = Value(),
+        };
         return Table(2, panel.m_DistCap, panel.m_HighCap, panel.m_DistNum, panel.m_HighNum).With(panel);
     }
 
@@ -75,7 +82,8 @@ internal static class SparePanels
             m_Text31 = Caption(),
             m_Text32 = Caption(),
         };
-        return Table(2, panel.m_Text11, panel.m_Text12, panel.m_Text21, panel.m_Text22, panel.m_Text31, panel.m_Text32).With(panel);
+        return Table(2, panel.m_Text11, panel.m_Text12, panel.m_Text21, panel.m_Text22, panel.m_Text31, panel.m_Text32)
+            .With(panel);
     }
 
     private static SceneObject PlayerInfo()
@@ -95,10 +103,10 @@ internal static class SparePanels
     private static SceneObject TargetChart()
     {
         var ring = new Plate(Color.Clear, Plate.Round, Theme.Track);
-        var panel = new GamePlay_InfoTarget01 { m_RectTran1 = Box(280, 120), m_RectTran2 = Box(60, 60), m_TetureIcon2 = Theme.Pill };
-        return Panel(300, 140,
-            panel.m_RectTran1, panel.m_RectTran2,
-            Picture(ring, 120, 120), Picture(ring, 80, 80), Picture(ring, 40, 40), Picture(Theme.Pill, 6, 6, Theme.Gold)).With(panel);
+        var (chart, scale, cup) = (Box(280, 120), Box(60, 60), Picture(Theme.Pill, 6, 6, Theme.Gold));
+        var target = Stack(Picture(ring, 120, 120), Picture(ring, 80, 80), Picture(ring, 40, 40), cup);
+        var panel = new GamePlay_InfoTarget01 { m_RectTran1 = chart, m_RectTran2 = scale, m_TetureIcon2 = Theme.Pill };
+        return Panel(300, 140, chart, scale, target).With(panel);
     }
 
     private static SceneObject Table(int columns, params Label[] cells) =>

@@ -17,7 +17,9 @@ internal static class ToggleTiles
     private static readonly Phrase SpinCaption = new("SPIN", "스핀", "スピン", "旋转", "旋轉");
     private static readonly Phrase LevelCaption = new("LEVEL", "난이도", "レベル", "难易度", "難易度");
 
-    private static readonly Icon GridIcon = new("M7 5h10l5 14H2zM5.6 9h12.8M4 13.5h16M10.3 5L8.7 19M13.7 5l1.6 14", lineWidth: 1.5f);
+    private static readonly Icon GridIcon =
+        new("M7 5h10l5 14H2zM5.6 9h12.8M4 13.5h16M10.3 5L8.7 19M13.7 5l1.6 14", lineWidth: 1.5f);
+
     private static readonly Icon CardIcon = new("M4 4.5h16v15H4zM4 9.5h16M4 14.5h16M10 4.5v15", lineWidth: 1.7f);
 
     public static SceneObject Club()
@@ -26,14 +28,15 @@ internal static class ToggleTiles
         var name = Value(size: 20, align: Alignment.Start);
         var words = Column(0, Caption(size: 13, align: Alignment.Start).Saying(ClubCaption, 92, 18), name.In(92, 28))
             .With(new Binding(() => name.Text = Clubs.GroupName(CurrentBall?.m_Club.GroupSlot() ?? 0)));
-        return Carrying(panel, PanelButton("Club", panel.ButClick, PairWidth, 72, Row(10, panel.m_ClubImage.In(58, 58), words)));
+        var content = Row(10, panel.m_ClubImage.In(58, 58), words);
+        return Carrying(panel, PanelButton("Club", panel.ButClick, PairWidth, 72, content));
     }
 
     public static SceneObject HitMode()
     {
-        var pictures = Pictures(GolfArt.WithoutBall, GolfArt.WithBall);
-        var panel = new GamePlay_HitMode { m_Mesh = Slot(), m_ImgNo = pictures[0], m_ImgYes = pictures[1], m_Text = Value(size: 16) };
-        return Carrying(panel, Tile("BallHit", panel.ButClick, Ball, Row(-4, Stack(pictures), panel.m_Text.In(50, 24))));
+        var (pictures, text) = (Pictures(GolfArt.WithoutBall, GolfArt.WithBall), Value(size: 16));
+        var panel = new GamePlay_HitMode { m_Mesh = Slot(), m_ImgNo = pictures[0], m_ImgYes = pictures[1], m_Text = text };
+        return Carrying(panel, Tile("BallHit", panel.ButClick, Ball, Row(-4, Stack(pictures), text.In(50, 24))));
     }
 
     public static SceneObject Batter()
@@ -48,7 +51,8 @@ internal static class ToggleTiles
     public static SceneObject GreenSpeed()
     {
         var panel = new GameModeDlg_GreenSpeed { m_Mesh = Slot(), m_Text = Value() };
-        return Carrying(panel, Tile("GreenSpeed", panel.ButCllick, Green, Beside(Pictures(GolfArt.GreenSpeed), panel.m_Text)));
+        var content = Beside(Pictures(GolfArt.GreenSpeed), panel.m_Text);
+        return Carrying(panel, Tile("GreenSpeed", panel.ButCllick, Green, content));
     }
 
     public static SceneObject SpeedUnit()
@@ -61,10 +65,14 @@ internal static class ToggleTiles
     {
         var panel = new GameModeDlg_ClubAnalysis { m_Mesh = Slot(), m_Image1 = Heads(true), m_Image2 = Heads(false) };
         (gClubAnalysis.m_Active ? panel.m_Image1 : panel.m_Image2).ShowOnly(0);
-        return Carrying(panel, Tile("Analysis", panel.ButClick, AnalysisCaption, Stack([.. panel.m_Image1, .. panel.m_Image2])));
+        var content = Stack([.. panel.m_Image1, .. panel.m_Image2]);
+        return Carrying(panel, Tile("Analysis", panel.ButClick, AnalysisCaption, content));
 
-        static SceneObject[] Heads(bool isOn) =>
-            [.. new[] { Clubs.DriverSlot, Clubs.IronSlot, Clubs.PutterSlot }.Select(slot => Switch(ClubArt.Heads[slot], isOn).Hidden())];
+        static SceneObject[] Heads(bool isOn)
+        {
+            int[] groups = [Clubs.DriverSlot, Clubs.IronSlot, Clubs.PutterSlot];
+            return [.. groups.Select(slot => Switch(ClubArt.Heads[slot], isOn).Hidden())];
+        }
     }
 
     public static SceneObject Spin()
@@ -80,7 +88,8 @@ internal static class ToggleTiles
     public static SceneObject Level()
     {
         var panel = new GameModeDlg_UserLevel { m_Mesh = Slot(), m_LevelCap = Value() };
-        return Carrying(panel, Tile("Level", panel.ButClick_LevelChange, LevelCaption, panel.m_LevelCap.In(76, PictureSize)));
+        var content = panel.m_LevelCap.In(76, PictureSize);
+        return Carrying(panel, Tile("Level", panel.ButClick_LevelChange, LevelCaption, content));
     }
 
     public static SceneObject Angle()
@@ -91,7 +100,8 @@ internal static class ToggleTiles
             m_DirImg = [Symbol(GolfArt.Straight), Symbol(GolfArt.ToRight), Symbol(GolfArt.ToLeft)],
             m_DirNum = Value(),
         };
-        return Carrying(panel, Tile("Angle", panel.ButClick_Event, AngleCaption, Beside(panel.m_DirImg, panel.m_DirNum)));
+        var content = Beside(panel.m_DirImg, panel.m_DirNum);
+        return Carrying(panel, Tile("Angle", panel.ButClick_Event, AngleCaption, content));
     }
 
     public static SceneObject SlopeGrid()

@@ -5,7 +5,14 @@ public sealed class GameModeDlg_MiniDist1 : LiePanel
 {
     public required Label m_DistNum { get; init; }
 
-    protected override void Refresh(GolfBall ball, GolfHole hole) => m_DistNum.Text = ball.m_State == _BALL_STATE.READY
-        ? $"{LengthWithUnit(ToCup(hole, ball.m_Shot_Pos), "0.0")} [ {RiseText(Rise(hole, ball.m_Shot_Pos), 40, "0.00")} ]"
-        : LengthWithUnit(ToCup(hole, ball.m_Move_Pos), "0.00");
+    protected override void Refresh(GolfBall ball, GolfHole hole)
+    {
+        if (ball.m_State != _BALL_STATE.READY)
+        {
+            m_DistNum.Text = LengthWithUnit(ToCup(hole, ball.m_Move_Pos), "0.00");
+            return;
+        }
+        string rise = RiseText(Rise(hole, ball.m_Shot_Pos), arrowSize: 40, "0.00");
+        m_DistNum.Text = $"{LengthWithUnit(ToCup(hole, ball.m_Shot_Pos), "0.0")} [ {rise} ]";
+    }
 }

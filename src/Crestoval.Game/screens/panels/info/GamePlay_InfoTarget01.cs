@@ -17,8 +17,12 @@ public sealed class GamePlay_InfoTarget01 : Component
 
         var (chart, reference) = (m_RectTran1.Bounds, m_RectTran2.Bounds);
         var fromCup = ball.m_Move_Pos - hole.m_HoleCup_Pos;
-        var point = chart.Center + new Vector2(fromCup.X, fromCup.Z) * (reference.Max - reference.Min) / ReferenceMetres;
-        if (chart.Contains(point))
-            Gui.Picture(new Rect(point.X - IconSize / 2, Overlay.Size.Y - point.Y - IconSize / 2, IconSize, IconSize), m_TetureIcon2);
+        var unitsPerMetre = (reference.Max - reference.Min) / ReferenceMetres;
+        var point = chart.Center + new Vector2(fromCup.X, fromCup.Z) * unitsPerMetre;
+        if (!chart.Contains(point))
+            return;
+
+        var (left, top) = (point.X - IconSize / 2, Overlay.Size.Y - point.Y - IconSize / 2);
+        Gui.Picture(new Rect(left, top, IconSize, IconSize), m_TetureIcon2);
     }
 }

@@ -10,7 +10,7 @@ public sealed class GamePlay_PuttingPracticeOption : BetweenShotsPanel
 
     protected override void Refresh(GolfUser player)
     {
-        // The nine slopes are numbered like a telephone's keys: uphill in the top row, falling left in the first column.
+        // The slopes are numbered like a telephone's keys: uphill in the top row, falling left in the first column.
         int row = 1 - MathF.Sign(gOption.m_PuttingPractice_LieAngle_UpDown);
         int column = 1 + MathF.Sign(gOption.m_PuttingPractice_LieAngle_RightLeft);
         Show(m_Lie_Image, "Lie/Lie", 3 * row + column + 1, ref m_Lie_ImgNum);

@@ -1,6 +1,6 @@
 namespace Crestoval.Game;
 
-/// <summary>The player's name while the ball waits; once it is away, its distances, carry and the ground under it.</summary>
+/// <summary>The player's name while the ball waits; once it is away, its distances, carry and lie.</summary>
 public sealed class GamePlay_UserInfo : Component
 {
     public SceneObject? m_NameObject, m_CarryObject, m_AreaObject;

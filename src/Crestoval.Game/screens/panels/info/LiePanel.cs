@@ -21,7 +21,8 @@ public abstract class LiePanel : Component
     protected static float Moved(GolfBall ball) => GolfUtil.Distance3D_XZ(ball.m_Shot_Pos, ball.m_Move_Pos);
 
     /// <summary>How far the cup lies above the ground under a ball.</summary>
-    protected static float Rise(GolfHole hole, Vector3 ball) => hole.m_HoleCup_Average.Y - (ball.Y - GolfDef.BALL_RADIUS);
+    protected static float Rise(GolfHole hole, Vector3 ball) =>
+        hole.m_HoleCup_Average.Y - (ball.Y - GolfDef.BALL_RADIUS);
 
     /// <summary>A rise as a coloured arrow of the given font size, and its amount.</summary>
     protected static string RiseText(float metres, int arrowSize, string pattern) =>
@@ -33,10 +34,11 @@ public abstract class LiePanel : Component
 
     protected override void OnFrame()
     {
-        if (CurrentBall is { } ball && CurrentHole is { } hole
-            && lie.Changed((ball, ball.m_State, ball.m_Club, ball.m_Shot_Pos, ball.m_Move_Pos, hole.m_HoleCup_Average, LongUnit)))
-        {
+        if (CurrentBall is not { } ball || CurrentHole is not { } hole)
+            return;
+
+        var cup = hole.m_HoleCup_Average;
+        if (lie.Changed((ball, ball.m_State, ball.m_Club, ball.m_Shot_Pos, ball.m_Move_Pos, cup, LongUnit)))
             Refresh(ball, hole);
-        }
     }
 }

@@ -20,15 +20,18 @@ public sealed class GameModeDlg_StrokeDist2 : LiePanel
 
     protected override void OnFrame()
     {
-        m_Mesh.Active = CurrentHole is not null && CurrentBall?.m_State == _BALL_STATE.READY && !gViewDlg.m_Pop_ScoreCard;
+        bool ballWaits = CurrentHole is not null && CurrentBall?.m_State == _BALL_STATE.READY;
+        m_Mesh.Active = ballWaits && !gViewDlg.m_Pop_ScoreCard;
         if (m_Mesh.Active)
             base.OnFrame();
     }
 
     protected override void Refresh(GolfBall ball, GolfHole hole)
     {
-        m_DistNum.Text = $"{GolfLangString.Distance(CurrentLanguage)}  {LengthWithUnit(ToCup(hole, ball.m_Shot_Pos), "0.0")}";
-        m_HighNum.Text = $"{GolfLangString.Height(CurrentLanguage)}  {RiseText(Rise(hole, ball.m_Shot_Pos), 26, PatternFor(ball))}";
+        string distance = LengthWithUnit(ToCup(hole, ball.m_Shot_Pos), "0.0");
+        string rise = RiseText(Rise(hole, ball.m_Shot_Pos), arrowSize: 26, PatternFor(ball));
+        m_DistNum.Text = $"{GolfLangString.Distance(CurrentLanguage)}  {distance}";
+        m_HighNum.Text = $"{GolfLangString.Height(CurrentLanguage)}  {rise}";
     }
 }
 
@@ -37,8 +40,11 @@ public sealed class GameModeDlg_StrokeInfo1 : LiePanel
 {
     public required Label m_DistCap, m_DistNum, m_HighCap, m_HighNum;
 
-    protected override void OnStart() =>
-        (m_DistCap.Text, m_HighCap.Text) = (GolfLangString.Distance(CurrentLanguage), GolfLangString.Height(CurrentLanguage));
+    protected override void OnStart()
+    {
+        m_DistCap.Text = GolfLangString.Distance(CurrentLanguage);
+        m_HighCap.Text = GolfLangString.Height(CurrentLanguage);
+    }
 
     protected override void Refresh(GolfBall ball, GolfHole hole)
     {
