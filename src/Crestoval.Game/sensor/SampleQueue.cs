@@ -3,10 +3,10 @@ namespace Crestoval.Game;
 /// <summary>Samples on their way from the main thread to a worker. Each operation is one hold of the lock.</summary>
 internal sealed class SampleQueue<T> where T : struct
 {
-    /// <summary>Five seconds of samples: the queue grows, and so allocates, only behind a stalled worker.</summary>
-    private const int InitialCapacity = 1000;
+    /// <summary>Ten seconds of samples, longer than a worker may stall. Beyond that the oldest are dropped.</summary>
+    private const int Capacity = 2000;
 
-    private readonly Queue<T> samples = new(InitialCapacity);
+    private readonly Queue<T> samples = new(Capacity);
     private readonly Lock gate = new();
 
     public int Count
@@ -32,7 +32,11 @@ internal sealed class SampleQueue<T> where T : struct
         lock (gate)
         {
             foreach (var sample in newSamples)
+            {
+                if (samples.Count == Capacity)
+                    samples.Dequeue();
                 samples.Enqueue(sample);
+            }
         }
     }
 

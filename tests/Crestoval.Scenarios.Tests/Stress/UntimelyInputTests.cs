@@ -19,10 +19,9 @@ public sealed class UntimelyInputTests : DeveloperScenario
     public void AHoleFinishedUnderTheOpenScoreCardLeadsToTheNext()
     {
         StartStrokePlay();
-        Game.Address();
         Tap("ScoreCard");
         CurrentPlayer!.HoleShot_Score = 2 * CurrentHole!.m_Hole_Par - 1;
-        Game.Game.Club!.Player.Swing(50, 0);
+        Game.Press(Key.Enter);
         Game.Until(() => gCourse.m_Hole_Select == 1);
     }
 
@@ -35,6 +34,16 @@ public sealed class UntimelyInputTests : DeveloperScenario
         Game.Wait(1);
         Assert.Equal((false, false, 0), (Game.Sensor.IsStreaming, Game.Sensor.IsLampOn, m_SenMgr!.GetQuaternionCount()));
         Assert.True(Game.Swing(3));
+    }
+
+    [Fact]
+    public void AStreamThatNobodyReadsKeepsOnlyItsLastTenSeconds()
+    {
+        StartPractice();
+        Game.Until(() => Main_Senser.KeysCount);
+        m_SenMgr!.RequestMotionData();
+        Game.Wait(20);
+        Assert.Equal(2000, m_SenMgr.GetQuaternionCount());
     }
 
     [Fact]
