@@ -87,6 +87,21 @@ public sealed class WholeGameTests(ITestOutputHelper output) : FlowScenario
     }
 
     [Fact]
+    public void TheCardGoesOnByOneHoleWhenItsButtonComesWithItsTimer()
+    {
+        Enter("PuttingGame Tab1 Holes3 Tab2 Start");
+        gUser.m_UserPlay_Slot = -1;
+        Game.Open(nameof(PopScoreCard));
+        Game.Wait(3.8f);
+        Assert.False(Scenes.IsReplacing);
+        Game.Until(() => Scenes.IsReplacing, seconds: 0.3f);
+        Card.ButtonClick_Exit();
+
+        Game.UntilBallReady();
+        Assert.Equal((1, 1), (gCourse.m_Hole_Select, gCourse.m_HolePlay_Cnt));
+    }
+
+    [Fact]
     public void AMulliganGivesBackTheBallAndTheStroke()
     {
         Enter("Stroke Tab2 Start");

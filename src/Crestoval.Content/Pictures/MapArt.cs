@@ -20,20 +20,18 @@ internal static class MapArt
     public static readonly Drawing GreenFlag = new(GreenFlagSize.X, GreenFlagSize.Y, canvas =>
         Flag(canvas, 2, GreenFlagSize.Y - 2, height: 17));
 
-    /// <summary>Maps measure in metres or yards, never in feet.</summary>
-    public static int Unit => gOption.m_DistUnit == Units.Metres ? Units.Metres : Units.Yards;
-
     /// <summary>A fan of numbered arcs, in metres; lines and figures keep their size at any map scale.</summary>
     public static SceneObject Ring(int arcs, Func<float> unitsPerMetre)
     {
         float side = 2 * (arcs + 1) * GamePlay_MiniMap.RingStep;
-        return Picture(new Drawing(side, side, Paint) { State = () => Unit }, side, side);
+        return Picture(new Drawing(side, side, Paint) { State = () => Units.LongUnit }, side, side);
 
         void Paint(SKCanvas canvas)
         {
             canvas.Translate(side / 2, side / 2);
             canvas.Scale(1 / unitsPerMetre());
-            float step = Units.ToMetres(GamePlay_MiniMap.RingStep, Unit) * unitsPerMetre(), reach = arcs * step;
+            float step = Units.ToMetres(GamePlay_MiniMap.RingStep, Units.LongUnit) * unitsPerMetre();
+            float reach = arcs * step;
             using var light = Art.Gradient(
                 default, new SKPoint(0, -reach), Color.White with { A = 0.3f }, Color.White with { A = 0.08f });
             using var line = Art.Stroke(Color.White with { A = 0.85f }, 1);

@@ -15,13 +15,13 @@ internal static class RangeChart
 
     public static readonly Drawing Picture = new(Width, Height, canvas =>
     {
-        float step = Units.ToMetres(MarkStep, MapArt.Unit) * GolfLocus.PixelsPerMetre;
+        float step = Units.ToMetres(MarkStep, Units.LongUnit) * GolfLocus.PixelsPerMetre;
         Within(canvas, new SKRect(0, 0, Width, TopEnd), GameModeDlg_LongLocus.TopTee,
             () => FromAbove(canvas, step));
         Within(canvas, new SKRect(0, SideStart, Width, Height), GameModeDlg_LongLocus.SideTee,
             () => FromSide(canvas, step));
     })
-    { State = () => HashCode.Combine(MapArt.Unit, CurrentLanguage) };
+    { State = () => HashCode.Combine(Units.LongUnit, CurrentLanguage) };
 
     /// <summary>Paints a view about the middle of its tee's pixel.</summary>
     private static void Within(SKCanvas canvas, SKRect view, Vector2 tee, Action paint)
@@ -39,7 +39,7 @@ internal static class RangeChart
         canvas.DrawColor(Color.Hex(0x3F7F36).ToSkia());
         for (int mark = 1; mark <= Marks; mark++)
             canvas.Write((mark * MarkStep).Text("0"), -68, -mark * step, FigureSize, Color.White with { A = 0.9f });
-        canvas.Write(Units.DistanceLabel(MapArt.Unit), -68, 0, FigureSize, Theme.Muted);
+        canvas.Write(Units.DistanceLabel(Units.LongUnit), -68, 0, FigureSize, Theme.Muted);
 
         using var field = SKPath.ParseSvgPathData(
             "M-14 6Q-22 6 -24 -2C-32 -34 -50 -70 -54 -140H54C50 -70 32 -34 24 -2Q22 6 14 6Z");
@@ -62,7 +62,7 @@ internal static class RangeChart
         canvas.DrawPaint(sky);
         canvas.FillPath("M-14 0V-6Q8 -15 34 -7T82 -8T150 -9V0Z", Color.Hex(0x6FA3A4));
         canvas.DrawRect(-Width, 0, 2 * Width, Height, turf);
-        canvas.Write(Units.DistanceLabel(MapArt.Unit), 0, 13, FigureSize, Theme.Muted);
+        canvas.Write(Units.DistanceLabel(Units.LongUnit), 0, 13, FigureSize, Theme.Muted);
         for (int mark = 1; mark <= Marks; mark++)
         {
             canvas.DrawLine(mark * step, -Height, mark * step, 4, line);

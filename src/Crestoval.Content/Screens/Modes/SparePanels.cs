@@ -27,7 +27,7 @@ internal static class SparePanels
                 Column(Theme.Gap, PlainDistance(), PlainResults(), PlayerInfo()),
                 Column(Theme.Gap, TargetChart(), SwingPathView.KeyTest())),
             Carrying(new GameModeDlg_MiniTargetScore { m_Mesh = Slot() }, Slot()),
-            Carrying(new GameModeDlg_Video { m_Mesh = Slot() }, Slot()));
+            Carrying(new GameModeDlg_Video { m_Mesh = Slot() }, Slot().With(new GameModeDlg_VideoView())));
 
     private static SceneObject PracticeFigures()
     {

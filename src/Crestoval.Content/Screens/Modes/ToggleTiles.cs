@@ -34,9 +34,9 @@ internal static class ToggleTiles
 
     public static SceneObject HitMode()
     {
-        var (pictures, text) = (Pictures(GolfArt.WithoutBall, GolfArt.WithBall), Value(size: 16));
-        var panel = new GamePlay_HitMode { m_Mesh = Slot(), m_ImgNo = pictures[0], m_ImgYes = pictures[1], m_Text = text };
-        return Carrying(panel, Tile("BallHit", panel.ButClick, Ball, Row(-4, Stack(pictures), text.In(50, 24))));
+        var (modes, text) = (Pictures(GolfArt.WithoutBall, GolfArt.WithBall), Value(size: 16));
+        var panel = new GamePlay_HitMode { m_Mesh = Slot(), m_ImgNo = modes[0], m_ImgYes = modes[1], m_Text = text };
+        return Carrying(panel, Tile("BallHit", panel.ButClick, Ball, Row(-4, Stack(modes), text.In(50, 24))));
     }
 
     public static SceneObject Batter()

@@ -53,7 +53,7 @@ public static class MapPanels
             .With(profile.m_Dist.Select((label, i) => label.In(48, 16).At((i - 1) * Width / 4 - 1, LabelY)))
             .Named("TerrainSide")
             .With(profile)
-            .With(new Binding(() => unit.Text = Units.DistanceLabel(MapArt.Unit)));
+            .With(new Binding(() => unit.Text = Units.DistanceLabel(Units.LongUnit)));
     }
 
     public static SceneObject Traces()

@@ -16,6 +16,9 @@ public static class Units
 
     private const float MetresPerYard = 0.9144f, MetresPerFoot = 0.3048f;
 
+    /// <summary>The unit of long distances: metres or yards. A player who putts in feet gets yards.</summary>
+    public static int LongUnit => gOption.m_DistUnit == Metres ? Metres : Yards;
+
     /// <summary>Metres in a distance unit, by default the player's. An unknown unit counts as metres.</summary>
     public static float Distance(float metres, int? unit = null) => (unit ?? gOption.m_DistUnit) switch
     {
@@ -23,6 +26,9 @@ public static class Units
         Feet => GolfUtil.MeterToFeet(metres),
         _ => metres,
     };
+
+    /// <summary>Metres in the <see cref="LongUnit"/>.</summary>
+    public static float LongDistance(float metres) => Distance(metres, LongUnit);
 
     /// <summary>The reverse of <see cref="Distance"/>.</summary>
     public static float ToMetres(float distance, int? unit = null) => (unit ?? gOption.m_DistUnit) switch

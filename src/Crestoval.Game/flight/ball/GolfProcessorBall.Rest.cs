@@ -74,7 +74,7 @@ public sealed partial class GolfProcessorBall
     /// </summary>
     private static int RingPoints(float metresLeft, MiniGameStage stage)
     {
-        int ring = (int)(gOption.m_DistUnit == Units.Metres ? metresLeft : GolfUtil.MeterToYard(metresLeft));
+        int ring = (int)Units.LongDistance(metresLeft);
         return Math.Max(50 - 10 * ring, 0) * stage.Points switch { 300 => 3, 200 => 2, _ => 1 };
     }
 

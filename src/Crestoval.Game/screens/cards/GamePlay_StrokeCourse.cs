@@ -27,13 +27,9 @@ public sealed class GamePlay_StrokeCourse : PlayPanel
         string unit = GolfLangString.UnitMin(language, gOption.m_DistUnit == Units.Metres);
         m_Hole.Text = $"{GolfLangString.Hole(language)}  {hole.m_Hole_Num.Text()}     "
             + $"{GolfLangString.Par(language)}  {hole.m_Hole_Par.Text()}     "
-            + $"{MetresOrYards(metres).Text("0")} {unit}";
+            + $"{Units.LongDistance(metres).Text("0")} {unit}";
         m_Course.Text = gCourse.CourseData_GetSelect()?.GetLangName(language) ?? "";
         (m_InfoName.Text, m_InfoShot.Text) = (GolfLangString.Name(language), GolfLangString.Shot(language));
         (m_InfoDist.Text, m_InfoScore.Text) = (GolfLangString.Distance(language), GolfLangString.Score(language));
     }
-
-    /// <summary>Holes are never measured in feet.</summary>
-    internal static float MetresOrYards(float metres) =>
-        gOption.m_DistUnit == Units.Metres ? metres : Units.Distance(metres, Units.Yards);
 }

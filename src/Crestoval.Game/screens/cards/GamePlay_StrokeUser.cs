@@ -22,7 +22,7 @@ public sealed class GamePlay_StrokeUser : PlayerRow
     protected override void ShowFigures(GolfHole hole, GolfUser user)
     {
         float metres = GolfUtil.Distance3D_XZ(hole.m_HoleCup_Average, user.m_BallData.m_Move_Pos);
-        float? distance = user.m_State == _USER_STATE.HOLEIN ? null : GamePlay_StrokeCourse.MetresOrYards(metres);
+        float? distance = user.m_State == _USER_STATE.HOLEIN ? null : Units.LongDistance(metres);
         int? overPar = OverPar(user);
         if (!figures.Changed((user.HoleShot_Score, distance, overPar)))
             return;

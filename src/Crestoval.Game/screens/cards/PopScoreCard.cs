@@ -48,8 +48,11 @@ public sealed class PopScoreCard : PopUp
 
     public void ButtonClick_Exit()
     {
+        // The button and the timer can both come in the card's last frame, and only the first may count.
+        if (Scenes.IsReplacing)
+            return;
+
         SoundManager.Click();
-        m_State_TimeEvent = false;
         if (m_State_GameExit)
         {
             gPlay.m_GameMode = _GAME_MODE.NO;

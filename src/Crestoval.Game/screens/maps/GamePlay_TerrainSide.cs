@@ -48,7 +48,7 @@ public sealed class GamePlay_TerrainSide : Component
             DrawColumn(column, ball + step * column, rowsPerMetre);
         m_Image.Apply();
 
-        float shown = gOption.m_DistUnit == Units.Metres ? metres : GolfUtil.MeterToYard(metres);
+        float shown = Units.LongDistance(metres);
         for (int i = 0; i < m_Dist.Length; i++)
             m_Dist[i].Text = " " + (shown * (i + 1) / 4).Text("0");
     }

@@ -15,7 +15,7 @@ public sealed class GamePlay_UserInfo : Component
         m_NameObject?.Active = !isReady || m_SenData.m_Ready_State == ReadyStage.Idle;
         m_NameText?.Text = isReady ? player.LogIn_NickName : $"{Way(ball.m_Shot_Pos)}[{Way(hole.m_HoleCup_Average)}]";
         m_CarryObject?.Active = !isReady;
-        m_CarryText?.Text = LiePanel.Length(ball.m_Carry_Dist, "0.0");
+        m_CarryText?.Text = Units.LongDistance(ball.m_Carry_Dist).Text("0.0");
         m_AreaObject?.Active = !isReady;
         m_AreaText?.Text = NameOf(ball.m_Move_Area);
 

@@ -11,3 +11,6 @@ public sealed class GameModeDlg_Video : PlayPanel
 {
     protected override bool IsWanted => false;
 }
+
+/// <summary>The place of the replay, which stays empty.</summary>
+public sealed class GameModeDlg_VideoView : Component;

@@ -5,13 +5,10 @@ public abstract class LiePanel : Component
 {
     private readonly Watch<(GolfBall, _BALL_STATE, _GOLF_CLUB, Vector3, Vector3, Vector3, int)> lie = new();
 
-    /// <summary>These panels know metres and yards; a player who putts in feet gets yards.</summary>
-    public static int LongUnit => gOption.m_DistUnit == Units.Metres ? Units.Metres : Units.Yards;
-
-    public static string Length(float metres, string pattern) => Units.Distance(metres, LongUnit).Text(pattern);
+    protected static string Length(float metres, string pattern) => Units.LongDistance(metres).Text(pattern);
 
     protected static string LengthWithUnit(float metres, string pattern) =>
-        $"{Length(metres, pattern)} {Units.DistanceLabel(LongUnit)}";
+        $"{Length(metres, pattern)} {Units.DistanceLabel(Units.LongUnit)}";
 
     /// <summary>A putt is worth a decimal more.</summary>
     protected static string PatternFor(GolfBall ball) => ball.ClubType_Putter() ? "0.00" : "0.0";
@@ -38,7 +35,7 @@ public abstract class LiePanel : Component
             return;
 
         var cup = hole.m_HoleCup_Average;
-        if (lie.Changed((ball, ball.m_State, ball.m_Club, ball.m_Shot_Pos, ball.m_Move_Pos, cup, LongUnit)))
+        if (lie.Changed((ball, ball.m_State, ball.m_Club, ball.m_Shot_Pos, ball.m_Move_Pos, cup, Units.LongUnit)))
             Refresh(ball, hole);
     }
 }

@@ -35,9 +35,6 @@ public abstract class SlidingResultPanel : Component
 
     protected abstract string DistancePattern { get; }
 
-    // These panels know no feet.
-    private static int DistanceUnit => gOption.m_DistUnit == Units.Metres ? Units.Metres : Units.Yards;
-
     protected static string Figure(float? value, string pattern) => value?.Text(pattern) ?? Blank;
 
     /// <summary>The speeds that this panel shows, in m/s.</summary>
@@ -53,7 +50,7 @@ public abstract class SlidingResultPanel : Component
         }
 
         var (ball, club) = SpeedsOf(result);
-        m_DistanceNum.Text = Units.Distance(result.m_Stop_DistMove, DistanceUnit).Text(DistancePattern);
+        m_DistanceNum.Text = Units.LongDistance(result.m_Stop_DistMove).Text(DistancePattern);
         m_AngleSideNum.Text = result.m_Shot_AngleSide.Text("0.0");
         m_SpeedBallNum.Text = Units.Speed(ball, gOption.m_SpeedUnit_Ball).Text("0.0");
         m_SpeedClubNum.Text = Units.Speed(club, gOption.m_SpeedUnit_Club).Text("0.0");
@@ -66,7 +63,7 @@ public abstract class SlidingResultPanel : Component
         var result = gTempMgr.Newest;
         if (shown.Changed((result, gOption.m_DistUnit, gOption.m_SpeedUnit_Ball, gOption.m_SpeedUnit_Club)))
         {
-            m_DistanceCap.Text = $"( {Units.DistanceLabel(DistanceUnit)} )";
+            m_DistanceCap.Text = $"( {Units.DistanceLabel(Units.LongUnit)} )";
             m_SpeedBallCap.Text = $"( {Units.SpeedLabel(gOption.m_SpeedUnit_Ball)} )";
             m_SpeedClubCap.Text = $"( {Units.SpeedLabel(gOption.m_SpeedUnit_Club)} )";
             Show(result);
