@@ -118,12 +118,14 @@ public sealed class OptionsTests : IDisposable
     [
         gOption.m_DistUnit, gOption.m_SpeedUnit_Ball, gOption.m_ConcedeDist,
         gOption.m_Sound_Back, gOption.m_Sound_Voice, gOption.m_Sound_Effect,
-        gOption.m_DistanceFactor_HitNo_Wood, gOption.m_AngleCorrection_HitYes_Iron, gOption.m_AngleCorrection_HitNo_Putter,
+        gOption.m_DistanceFactor_HitNo_Wood,
+        gOption.m_AngleCorrection_HitYes_Iron, gOption.m_AngleCorrection_HitNo_Putter,
     ];
 
     private GameDriver StartOnOptions()
     {
-        var started = new GameDriver(new LaunchOptions { DataFolder = data.Path, Edition = new() { StaysOnMenu = true } });
+        var started =
+            new GameDriver(new LaunchOptions { DataFolder = data.Path, Edition = new() { StaysOnMenu = true } });
         started.Until(() => started.CanTap("Option"));
         started.Tap("Option");
         return started;

@@ -36,7 +36,7 @@ public static class Theme
     public static readonly Vector2 SensorPictureSize = new(252, 112);
 
     public static readonly Plate PanelPlate = new(Ink with { A = 0.74f }, Radius, Hairline);
-    public static readonly Plate DialogPlate = new(Ink with { A = 0.94f }, Radius, Hairline);
+    public static readonly Plate DialogPlate = new(Ink, Radius, Hairline);
     public static readonly Plate ButtonPlate = new(Color.White with { A = 0.11f }, ButtonRadius, Hairline);
     public static readonly Plate PrimaryPlate = new(Gold, ButtonRadius);
 

@@ -110,7 +110,8 @@ internal sealed class DisplayList : List<DisplayItem>
         float length = box.Size.X - 2 * Slider.EndInset;
         var track = box with { Size = new Vector2(length, TrackHeight) };
         AddSprite(track, Theme.Pill, Theme.Track);
-        AddSprite(track with { Fill = slider.Share }, Theme.Pill, Theme.Gold);
+        if (!slider.IsScrollBar)
+            AddSprite(track with { Fill = slider.Share }, Theme.Pill, Theme.Gold);
 
         var knob = box with
         {

@@ -35,7 +35,7 @@ internal static class CourseDataDialogs
         var result = Column(20,
             pop.m_State3_MsgCap.In(Width, 92), PrimaryButton("Ok", pop.ButClick_Close, pop.m_State3_ButCap));
         var panels = pop.m_StateMesh.Zip([ask, progress, result], (slot, panel) => slot.Holding(panel));
-        return Dialog("POP_RESTORE", pop, Symbol(Icons.Undo, 44, Theme.Gold), Stack(panels));
+        return Dialog("POP_RESTORE", pop, DialogRows.Emblem(Icons.Undo), Stack(panels));
     }
 
     private static SceneObject FileCheck()
@@ -50,13 +50,14 @@ internal static class CourseDataDialogs
         pop.m_MsgCap2.Text = new Phrase(
             "Compares the course data on the SD card or USB stick with the installed copy.",
             "SD 카드 또는 USB의 코스 데이터를 설치된 데이터와 비교합니다.",
-            "SDカードまたはUSBのコースデータを本体のデータと比較します。",
-            "将SD卡或U盘中的球场数据与已安装的数据进行比较。").Current;
-        var title = new Phrase("File Check", "파일 검사", "ファイルチェック", "文件检查");
+            "SDカードまたはUSBのコースデータを\n本体のデータと比較します。",
+            "将SD卡或U盘中的球场数据与已安装的数据进行比较。",
+            "將SD卡或USB中的球場資料與本機的資料進行比較。").Current;
+        var title = new Phrase("File Check", "파일 검사", "ファイルチェック", "文件检查", "檔案檢查");
         var ok = Value(GolfLangString.But_OkCancel(CurrentLanguage, true));
         var exit = Value(GolfLangString.But_Out(CurrentLanguage));
         return Dialog("POP_FILECHECK", pop,
-            Column(6, Symbol(CheckedFile, 44, Theme.Gold), Value(size: 26).Saying(title, Width, 36)),
+            Column(6, DialogRows.Emblem(CheckedFile), Value(size: 26).Saying(title, Width, 36)),
             Well(Width, 164, pop.m_MsgCap1.In(Width - 48, 148), pop.m_MsgCap2.In(Width - 48, 148)),
             Row(16,
                 pop.m_ButOk.Holding(PrimaryButton("Ok", pop.ButtonClick_Ok, ok)),

@@ -14,6 +14,9 @@ public sealed class Slider : PointerTarget
 
     public bool WholeNumbers { get; init; }
 
+    /// <summary>It marks a place rather than an amount, so its track is not filled up to the knob.</summary>
+    public bool IsScrollBar { get; init; }
+
     /// <summary>Called when the player has dragged the value; setting it from code calls nothing.</summary>
     public Action? Changed { get; set; }
 

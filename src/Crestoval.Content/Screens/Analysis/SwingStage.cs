@@ -78,9 +78,10 @@ internal sealed class SwingStage(SwingMotion motion)
         var color = isDown ? DownColor : UpColor;
         SceneObject[] heads = [Head("Arrow01", 27), Head("Arrow02", 18)];
         var ribbon = Sheet(motion.Picture(PaintRibbon, () => tip.GetHashCode())).Hidden();
-        var trails = Sheet(new Drawing(Size, Size,
-            PaintTrails)
-        { State = () => heads[0].Get<Streak>()!.Points.LastOrDefault().GetHashCode() });
+        var trails = Sheet(new Drawing(Size, Size, PaintTrails)
+        {
+            State = () => heads[0].Get<Streak>()!.Points.LastOrDefault().GetHashCode(),
+        });
         if (isDown)
             Leftover(ribbon);
         var cues = new AE01();
@@ -88,8 +89,7 @@ internal sealed class SwingStage(SwingMotion motion)
         var player = new ClipPlayer(
             new Clip(SwingClips.Idle, 0, _ => ribbon.Active = false)
             {
-                Cues = [Cue(0, AE01.Hide),
-                Cue(0, AE01.TrailOff)]
+                Cues = [Cue(0, AE01.Hide), Cue(0, AE01.TrailOff)],
             },
             new Clip(isDown ? SwingClips.ArrowDown : SwingClips.ArrowUp, end, Move)
             {

@@ -1,19 +1,18 @@
 namespace Crestoval.Content;
 
-/// <summary>The editors of distance and direction by club group: three pages of the options screen, and a pop-up.</summary>
+/// <summary>The editors of distance and direction by club group: three options pages and a pop-up.</summary>
 internal static class CorrectionPages
 {
     private const float RowHeight = 61, HeadingHeight = 31;
 
-    private static readonly Phrase WithBall = new("Hit Mode Yes", "타격 모드", "打撃モード", "击球模式");
-    private static readonly Phrase WithoutBall = new("Hit Mode No", "빈 스윙 모드", "非打撃モード", "空挥杆模式");
     private static readonly Phrase StepSize = new("1 step = 2 %", "1단계 = 2 %", "1段階 = 2 %", "1 档 = 2 %", "1 檔 = 2 %");
 
     public static SceneObject Distance(bool withBall)
     {
         const float Width = OptionPages.Width;
-        ClubEditor editor = withBall ? new OptionMain_Dist1 { Rows = NewRows() } : new OptionMain_Dist2 { Rows = NewRows() };
-        var title = Title((withBall ? WithBall : WithoutBall).Current);
+        ClubEditor editor =
+            withBall ? new OptionMain_Dist1 { Rows = NewRows() } : new OptionMain_Dist2 { Rows = NewRows() };
+        var title = Title((withBall ? PopMsgHitMode.WithBall : PopMsgHitMode.WithoutBall).Current);
         var heading = Row(0, Heading(title, withBall, Width - 304), Caption().Saying(StepSize, 284, 20), Box(20, 0));
         return Column(Theme.Gap, heading, Rows(editor, "", Width, valueWidth: 180));
     }
@@ -21,10 +20,11 @@ internal static class CorrectionPages
     public static SceneObject Directions()
     {
         const float Width = (OptionPages.Width - Theme.Gap) / 2;
+        var title = Title(PopAngleCorrection1.Title.Current);
         var withBall = new OptionMain_Angle1 { Rows = NewRows() };
         var withoutBall = new OptionMain_Angle2 { Rows = NewRows(), m_Title = Title() };
         return Row(Theme.Gap,
-            Column(Theme.Gap, Heading(Title(PopAngleCorrection1.Title.Current), true, Width), Rows(withBall, "", Width, 78)),
+            Column(Theme.Gap, Heading(title, true, Width), Rows(withBall, "", Width, 78)),
             Column(Theme.Gap, Heading(withoutBall.m_Title, false, Width), Rows(withoutBall, "NoBall", Width, 78)));
     }
 
@@ -48,7 +48,9 @@ internal static class CorrectionPages
     private static Label Title(string text = "") => Value(text, 18, Alignment.Start);
 
     private static SceneObject Heading(Label title, bool withBall, float width) =>
-        Row(Theme.Gap, Picture(withBall ? GolfArt.WithBall : GolfArt.WithoutBall, 30, HeadingHeight), title.In(width - 38, 26));
+        Row(Theme.Gap,
+            Picture(withBall ? GolfArt.WithBall : GolfArt.WithoutBall, 30, HeadingHeight),
+            title.In(width - 38, 26));
 
     private static SceneObject Rows(ClubEditor editor, string namePrefix, float width, float valueWidth)
     {

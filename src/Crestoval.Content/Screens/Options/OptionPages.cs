@@ -11,7 +11,9 @@ internal static class OptionPages
         "This edition has no swing replay.", "이 버전에는 스윙 다시보기가 없습니다.", "このバージョンにはスイングのリプレイがありません。",
         "此版本没有挥杆回放。", "此版本沒有揮桿重播。");
 
-    private static readonly Icon NoCamera = new("M4 7h9a2 2 0 0 1 2 2v7a2 2 0 0 1-2 2H4a2 2 0 0 1-2-2V9a2 2 0 0 1 2-2zM15 11l7-3.5v10L15 14M3 3l17 19", lineWidth: 1.4f);
+    private static readonly Icon NoCamera = new(
+        "M4 7h9a2 2 0 0 1 2 2v7a2 2 0 0 1-2 2H4a2 2 0 0 1-2-2V9a2 2 0 0 1 2-2zM15 11l7-3.5v10L15 14M3 3l17 19",
+        lineWidth: 1.4f);
 
     public static SceneObject Version()
     {
@@ -28,7 +30,8 @@ internal static class OptionPages
             page.m_TextInfo4.ValueBox(),
             page.m_Lang_ButObj[1].Holding(IconButton("Language+", () => page.ButClick_LangNum(1), Icons.Right)));
         float width = language.Size.X;
-        var rotation = PushButton("Rotation", page.ButClick_ScreenRotion, page.m_TextInfo2.Value, width, Theme.TargetSize);
+        var rotation =
+            PushButton("Rotation", page.ButClick_ScreenRotion, page.m_TextInfo2.Value, width, Theme.TargetSize);
 
         // Without course data from a card or a stick there is no version to show: the courses are the built-in ones.
         var builtIn = Value("—").Colored(Theme.Muted).In(width, 40);
@@ -51,9 +54,9 @@ internal static class OptionPages
             m_Concede = SettingRows.New(),
         };
         return Page(page,
-            Setting(page.m_Distance.Caption, Stepper("Distance", page.Distance_ButClick, page.m_Distance.ValueBox())),
-            Setting(page.m_SpeedBall.Caption, Stepper("BallSpeed", page.SpeedBall_ButClick, page.m_SpeedBall.ValueBox())),
-            Setting(page.m_SpeedClub.Caption, Stepper("ClubSpeed", page.SpeedClub_ButClick, page.m_SpeedClub.ValueBox())),
+            Choice("Distance", page.m_Distance, page.Distance_ButClick),
+            Choice("BallSpeed", page.m_SpeedBall, page.SpeedBall_ButClick),
+            Choice("ClubSpeed", page.m_SpeedClub, page.SpeedClub_ButClick),
             Setting(page.m_Concede.Caption, SettingRows.ConcedeStepper(page.m_Concede, page.Concede_ButClick)));
     }
 
@@ -75,11 +78,16 @@ internal static class OptionPages
     }
 
     public static SceneObject Video() =>
-        Well(Width, 376, Column(16, Symbol(NoCamera, 72, Theme.Muted), Paragraph().Saying(NoReplay, Width - 48, 32)));
+        Well(Width, 376, Column(16, Symbol(NoCamera, 72, Theme.Muted), Paragraph().Saying(NoReplay, Width - 48, 32)))
+            .With(new OptionMain_Video());
 
     private static SceneObject Page(Component page, params SceneObject[] rows) => Column(Theme.Gap, rows).With(page);
 
-    private static SceneObject Setting(Label caption, SceneObject control) => SettingRows.Lay(caption, control, Width, RowHeight);
+    private static SceneObject Setting(Label caption, SceneObject control) =>
+        SettingRows.Lay(caption, control, Width, RowHeight);
+
+    private static SceneObject Choice(string name, CaptionedValue setting, Action<int> step) =>
+        Setting(setting.Caption, Stepper(name, step, setting.ValueBox()));
 
     private static SceneObject Level(string name, Slider slider, Action changed, Action<int> step)
     {

@@ -1,6 +1,6 @@
 namespace Crestoval.Content;
 
-/// <summary>The options screen: the list on the left, the chosen page on the right, and the general buttons below.</summary>
+/// <summary>The options screen: the list on the left, the chosen page on the right, general buttons below.</summary>
 internal static class OptionsScreen
 {
     private const float RowWidth = 236, RowHeight = 56, ButtonWidth = 220;
@@ -21,8 +21,9 @@ internal static class OptionsScreen
             m_BaseText = [Value(size: 30, align: Alignment.Start), Heading(), Heading(), Value()],
             m_List_SelMesh = SetupPage.Marker(new Vector2(RowWidth, RowHeight)),
             m_ListObject = Slots(OptionMain.RowCount),
-            m_ListText = [.. Enumerable.Range(0, OptionMain.RowCount).Select(_ => Value(size: 20, align: Alignment.Start))],
-            m_ListSlider = new Slider { WholeNumbers = true },
+            m_ListText =
+                [.. Enumerable.Range(0, OptionMain.RowCount).Select(_ => Value(size: 20, align: Alignment.Start))],
+            m_ListSlider = new Slider { WholeNumbers = true, IsScrollBar = true },
             m_TabView =
             [
                 OptionPages.Version(), SensorListPage.Build(), OptionPages.Units(), OptionPages.Sound(),

@@ -5,10 +5,12 @@ internal static class MessageDialogs
 {
     private const float TextWidth = 520;
 
-    private static readonly Icon FlatBattery =
-        new("M4 7h14a2 2 0 0 1 2 2v6a2 2 0 0 1-2 2H4a2 2 0 0 1-2-2V9a2 2 0 0 1 2-2zM22.5 10.5v3", "M4.2 9.2h3v5.6h-3z", 1.5f);
+    private static readonly Icon FlatBattery = new(
+        "M4 7h14a2 2 0 0 1 2 2v6a2 2 0 0 1-2 2H4a2 2 0 0 1-2-2V9a2 2 0 0 1 2-2zM22.5 10.5v3",
+        "M4.2 9.2h3v5.6h-3z", 1.5f);
 
-    private static readonly Icon Stopwatch = new("M12 5.5a8 8 0 1 0 0 16a8 8 0 1 0 0-16zM12 13.5V9M9.5 2.5h5M18 7.5l1.5-1.5", lineWidth: 1.5f);
+    private static readonly Icon Stopwatch =
+        new("M12 5.5a8 8 0 1 0 0 16a8 8 0 1 0 0-16zM12 13.5V9M9.5 2.5h5M18 7.5l1.5-1.5", lineWidth: 1.5f);
 
     public static void Register(Catalog catalog)
     {
@@ -33,7 +35,9 @@ internal static class MessageDialogs
 
     private static SceneObject Notice(string name, BlinkingMessage pop, SceneObject symbol, Label message) =>
         Dialog(name, pop,
-            symbol, pop.m_MsgMesh.Holding(message.In(TextWidth, 64)), DialogRows.OkButton(pop.ButClick_Exit, pop.m_ButText));
+            symbol,
+            pop.m_MsgMesh.Holding(message.In(TextWidth, 64)),
+            DialogRows.OkButton(pop.ButClick_Exit, pop.m_ButText));
 
     private static SceneObject Safety()
     {
@@ -89,7 +93,8 @@ internal static class MessageDialogs
         };
         Sprite[] pictures = [GolfArt.WithoutBall, GolfArt.WithBall];
         var choices = Row(20, pop.m_HitModeImg.Select((choice, mode) => choice.Holding(
-            Figure(Picture(pictures[mode], 84, 84), pop.m_HitModeCap[mode]).OnClick($"Mode{mode}", () => pop.Button_ModeSelect(mode)))));
+            Figure(Picture(pictures[mode], 84, 84), pop.m_HitModeCap[mode])
+                .OnClick($"Mode{mode}", () => pop.Button_ModeSelect(mode)))));
         return Waiting("POP_MSG_HITMODE", pop, pop.m_MainObject,
             pop.m_TitleCap.In(choices.Size.X, 36),
             Stack(choices, pop.m_HitModeSlect),

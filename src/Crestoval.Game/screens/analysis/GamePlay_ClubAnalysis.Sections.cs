@@ -3,8 +3,9 @@ namespace Crestoval.Game;
 // What the four sections say about the last shot.
 public sealed partial class GamePlay_ClubAnalysis
 {
-    public const string WoodPicture =
-        "Club/ClubImg00", IronPicture = "Club/ClubImg01", PutterPicture = "Club/ClubImg02";
+    public const string WoodPicture = "Club/ClubImg00";
+    public const string IronPicture = "Club/ClubImg01";
+    public const string PutterPicture = "Club/ClubImg02";
 
     /// <summary>A face within this many degrees of the line is square.</summary>
     private const float SquareLimit = 0.1f;
@@ -85,12 +86,11 @@ public sealed partial class GamePlay_ClubAnalysis
         float path = gShotData.m_SwingPath_ClubDir[0];
         int downswing = (gShotData.m_Right ? path : -path) switch
         {
-            < -8 =>
-            -2,
+            < -8 => -2,
             < -4 => -1,
             < 0 => 0,
             < 6 => 1,
-            _ => 2
+            _ => 2,
         };
         m_DialogMesh[ArrowPanel].Get<UnDownArrow2>()
             ?.Setup(gShotData.m_Right, gShotData.m_RunApproach, gShotData.m_SwingBack_ImgNum, downswing, 1);

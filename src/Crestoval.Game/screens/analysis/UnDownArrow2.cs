@@ -2,8 +2,7 @@ namespace Crestoval.Game;
 
 /// <summary>
 /// The swing-path view: a figure swings over and over, with one arrow for the class of the backswing and one for that
-/// of
-/// the downswing. Classes run from -2, far below the plane, to 2, far above it.
+/// of the downswing. Classes run from -2, far below the plane, to 2, far above it.
 /// </summary>
 public sealed partial class UnDownArrow2 : Component
 {

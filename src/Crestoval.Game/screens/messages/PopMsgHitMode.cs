@@ -1,11 +1,12 @@
 namespace Crestoval.Game;
 
-/// <summary>Asks whether all clubs strike a real ball. It waits for the safety warning and the swing steps to go.</summary>
+/// <summary>Asks whether all clubs strike a real ball. It waits for the safety warning and the swing steps.</summary>
 public sealed class PopMsgHitMode : PopUp
 {
+    public static readonly Phrase WithoutBall = new("Hit Mode No", "빈 스윙 모드", "非打撃モード", "空挥杆模式");
+    public static readonly Phrase WithBall = new("Hit Mode Yes", "타격 모드", "打撃モード", "击球模式");
+
     private static readonly Phrase Title = new("Select a Mode", "스윙모드 선택", "スイングモードの選択", "摆动模式选择");
-    private static readonly Phrase WithoutBall = new("Hit Mode No", "빈 스윙 모드", "非打撃モード", "空挥杆模式");
-    private static readonly Phrase WithBall = new("Hit Mode Yes", "타격 모드", "打撃モード", "击球模式");
 
     public required SceneObject m_MainObject { get; init; }
 

@@ -1,6 +1,6 @@
 namespace Crestoval.Game;
 
-/// <summary>One kind of per-club tuning, for swings with or without a ball: how it is stepped and how it reads.</summary>
+/// <summary>One kind of per-club tuning, with or without a ball: how it is stepped and how it reads.</summary>
 public abstract record ClubCorrection(bool WithBall)
 {
     /// <summary>The step that makes the shown value move by one.</summary>
@@ -20,7 +20,8 @@ public abstract record ClubCorrection(bool WithBall)
         public override void Step(int groupSlot, int nMove)
         {
             ref int percent = ref gOption.DistanceFactor(WithBall, groupSlot);
-            Settings.Change(out percent, Math.Clamp(percent + PercentPerStep * nMove, Neutral - Reach, Neutral + Reach));
+            int moved = percent + PercentPerStep * nMove;
+            Settings.Change(out percent, Math.Clamp(moved, Neutral - Reach, Neutral + Reach));
         }
 
         public override string TextOf(int groupSlot) =>
@@ -33,12 +34,13 @@ public abstract record ClubCorrection(bool WithBall)
         public const int TenthsPerArrowStep = 25;
 
         private const int TenthsPerFineStep = 5;
+        private const int PutterReach = 50, ReachWithBall = 150, ReachWithoutBall = 100;
 
         public override int StepOf(int groupSlot) => ShowsArrow(groupSlot) ? TenthsPerArrowStep : TenthsPerFineStep;
 
         public override void Step(int groupSlot, int nMove)
         {
-            int reach = groupSlot == Clubs.PutterSlot ? 50 : WithBall ? 150 : 100;
+            int reach = groupSlot == Clubs.PutterSlot ? PutterReach : WithBall ? ReachWithBall : ReachWithoutBall;
             ref int tenths = ref gOption.AngleCorrection(WithBall, groupSlot);
             Settings.Change(out tenths, Math.Clamp(tenths + nMove, -reach, reach));
         }

@@ -88,14 +88,24 @@ public sealed class OptionMain : PopUp
 
     protected override void OnOpen()
     {
-        foreach (var (label, text) in m_BaseText.Zip(BaseTexts))
-            label.Text = text.Current;
-        m_ListStr = [.. Entries.Select(entry => entry.Current)];
-        m_ListSlider.SetRange(0, Entries.Length - RowCount);
+        BaseText_Init();
+        List_Init();
         TabView_Select(0);
     }
 
     protected override void OnFrame() => List_Update();
+
+    private void BaseText_Init()
+    {
+        foreach (var (label, text) in m_BaseText.Zip(BaseTexts))
+            label.Text = text.Current;
+    }
+
+    private void List_Init()
+    {
+        m_ListStr = [.. Entries.Select(entry => entry.Current)];
+        m_ListSlider.SetRange(0, Entries.Length - RowCount);
+    }
 
     private void List_Update()
     {

@@ -40,7 +40,8 @@ public sealed class OptionMain_Version : Component
     {
         gOption.m_ScreenRotion = !gOption.m_ScreenRotion;
         gOption.FileSave();
-        Graphics.Orientation = gOption.m_ScreenRotion ? ScreenOrientation.LandscapeRight : ScreenOrientation.LandscapeLeft;
+        Graphics.Orientation =
+            gOption.m_ScreenRotion ? ScreenOrientation.LandscapeRight : ScreenOrientation.LandscapeLeft;
     }
 
     protected override void OnStart()

@@ -3,7 +3,8 @@ namespace Crestoval.Game;
 /// <summary>Small steps that many panels and dialogs share.</summary>
 public static class PanelParts
 {
-    private static readonly Color Spoken = new(0.98f, 0.54f, 0.33f), Silent = new(0.9f, 0.9f, 0.9f);
+    /// <summary>Of a value that is spoken, and of one that is not.</summary>
+    private static readonly Color m_Color1 = new(0.98f, 0.54f, 0.33f), m_Color2 = new(0.9f, 0.9f, 0.9f);
 
     /// <summary>Shows one of a set of pictures and hides the others; an index outside the set hides all.</summary>
     public static void ShowOnly(this SceneObject[] pictures, int index)
@@ -17,7 +18,7 @@ public static class PanelParts
         pictures.ShowOnly(value > 0 ? 1 : value < 0 ? 2 : 0);
 
     /// <summary>Colours a value by whether it is spoken.</summary>
-    public static void MarkSpoken(this Label value, bool isSpoken) => value.Color = isSpoken ? Spoken : Silent;
+    public static void MarkSpoken(this Label value, bool isSpoken) => value.Color = isSpoken ? m_Color1 : m_Color2;
 
     /// <summary>A choice among 0 to count - 1 after a step; past either end it goes on at the other.</summary>
     public static int Cycle(int choice, int step, int count) =>
