@@ -53,6 +53,24 @@ public sealed class ModePanelTests : FlowScenario
     }
 
     [Theory]
+    [InlineData(10, 5, -1, "0.87 m", "Lie/Lie01", "Dist/Dist03")]
+    [InlineData(5, 0, 0, "0.00 m", "Lie/Lie05", "Dist/Dist02")]
+    [InlineData(4, -5, -1, "-0.35 m", "Lie/Lie07", "Dist/Dist01")]
+    public void TheSparePanelsPictureThePracticeSetUp(
+        float metres, float uphill, float sideways, string rise, string slopePicture, string distancePicture)
+    {
+        Enter("DrivingRange");
+        gOption.m_PuttingPractice_Distance = metres;
+        (gOption.m_PuttingPractice_LieAngle_UpDown, gOption.m_PuttingPractice_LieAngle_RightLeft) = (uphill, sideways);
+        Game.Open("GamePlay_Spare");
+
+        var setUp = Scenes.First<GamePlay_PuttingPracticeOption>()!;
+        Assert.Equal(rise, Scenes.First<GameModeDlg_PuttingPracticeInfo1>()!.m_High.Value.Text);
+        Assert.Same(Resources.Load<Sprite>(slopePicture), setUp.m_Lie_Image.Sprite);
+        Assert.Same(Resources.Load<Sprite>(distancePicture), setUp.m_Dist_Image.Sprite);
+    }
+
+    [Theory]
     [InlineData(Stroke)]
     [InlineData("Approach Tab2 Start")]
     [InlineData("PuttingGame Tab2 Start")]

@@ -1,6 +1,6 @@
 namespace Crestoval.Content;
 
-/// <summary>A setting as the options and set-up screens show it: its name on the left, its control on the right.</summary>
+/// <summary>A setting of the options and set-up screens: its name on the left, its control on the right.</summary>
 internal static class SettingRows
 {
     private const float ValueWidth = 180;

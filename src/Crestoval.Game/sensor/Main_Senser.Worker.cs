@@ -67,7 +67,7 @@ public sealed partial class Main_Senser
         SoundManager.Instance?.Effect_Event(sound);
     }
 
-    /// <summary>Once the ready state is gone nothing takes the samples, and the lamp would invite a swing in vain.</summary>
+    /// <summary>Without the ready state nothing takes the samples, and the lamp would invite a swing in vain.</summary>
     private void StopUnreadStream()
     {
         if (m_SenMgr.IsDataSending())

@@ -2,7 +2,8 @@ namespace Crestoval.Scenarios.Tests;
 
 internal static class Chance
 {
-    public static float Between(this Random random, float least, float most) => float.Lerp(least, most, random.NextSingle());
+    public static float Between(this Random random, float least, float most) =>
+        float.Lerp(least, most, random.NextSingle());
 
     public static bool OneIn(this Random random, int count) => random.Next(count) == 0;
 

@@ -17,7 +17,8 @@ public sealed class DamagedFileTests(ITestOutputHelper output) : StressScenario(
         Array.ForEach([Source, Installed, Backup], root => WriteCourseData(root, "1"));
         var sound = Directory.GetFiles(Folder.Path, "*", SearchOption.AllDirectories).Order()
             .Select(path => (Path: path, Bytes: File.ReadAllBytes(path))).ToList();
-        string[] modes = ["PuttingPractice", "DrivingRange", "Stroke", "ShortPuttingGame", "PuttingGame", "LongPuttingGame"];
+        string[] modes =
+            ["PuttingPractice", "DrivingRange", "Stroke", "ShortPuttingGame", "PuttingGame", "LongPuttingGame"];
 
         for (int seed = 0; seed < Size(4, 300); seed++)
         {
@@ -44,7 +45,8 @@ public sealed class DamagedFileTests(ITestOutputHelper output) : StressScenario(
             File.WriteAllBytes(Folder["BluetoothM.txt"], Damaged(sound, new Random(seed)));
             Attempt(() => $"Seed {seed}", () =>
             {
-                Start(Edition(isDeveloper: false), new() { Bluetooth = new VirtualBridge(sensor) { HasBuiltInSensor = false } });
+                var bridge = new VirtualBridge(sensor) { HasBuiltInSensor = false };
+                Start(Edition(isDeveloper: false), new() { Bluetooth = bridge });
                 Game.Wait(30);
                 if (Main_Senser.KeysCount)
                     return;
@@ -67,8 +69,8 @@ public sealed class DamagedFileTests(ITestOutputHelper output) : StressScenario(
         (gOption.m_GreenSpeed, gOption.m_ConcedeDist, gOption.m_Sound_Back, gOption.m_ScreenRotion) = (6, 170, 2, true);
         gOption.FileSave();
         string[] saved = File.ReadAllLines(Folder["Option.txt"]);
-        foreach (var (slot, wrong) in Enumerable.Range(0, saved.Length).SelectMany(_ => Nonsense, (i, text) => (i, text))
-            .Where((_, index) => index % Size(31, 1) == 0))
+        var damages = Enumerable.Range(0, saved.Length).SelectMany(_ => Nonsense, (i, text) => (i, text));
+        foreach (var (slot, wrong) in damages.Where((_, index) => index % Size(31, 1) == 0))
         {
             File.WriteAllLines(Folder["Option.txt"], [.. saved[..slot], wrong, .. saved[(slot + 1)..]]);
             gOption.FileLoad();
@@ -85,7 +87,8 @@ public sealed class DamagedFileTests(ITestOutputHelper output) : StressScenario(
         Start();
         string path = Folder["course.gcd"];
         Write("hole.bin", "turf");
-        var package = new GolfCourseFileData { m_FileList = { new GolfCourseFileBuffer { m_FileName = Folder["hole.bin"] } } };
+        var hole = new GolfCourseFileBuffer { m_FileName = Folder["hole.bin"] };
+        var package = new GolfCourseFileData { m_FileList = { hole } };
         (Func<string, bool> Save, Action<string> Load)[] formats =
         [
             (new GolfCourseFile().FileSave, new GolfCourseFile().FileLoad),
@@ -170,7 +173,7 @@ public sealed class DamagedFileTests(ITestOutputHelper output) : StressScenario(
         }
     }
 
-    /// <summary>Another game in the same data folder, which steps the concede distance down and up without end.</summary>
+    /// <summary>Another game in the same data folder, for ever stepping the concede distance down and up.</summary>
     private Process StartSavingForever()
     {
         string[] arguments = [typeof(GameDriver).Assembly.Location, "--menu", "--data", Folder.Path, Folder["script"]];

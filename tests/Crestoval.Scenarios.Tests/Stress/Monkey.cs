@@ -8,7 +8,10 @@ internal sealed class Monkey(GameDriver game, Random random)
     private static readonly Key[] Keys = Enum.GetValues<Key>();
 
     private static readonly Key[] KeysInUse =
-        [Key.Escape, Key.Space, Key.Enter, Key.Left, Key.Right, Key.Up, Key.G, Key.M, Key.Digit2, Key.Equal, Key.F9, Key.F10];
+    [
+        Key.Escape, Key.Space, Key.Enter, Key.Left, Key.Right, Key.Up,
+        Key.G, Key.M, Key.Digit2, Key.Equal, Key.F9, Key.F10,
+    ];
 
     private static readonly string[] RareScreens =
     [
@@ -132,5 +135,7 @@ internal sealed class Monkey(GameDriver game, Random random)
     }
 
     private void LoseLink() => random.Pick<Action>(
-        () => game.Sensor.IsInReach = false, () => game.Sensor.SwitchOff(), () => game.Sensor.Battery = random.Next(22))();
+        () => game.Sensor.IsInReach = false,
+        () => game.Sensor.SwitchOff(),
+        () => game.Sensor.Battery = random.Next(22))();
 }

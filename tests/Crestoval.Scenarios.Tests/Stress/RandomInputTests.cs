@@ -9,9 +9,12 @@ public sealed class RandomInputTests(ITestOutputHelper output) : StressScenario(
 
     private string lastAct = "";
 
+    private const string MenuButtons =
+        "Option PuttingPractice DrivingRange Approach Stroke PuttingGame ShortPuttingGame LongPuttingGame";
+
     /// <summary>The menu's button after which the monkey takes over, in either edition.</summary>
     public static IEnumerable<object[]> Starts =>
-        from start in "Option PuttingPractice DrivingRange Approach Stroke PuttingGame ShortPuttingGame LongPuttingGame".Split()
+        from start in MenuButtons.Split()
         from isDeveloper in new[] { false, true }
         select new object[] { start, isDeveloper };
 
@@ -50,7 +53,8 @@ public sealed class RandomInputTests(ITestOutputHelper output) : StressScenario(
         Assert.InRange(m_SenData.m_ClubLine.Count, 0, 2000);
         Assert.InRange(gTempMgr.PutResult_List.Count, 0, 20);
         Assert.InRange(gLocusMgr.m_ListData.Count, 0, 5);
-        Assert.True(float.IsFinite(gObjectMgr.m_BallObject!.Position.Length() + gObjectMgr.m_CamObject!.Position.Length()));
+        Assert.True(float.IsFinite(gObjectMgr.m_BallObject!.Position.Length()));
+        Assert.True(float.IsFinite(gObjectMgr.m_CamObject!.Position.Length()));
     }
 
     private void LetLoose(Monkey monkey)

@@ -21,7 +21,8 @@ public sealed class RandomShotTests(ITestOutputHelper output) : StressScenario(o
         }
     }
 
-    private static bool IsPlayable(_GOLF_AREA area) => area is FAIR or ROUGH || area.IsPuttingSurface() || area.IsBunker();
+    private static bool IsPlayable(_GOLF_AREA area) =>
+        area is FAIR or ROUGH || area.IsPuttingSurface() || area.IsBunker();
 
     private static GolfArea? GroundUnder(Vector3 point) => new GolfFunction_Terrain().GroundUnder(point);
 
@@ -40,7 +41,8 @@ public sealed class RandomShotTests(ITestOutputHelper output) : StressScenario(o
         float speed = 130 * MathF.Pow(random.NextSingle(), 2);
         (gShotData.m_Club, gShotData.m_RunApproach) = (ball.m_Club, random.OneIn(4));
         gShotData.SetSpeed(0, 0, speed, speed);
-        gShotData.SetAngle(ball.ClubType_Putter() ? 0 : random.Between(0, 70), random.Between(-1, 1) * random.Pick(10, 180));
+        float launch = ball.ClubType_Putter() ? 0 : random.Between(0, 70);
+        gShotData.SetAngle(launch, random.Between(-1, 1) * random.Pick(10, 180));
         gShotData.SetSpin(random.Between(0, 10_000), random.Between(-6000, 6000));
         (gShotData.m_SpeedEx_Kivra, gShotData.m_Event) = (speed, true);
     }
@@ -86,7 +88,8 @@ public sealed class RandomShotTests(ITestOutputHelper output) : StressScenario(o
 
         Game.UntilBallReady();
         var lie = GroundUnder(ball.m_Shot_Pos);
-        Assert.True(lie is not null && IsPlayable(lie.m_Area) && IsPlayable(ball.m_Shot_Area), $"On {lie?.m_Area}: {story}");
+        bool isPlayable = lie is not null && IsPlayable(lie.m_Area) && IsPlayable(ball.m_Shot_Area);
+        Assert.True(isPlayable, $"On {lie?.m_Area}: {story}");
         Assert.InRange(ball.m_Shot_Pos.Y - lie!.m_Pos.Y, 0, 0.3f);
     }
 }

@@ -32,7 +32,8 @@ public sealed class UntimelyInputTests : DeveloperScenario
         Game.Address();
         CurrentBall!.CallToPlay();
         Game.Wait(1);
-        Assert.Equal((false, false, 0), (Game.Sensor.IsStreaming, Game.Sensor.IsLampOn, m_SenMgr!.GetQuaternionCount()));
+        Assert.Equal((false, false), (Game.Sensor.IsStreaming, Game.Sensor.IsLampOn));
+        Assert.Equal(0, m_SenMgr!.GetQuaternionCount());
         Assert.True(Game.Swing(3));
     }
 
