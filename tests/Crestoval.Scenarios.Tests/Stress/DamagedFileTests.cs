@@ -115,8 +115,8 @@ public sealed class DamagedFileTests(ITestOutputHelper output) : StressScenario(
         Write("file", "");
         foreach (bool isDeveloper in new[] { false, true })
         {
-            using var game = new GameDriver(
-                new LaunchOptions { DataFolder = Folder["file/data"], Edition = Edition(isDeveloper, staysOnMenu: true) });
+            var edition = Edition(isDeveloper, staysOnMenu: true);
+            using var game = new GameDriver(new LaunchOptions { DataFolder = Folder["file/data"], Edition = edition });
             game.Until(() => game.CanTap("Option") && GameSelect01.AllModesOpen);
             game.Tap("Option", "Unit", "Concede+", "Ok", "PuttingPractice");
             Assert.Equal(2, game.Autoplay(shots: 2));
