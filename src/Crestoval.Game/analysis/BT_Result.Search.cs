@@ -32,14 +32,12 @@ public sealed partial class BT_Result
     }
 
     /// <summary>Finds the fastest step.</summary>
-    public void SearchSpeed()
-    {
-        var samples = m_ClubPutter
-            ? Window(m_SenData.m_HitNum, -20, 19)
-            : Window(m_SenData.m_HitNum, -40, 40).Where(sample => sample.m_Move_Angle < FastestStep);
-        var fastest = samples.MaxBy(sample => sample.m_Move_Angle);
-        m_SenData.m_HitNum_Speed = fastest?.m_Move_Angle > 0 ? fastest.m_Slot : m_SenData.m_HitNum;
-    }
+    public void SearchSpeed() => m_SenData.m_HitNum_Speed = m_ClubPutter ? SearchSpeed_Putter() : SearchSpeed_Driver();
+
+    public int SearchSpeed_Putter() => FastestSlot(Window(m_SenData.m_HitNum, -20, 19));
+
+    public int SearchSpeed_Driver() =>
+        FastestSlot(Window(m_SenData.m_HitNum, -40, 40).Where(sample => sample.m_Move_Angle < FastestStep));
 
     /// <summary>Finds the sample nearest to the address.</summary>
     public void SearchAngle() =>
@@ -92,6 +90,11 @@ public sealed partial class BT_Result
     public void LineAngleTop() => FillAroundImpact(m_SenData.m_LineAngleTop, sample => sample.StepDirection);
 
     private static bool IsInImpactZone(GolfQuatData sample) => sample.m_ReadyInfo_Angle <= ImpactZone;
+
+    private int FastestSlot(IEnumerable<GolfQuatData> samples) =>
+        samples.MaxBy(sample => sample.m_Move_Angle) is { m_Move_Angle: > 0 } fastest
+            ? fastest.m_Slot
+            : m_SenData.m_HitNum;
 
     private void SearchJump(Func<float, bool> isJump)
     {

@@ -31,7 +31,7 @@ public sealed partial class Main_Senser
             _VIEW_MODE.PLAY => CurrentBall?.m_Club switch
             {
                 null => null,
-                var club when club != _GOLF_CLUB.DRIVER && club.Value.GroupSlot() == Clubs.DriverSlot => 0,
+                _GOLF_CLUB.NO => 0,
                 { } club => gOption.m_BlueTooth_PlaySenNum0[club.GroupSlot()],
             },
             _ => null,

@@ -211,7 +211,7 @@ public sealed partial class Main_Senser
         }
 
         keys.m_KeyBut_Times = MathF.Min(keys.m_KeyBut_Times + seconds, MaxKeySeconds);
-        if (keys.m_KeyBut_Times < KeyDelaySeconds)
+        if (!KeysCount)
             return;
 
         Follow(m_SenMgr.m_bPressKey1, ref keys.m_KeyBut_Down1, out keys.m_KeyBut_Click1);

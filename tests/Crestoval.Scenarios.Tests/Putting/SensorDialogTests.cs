@@ -6,17 +6,23 @@ namespace Crestoval.Scenarios.Tests;
 public sealed class SensorDialogTests : PracticeScenario
 {
     private readonly SwingSensor[] sensors;
+    private readonly List<string> logged;
 
     public SensorDialogTests() : this(
         [.. Enumerable.Range(0, 6)
-            .Select(i => new SwingSensor(i < 5 ? $"MSENSOR{i}" : "KEYBOARD", $"02:00:00:00:00:0{i}"))])
+            .Select(i => new SwingSensor(i < 5 ? $"MSENSOR{i}" : "KEYBOARD", $"02:00:00:00:00:0{i}"))],
+        [])
     {
     }
 
-    private SensorDialogTests(SwingSensor[] sensors)
-        : base(new Surroundings { Bluetooth = new VirtualBridge(sensors) { HasBuiltInSensor = false } })
+    private SensorDialogTests(SwingSensor[] sensors, List<string> logged)
+        : base(new Surroundings
+        {
+            Bluetooth = new VirtualBridge(sensors) { HasBuiltInSensor = false },
+            Log = logged.Add,
+        })
     {
-        this.sensors = sensors;
+        (this.sensors, this.logged) = (sensors, logged);
         Tap("Sensor");
         UntilShown("Searching sensor.", 1);
         UntilShown("MSENSOR0", 6);
@@ -38,6 +44,7 @@ public sealed class SensorDialogTests : PracticeScenario
         Assert.Equal(["MSENSOR4", "02:00:00:00:00:04"], Registry!);
         UntilShown("Success !", 3);
         Assert.Equal(("02:00:00:00:00:04", true), (m_SenMgr!.m_strActiveID, sensors[4].IsSignalling));
+        Assert.Contains("PopBlueTooth1 : 연결 성공MSENSOR4", logged);
 
         Assert.NotNull(Scenes.Find("Mark"));
         Tap("Up", "Add");
@@ -55,6 +62,17 @@ public sealed class SensorDialogTests : PracticeScenario
         Tap($"Row{second}");
         UntilShown("Success !", 3);
         Assert.Same(sensors[second], Assert.Single(sensors, sensor => sensor.IsLinked));
+    }
+
+    [Fact]
+    public void ATapConnectsThoughAnEarlierAttemptGetsThroughMeanwhile()
+    {
+        Tap("Row0");
+        UntilShown("Success !", 3);
+        m_SenMgr!.Connect(sensors[2].Identity.Address);
+        Scenes.First<PopBlueTooth1>()!.ButClick_ScanListSelect(1);
+        UntilShown("Success !", 4);
+        Assert.Same(sensors[1], Assert.Single(sensors, sensor => sensor.IsLinked));
     }
 
     [Fact]

@@ -9,7 +9,9 @@ public sealed class OptionMain_BlueTooth : Component
 
     public required Label[] m_ListVer { get; init; }
 
-    protected override void OnStart()
+    protected override void OnStart() => List_Init();
+
+    private void List_Init()
     {
         for (int row = 0; row < m_ListObj.Length; row++)
         {

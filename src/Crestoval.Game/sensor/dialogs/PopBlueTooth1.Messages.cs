@@ -38,7 +38,7 @@ public sealed partial class PopBlueTooth1
     public required Label m_MsgBox_Text { get; init; }
 
     /// <summary>Opens the box, with a sensor's name above the message if one is given; no message closes it.</summary>
-    private void ShowMessage(Message? message, string? sensorName = null)
+    private void MsgBox_SetEvent(Message? message, string? sensorName = null)
     {
         (m_MsgBox_TimeNum, m_MsgBox_TimeMax) = (0, message?.Seconds ?? 0);
         m_MsgBox_Mesh.Active = message is not null;
@@ -53,7 +53,7 @@ public sealed partial class PopBlueTooth1
         m_MsgBox_TimeNum += seconds;
         m_MsgBox_Text.Owner.Active = m_MsgBox_TimeNum % 1 >= 0.25f;
         if (m_MsgBox_TimeNum > m_MsgBox_TimeMax)
-            ShowMessage(null);
+            MsgBox_SetEvent(null);
     }
 
     private sealed record Message(Phrase Text, float Seconds = 3);

@@ -29,7 +29,7 @@ public sealed partial class PopBlueTooth1
         ListScanResults();
         pending = null;
         Enter(ScanState.Starting);
-        ShowMessage(Searching);
+        MsgBox_SetEvent(Searching);
     }
 
     private void Connect(Sensor sensor)
@@ -50,7 +50,7 @@ public sealed partial class PopBlueTooth1
     {
         pending = null;
         Enter(ScanState.Idle);
-        ShowMessage(outcome, sensorName);
+        MsgBox_SetEvent(outcome, sensorName);
     }
 
     private void BlueToothScan_Update(BT_ManagerScript link, float seconds)
@@ -71,6 +71,11 @@ public sealed partial class PopBlueTooth1
                 break;
             case ScanState.AwaitingRelease when pending is not null && link.GetConnectedIDCount() == 0:
                 Connect(pending);
+                break;
+            case ScanState.AwaitingRelease when m_BlueToothScan_Times >= 1:
+                // A link that comes up cancels the disconnections that were still to follow.
+                m_BlueToothScan_Times = 0;
+                link.DisconnectAll();
                 break;
             case ScanState.AwaitingConnection when pending is not null && m_BlueToothScan_Times >= 1:
                 m_BlueToothScan_Times = 0;

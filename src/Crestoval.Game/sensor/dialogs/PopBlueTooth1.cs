@@ -72,7 +72,7 @@ public sealed partial class PopBlueTooth1 : SlidingPopUp
         NoteTap("BlueTooth_FileSave");
         ConnectOnceReleased(sensor);
         NoteTap("BlueTooth Connect");
-        ShowMessage(Connecting);
+        MsgBox_SetEvent(Connecting);
     }
 
     public void ButClick_ScanSliderButton(int nStep) =>
@@ -83,15 +83,15 @@ public sealed partial class PopBlueTooth1 : SlidingPopUp
     {
         if (m_SenInfo.m_BlueTooth_SensorList.Count > 0)
         {
-            ShowMessage(RegistryFull);
+            MsgBox_SetEvent(RegistryFull);
         }
         else if (Tapped is not { } sensor)
         {
-            ShowMessage(NothingTapped);
+            MsgBox_SetEvent(NothingTapped);
         }
         else
         {
-            ShowMessage(Added, sensor.Name);
+            MsgBox_SetEvent(Added, sensor.Name);
             Register(sensor);
         }
     }
@@ -126,7 +126,7 @@ public sealed partial class PopBlueTooth1 : SlidingPopUp
         MsgBox_Update(seconds);
     }
 
-    private static void Note(string line) => GameDebug.Log($"PopBlueTooth1 : {line}");
+    private static void Note(string line) => Log($"PopBlueTooth1 : {line}");
 
     private static void NoteTap(string step) => GameDebug.Log($"ButClick_ScanListSelect : {step} ");
 
@@ -158,7 +158,7 @@ public sealed partial class PopBlueTooth1 : SlidingPopUp
                 break;
             case BluetoothReset.Progress.Finished:
                 Note("블루투스 ReSet End");
-                ShowMessage(null);
+                MsgBox_SetEvent(null);
                 break;
         }
     }
@@ -167,6 +167,11 @@ public sealed partial class PopBlueTooth1 : SlidingPopUp
     private void ListScanResults()
     {
         m_ScanView_SensorList = [.. m_SenInfo.m_ScanResult_SensorList];
+        ScanView_SetSlider();
+    }
+
+    private void ScanView_SetSlider()
+    {
         (m_ScanView_SelTop, m_ScanView_SelNum) = (0, NoRow);
         m_ScanView_SelMax = Math.Max(m_ScanView_SensorList.Count - RowCount, 0);
         foreach (var button in m_ScanView_SliderBut)

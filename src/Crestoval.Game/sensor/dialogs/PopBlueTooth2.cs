@@ -20,20 +20,27 @@ public sealed class PopBlueTooth2 : PopUp
 
     protected override ref bool OpenFlag => ref gViewDlg.m_Pop_BlueTooth2;
 
-    public void ButClick_TabMode(int nMode)
-    {
-        int view = nMode == ByClub ? ByClub : ByPlayer;
-        m_TabMode_MeshSel.Position = m_TabMode_MeshBut[view].Position;
-        m_TabMode_MeshView.ShowOnly(view);
-    }
+    public void ButClick_TabMode(int nMode) => TabMode_ChangeMode(nMode);
 
     public void ButClick_Exit() => Dismiss();
 
     protected override void OnOpen()
     {
+        ViewLine_Init();
+        TabMode_ChangeMode(ByClub);
+        m_TabMode_MeshSel.Active = m_TabMode_MeshBut[ByClub].Active = m_TabMode_MeshBut[ByPlayer].Active = false;
+    }
+
+    private void ViewLine_Init()
+    {
         for (int i = 0; i < m_ViewLine1.Length; i++)
             m_ViewLine1[i].Active = m_ViewLine2[i].Active = i < m_SenInfo.m_BlueTooth_SensorList.Count;
-        ButClick_TabMode(ByClub);
-        m_TabMode_MeshSel.Active = m_TabMode_MeshBut[ByClub].Active = m_TabMode_MeshBut[ByPlayer].Active = false;
+    }
+
+    private void TabMode_ChangeMode(int nMode)
+    {
+        int view = nMode == ByClub ? ByClub : ByPlayer;
+        m_TabMode_MeshSel.Position = m_TabMode_MeshBut[view].Position;
+        m_TabMode_MeshView.ShowOnly(view);
     }
 }
