@@ -117,7 +117,9 @@ public sealed partial class Main_Senser
         m_SenInfo.AutoConnect_Enter(Checking);
         if (m_SenMgr.IsConnect(wanted.m_Str2))
         {
-            Note("자동연결 [스캔 패스]");
+            // The built-in sensor passes every check, and the player's terminal need not hear of each.
+            if (Platform.Bluetooth?.BuiltIn is null)
+                Note("자동연결 [스캔 패스]");
         }
         else if (++m_SenInfo.m_AutoConnect_Count > MaxScans)
         {
