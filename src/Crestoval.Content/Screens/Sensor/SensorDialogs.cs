@@ -16,6 +16,23 @@ public static class SensorDialogs
         "打开传感器，搜索后选择其名称。",
         "開啟感測器，搜尋後選擇其名稱。");
 
+    private static readonly Phrase Searching = new("Searching...", "검색 중...", "検索中...", "正在搜索...", "正在搜尋...");
+
+    private static readonly Phrase NoneFound = new(
+        "No sensor found", "센서를 찾지 못했습니다", "センサーが見つかりません", "未找到传感器", "未找到感測器");
+
+    private static readonly Phrase TryAgain = new(
+        "Switch the sensor on, keep it close, and search again.",
+        "센서를 켜고 가까이 둔 채 다시 검색하세요.",
+        "センサーの電源を入れ、近くに置いて、もう一度検索してください。",
+        "请打开传感器，放在附近，然后重新搜索。",
+        "請開啟感測器，放在附近，然後重新搜尋。");
+
+    /// <summary>A quarter of a ring that turns, over the faint whole ring.</summary>
+    private static readonly Icon Ring = new("M12 3a9 9 0 1 0 0 18a9 9 0 1 0 0-18z", lineWidth: 2.4f);
+
+    private static readonly Icon Arc = new("M12 3a9 9 0 0 1 9 9", lineWidth: 2.4f);
+
     private static readonly Phrase Assignment = new("Sensor assignment", "센서 설정", "センサー設定", "传感器设置", "感測器設定");
     private static readonly Phrase ByClub = new("Club", "클럽", "クラブ", "球杆", "球桿");
 
@@ -50,20 +67,48 @@ public static class SensorDialogs
                 IconButton("Up", () => pop.ButClick_ScanSliderButton(-1), Icons.Up)),
             pop.m_ScanView_SliderBut[1].Holding(
                 IconButton("Down", () => pop.ButClick_ScanSliderButton(1), Icons.Down)));
-        var rows = pop.m_ScanView_Texts.Select((name, row) =>
+        var rows = Column(Theme.Gap, pop.m_ScanView_Texts.Select((name, row) =>
             Well(Width, RowHeight, name.In(Width - 40, 30))
-                .OnClick($"Row{row}", () => pop.ButClick_ScanListSelect(row)));
+                .OnClick($"Row{row}", () => pop.ButClick_ScanListSelect(row))));
 
         var hint = Caption(size: 16).Saying(Hint, Width, RowHeight);
         var message = Stack(hint, pop.m_MsgBox_Mesh.Holding(pop.m_MsgBox_Text.In(Width, RowHeight)))
-            .With(new Binding(() => hint.Active = !pop.m_MsgBox_Mesh.Active));
+            .With(new Binding(() => hint.Active = !pop.m_MsgBox_Mesh.Active && !pop.FoundNone));
 
         return SlidingDialog("POP_BLUETOOTH1", pop,
             Line(pop.m_ListView_Title, registered),
-            Column(Theme.Gap, [heading, .. rows, message]).With(pop.m_ScanView_Select),
+            Column(Theme.Gap, heading, Stack(rows, ListState(pop, rows.Size)), message).With(pop.m_ScanView_Select),
             Row(20,
                 PushButton("Search", pop.ButClick_Scan, pop.m_Button_Scan, 220),
                 PrimaryButton("Close", pop.ButClick_Exit, pop.m_Button_Exit, 220)));
+    }
+
+    /// <summary>
+    /// Over the empty rows: a turning sign while the scan runs, and what to try when it heard nothing. The rows beneath
+    /// still take their taps.
+    /// </summary>
+    private static SceneObject ListState(PopBlueTooth1 pop, Vector2 size)
+    {
+        var arc = Symbol(Arc, 40, Theme.Gold);
+        var searching = Row(16,
+                Stack(Symbol(Ring, 40, Theme.Track), arc),
+                Value(size: 22, align: Alignment.Start).Saying(Searching, 220, 32))
+            .Named("Searching")
+            .With(new Binding(() => arc.LocalRotation =
+                Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -(float)(Clock.RealTime * 2 * Math.PI % (2 * Math.PI)))));
+        var empty = Column(10,
+                Symbol(Icons.Bluetooth, 36, Theme.Muted),
+                Value(size: 22).Saying(NoneFound, Width - 40, 32),
+                Paragraph(size: 17).Colored(Theme.Muted).Saying(TryAgain, Width - 60, 48))
+            .Named("NoneFound");
+        var state = Picture(Theme.DialogPlate, size.X, size.Y).With(
+            Picture(Theme.WellPlate, size.X, size.Y), searching, empty);
+        return Slot("ListState").Holding(state).With(new Binding(() =>
+        {
+            searching.Active = pop.IsSearching;
+            empty.Active = pop.FoundNone;
+            state.Active = searching.Active || empty.Active;
+        }));
     }
 
     private static SceneObject Assign()

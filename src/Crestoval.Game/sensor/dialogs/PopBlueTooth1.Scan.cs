@@ -17,6 +17,12 @@ public sealed partial class PopBlueTooth1
 
     private enum ScanState { Idle, Starting, Scanning, Reconnecting, AwaitingRelease, AwaitingConnection }
 
+    /// <summary>A scan is under way, so the list is still to come.</summary>
+    public bool IsSearching => m_SenMgr is not null && m_BlueToothScan_State is ScanState.Starting or ScanState.Scanning;
+
+    /// <summary>The last scan is over and heard no sensor.</summary>
+    public bool FoundNone => m_SenMgr is not null && !IsSearching && m_ScanView_SensorList.Count == 0;
+
     /// <summary>Scans again; a pending connection is tried anew once its sensor has been heard.</summary>
     public void BlueToothScan_Event() => Enter(ScanState.Starting);
 
