@@ -11,7 +11,7 @@ public sealed class ClubAnalysisTests : IDisposable
     public ClubAnalysisTests()
     {
         game.UntilBallReady();
-        view = PlaceView();
+        view = Scenes.First<GamePlay_ClubAnalysis>()!;
         gClubAnalysis.m_Active = true;
     }
 

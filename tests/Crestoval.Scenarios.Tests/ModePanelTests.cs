@@ -70,6 +70,23 @@ public sealed class ModePanelTests : FlowScenario
         Assert.Same(Resources.Load<Sprite>(distancePicture), setUp.m_Dist_Image.Sprite);
     }
 
+    [Fact]
+    public void TheBareFiguresOfTheWayToTheCupAreWrittenTwice()
+    {
+        Enter("PuttingGame Tab2 Start");
+        Game.Open("GamePlay_Spare");
+        Game.CheckLayout();
+
+        var way = CurrentHole!.m_HoleCup_Average - CurrentBall!.m_Shot_Pos.Raised(-GolfDef.BALL_RADIUS);
+        var spare = Scenes.Find("GAMEPLAY_SPARE")!.All<Label>().Where(label => label.IsRunning).ToList();
+        foreach (string figure in new[] { way.Flat().Length().Text("0.0"), way.Y.Text("0.00") })
+            Assert.Equal(2, spare.Count(label => label.Text == figure));
+        var panel = Scenes.First<GameModeDlg_StrokeInfo1>()!;
+        Assert.Equal(
+            ["Distance", "Distance", "Height", "Height"],
+            panel.m_DistCap.Concat(panel.m_HighCap).Select(label => label.Text));
+    }
+
     [Theory]
     [InlineData(Stroke)]
     [InlineData("Approach Tab2 Start")]

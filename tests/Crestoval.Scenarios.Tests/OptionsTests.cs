@@ -60,6 +60,30 @@ public sealed class OptionsTests : IDisposable
         Assert.Equal(5, gShotData.m_Angle_Side, 0.5f);
     }
 
+    [Fact]
+    public void ASpeedUnitPastTheKnownOnesReadsFeetPerSecond()
+    {
+        game.Dispose();
+        string[] lines = File.ReadAllLines(data["Option.txt"]);
+        (lines[3], lines[4]) = ("7", "-1");
+        File.WriteAllLines(data["Option.txt"], lines);
+
+        game = StartOnOptions();
+        Tap("Unit");
+        Assert.Equal(2, game.Texts().Count(text => text == "ft/s"));
+        Tap("Ok", "DrivingRange");
+        game.UntilBallReady();
+        game.Tick();
+        Assert.Contains("ft/s", game.Texts());
+
+        game.Dispose();
+        game = new GameDriver(new LaunchOptions { DataFolder = data.Path });
+        game.UntilBallReady();
+        game.Tick();
+        Assert.Contains("ft/s", game.Texts());
+        Assert.Equal((7, -1), (gOption.m_SpeedUnit_Ball, gOption.m_SpeedUnit_Club));
+    }
+
     [Theory]
     [InlineData(_COMPILE_LANGUAGE.ALL, CHINA, 1, ENGLISH)]
     [InlineData(_COMPILE_LANGUAGE.ALL, ENGLISH, -1, CHINA)]

@@ -29,6 +29,13 @@ public sealed class AudioSource : Component
         Platform.Audio?.Play(this, clip);
     }
 
+    /// <summary>Silences the source until its next clip.</summary>
+    public void Stop()
+    {
+        Clip = null;
+        Platform.Audio?.Stop(this);
+    }
+
     /// <summary>How loud the source is, from 0 to 1, for a listener at a point.</summary>
     public float GainAt(Vector3 listener)
     {

@@ -1,4 +1,5 @@
 using Crestoval.Content;
+using static Crestoval.Game._LANG_MODE;
 
 namespace Crestoval.Scenarios.Tests;
 
@@ -42,6 +43,19 @@ public sealed class PracticePanelTests : PracticeScenario
 
         Tap("GreenSpeed", "BallHit");
         Assert.Equal((1, false), (Saved.m_GreenSpeed, m_SenData.m_BallHit_Mode));
+    }
+
+    [Fact]
+    public void TheHandToastIsSmallerOnlyInEnglish()
+    {
+        foreach (var (language, size) in new[] { (ENGLISH, 28), (TAIWAN, 30), (KOREA, 30), (JAPAN, 30), (CHINA, 30) })
+        {
+            gPlay.m_LangMode = language;
+            Tap("Hand");
+            var toast = Scenes.Roots.Single(root => root.Name == "ButtonEffect04").Get<ToastEffect>()!;
+            Assert.Equal((language, size), (language, toast.m_MsgText.FontSize));
+            Game.CheckLayout();
+        }
     }
 
     [Fact]

@@ -57,12 +57,18 @@ internal static class SparePanels
     {
         var panel = new GameModeDlg_StrokeInfo1
         {
-            m_DistCap = Caption(),
-            m_HighCap = Caption(),
-            m_DistNum = Value(),
-            m_HighNum = Value(),
+            m_DistCap = [Caption(), Caption(size: 12)],
+            m_HighCap = [Caption(), Caption(size: 12)],
+            m_DistNum = [Value(), Value(size: 16)],
+            m_HighNum = [Value(), Value(size: 16)],
         };
-        return Table(2, panel.m_DistCap, panel.m_HighCap, panel.m_DistNum, panel.m_HighNum).With(panel);
+
+        // The same figures twice: caption over value, and in one line.
+        var (tall, strip) = (0, 1);
+        return Column(Theme.Gap,
+            Table(2, panel.m_DistCap[tall], panel.m_HighCap[tall], panel.m_DistNum[tall], panel.m_HighNum[tall]),
+            Table(4, panel.m_DistCap[strip], panel.m_DistNum[strip], panel.m_HighCap[strip], panel.m_HighNum[strip]))
+            .With(panel);
     }
 
     private static SceneObject PlainDistance()

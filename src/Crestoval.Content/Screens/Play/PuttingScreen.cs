@@ -9,7 +9,8 @@ public static class PuttingScreen
     private static readonly Phrase ToCup = new("TO CUP", "목표 거리", "カップまで", "目标距离", "目標距離");
     private static readonly Phrase Info = new("INFO", "정보", "情報", "信息", "資訊");
 
-    public static void Register(Catalog catalog) => catalog.AddScene("GamePlay_Putting", () => [Build()]);
+    public static void Register(Catalog catalog) =>
+        catalog.AddScene("GamePlay_Putting", () => [Build(), AnalysisScreen.Build()]);
 
     private static SceneObject Build() =>
         Screen("GAMEPLAY_PUTTING", Layer.Panels,

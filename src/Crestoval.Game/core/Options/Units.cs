@@ -63,4 +63,11 @@ public static class Units
         FeetPerSecond => GolfLangString.SpeedUnit_FeetPerSecond(CurrentLanguage),
         _ => GolfLangString.SpeedUnit_MetersPerSecond(CurrentLanguage),
     };
+
+    /// <summary>
+    /// The name of a speed setting where it is chosen: an unknown value is named as the last of the cycle, "ft/s",
+    /// though figures in it are shown in m/s.
+    /// </summary>
+    public static string SettingLabel(int unit) =>
+        SpeedLabel(unit is KilometresPerHour or MilesPerHour or MetresPerSecond ? unit : FeetPerSecond);
 }

@@ -19,6 +19,9 @@ public abstract class GamePlay_Mode : Component
         Scenes.Add("PopExitGame");
     }
 
+    /// <summary>A mode's music is its own: it ends with the mode's scene, for the menu or the next hole.</summary>
+    protected override void OnDestroy() => SoundManager.Instance?.BackGround_Stop();
+
     protected static void Show(bool isShown, params ReadOnlySpan<SceneObject?> objects)
     {
         foreach (var sceneObject in objects)

@@ -62,6 +62,5 @@ public sealed class ButtonEffect04() : ToastEffect(new("HAND   ", "타격 방향
     protected override string Value =>
         CurrentPlayer is { } player ? (player.m_Batter_Right ? Right : Left).Current : "";
 
-    protected override float FontSize =>
-        CurrentLanguage is _LANG_MODE.ENGLISH or _LANG_MODE.TAIWAN ? SmallSize : NormalSize;
+    protected override float FontSize => CurrentLanguage == _LANG_MODE.ENGLISH ? SmallSize : NormalSize;
 }

@@ -25,8 +25,8 @@ public sealed class OptionMain_Unit : Component
     protected override void OnFrame()
     {
         m_Distance.Value.Text = Settings.DistanceUnitText;
-        m_SpeedBall.Value.Text = Units.SpeedLabel(gOption.m_SpeedUnit_Ball);
-        m_SpeedClub.Value.Text = Units.SpeedLabel(gOption.m_SpeedUnit_Club);
+        m_SpeedBall.Value.Text = Units.SettingLabel(gOption.m_SpeedUnit_Ball);
+        m_SpeedClub.Value.Text = Units.SettingLabel(gOption.m_SpeedUnit_Club);
         m_Concede.Value.Text = Settings.ConcedeText;
     }
 

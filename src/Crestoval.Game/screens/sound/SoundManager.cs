@@ -61,6 +61,9 @@ public sealed class SoundManager : Component
 
     public void BackGroundEx(int nSlot) => Play(m_AudioSourceBack, m_BackGroundEx, nSlot);
 
+    /// <summary>Ends the background music.</summary>
+    public void BackGround_Stop() => m_AudioSourceBack.Stop();
+
     public void Voice_Score(int nSlot) => Play(m_AudioSourceVoice, m_Voice_Score, nSlot);
 
     public void Voice_Area(int nSlot) => Play(m_AudioSourceVoice, m_Voice_Area, nSlot);

@@ -39,6 +39,6 @@ public sealed class GameModeDlg_StatusBar01 : PlayPanel
     {
         m_Bluetooth_Img.ShowOnly(m_SenMgr?.m_strActiveID is null ? 0 : 1);
         distance.Show(m_Distance_Info, player.m_BallData);
-        m_Speed_Info.Text = Units.SpeedLabel(gOption.m_SpeedUnit_Ball);
+        m_Speed_Info.Text = Units.SettingLabel(gOption.m_SpeedUnit_Ball);
     }
 }

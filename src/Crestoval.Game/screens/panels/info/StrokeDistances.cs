@@ -35,20 +35,29 @@ public sealed class GameModeDlg_StrokeDist2 : LiePanel
     }
 }
 
-/// <summary>Distance and signed height to the cup as bare numbers; the height stays in metres.</summary>
+/// <summary>
+/// Distance and signed height to the cup as bare numbers; the height stays in metres. Each text is a pair that always
+/// reads the same.
+/// </summary>
 public sealed class GameModeDlg_StrokeInfo1 : LiePanel
 {
-    public required Label m_DistCap, m_DistNum, m_HighCap, m_HighNum;
+    public required Label[] m_DistCap, m_DistNum, m_HighCap, m_HighNum;
 
     protected override void OnStart()
     {
-        m_DistCap.Text = GolfLangString.Distance(CurrentLanguage);
-        m_HighCap.Text = GolfLangString.Height(CurrentLanguage);
+        Write(m_DistCap, GolfLangString.Distance(CurrentLanguage));
+        Write(m_HighCap, GolfLangString.Height(CurrentLanguage));
     }
 
     protected override void Refresh(GolfBall ball, GolfHole hole)
     {
-        m_DistNum.Text = Length(ToCup(hole, ball.m_Shot_Pos), "0.0");
-        m_HighNum.Text = Rise(hole, ball.m_Shot_Pos).Text(PatternFor(ball));
+        Write(m_DistNum, Length(ToCup(hole, ball.m_Shot_Pos), "0.0"));
+        Write(m_HighNum, Rise(hole, ball.m_Shot_Pos).Text(PatternFor(ball)));
+    }
+
+    private static void Write(Label[] pair, string text)
+    {
+        foreach (var label in pair)
+            label.Text = text;
     }
 }

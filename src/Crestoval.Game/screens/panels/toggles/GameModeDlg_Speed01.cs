@@ -11,5 +11,5 @@ public sealed class GameModeDlg_Speed01 : PlayPanel
         PanelParts.NextSpeedUnit();
     }
 
-    protected override void Refresh(GolfUser player) => m_Text.Text = Units.SpeedLabel(gOption.m_SpeedUnit_Ball);
+    protected override void Refresh(GolfUser player) => m_Text.Text = Units.SettingLabel(gOption.m_SpeedUnit_Ball);
 }
