@@ -8,7 +8,8 @@ public static class AnalysisScreen
     /// <summary>From the margins at the top right to the card.</summary>
     private static readonly Vector2 Inset = new(148, 60);
 
-    public static SceneObject Build()
+    /// <summary>The card, by default where it clears the maps; <paramref name="top"/> moves it down from the top.</summary>
+    public static SceneObject Build(float? top = null)
     {
         var view = new GamePlay_ClubAnalysis
         {
@@ -40,7 +41,7 @@ public static class AnalysisScreen
         panels[GamePlay_ClubAnalysis.ArrowPanel].At(0, pathMiddle + 21).LocalScale = new Vector3(0.9f);
 
         return Screen("GAMEPLAY_CLUB_ANALYSIS", Layer.Panels,
-            Box(Width, height, panels).Dock(Edge.TopRight, Inset.X, Inset.Y))
+            Box(Width, height, panels).Dock(Edge.TopRight, Inset.X, top ?? Inset.Y))
             .With(view);
     }
 

@@ -10,7 +10,7 @@ public static class PuttingScreen
     private static readonly Phrase Info = new("INFO", "정보", "情報", "信息", "資訊");
 
     public static void Register(Catalog catalog) =>
-        catalog.AddScene("GamePlay_Putting", () => [Build(), AnalysisScreen.Build()]);
+        catalog.AddScene("GamePlay_Putting", () => [Build(), AnalysisScreen.Build(top: Theme.TileSize.Y + Theme.Gap)]);
 
     private static SceneObject Build() =>
         Screen("GAMEPLAY_PUTTING", Layer.Panels,
