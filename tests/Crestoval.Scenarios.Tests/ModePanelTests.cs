@@ -27,6 +27,21 @@ public sealed class ModePanelTests : FlowScenario
     }
 
     [Fact]
+    public void TheDirectionPopUpStepsThePutterWhoseValueShowsOnTheOptionsScreen()
+    {
+        Enter(Stroke);
+        Tap("BallHit", "Angle", "Putter+", "Putter+", "Putter+");
+        Assert.DoesNotContain(Game.Texts(), text => text.EndsWith('°'));
+        Tap("Putter-", "Ok");
+        gOption.FileLoad();
+        Assert.Equal(10, gOption.m_AngleCorrection_HitYes_Putter);
+
+        Game.Open("OptionMain");
+        Tap("ListNext", "Angle Adjustment");
+        Assert.Contains("1.0 °", Game.Texts());
+    }
+
+    [Fact]
     public void OnTheGreenTheClubStaysAndTheFiguresAreThoseOfThePutt()
     {
         Enter("PuttingGame Tab2 Unit+ Start");

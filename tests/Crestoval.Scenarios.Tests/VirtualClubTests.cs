@@ -75,6 +75,27 @@ public sealed class VirtualClubTests : IDisposable
     }
 
     [Fact]
+    public void ALeftHandersPuttReadsItsPathAgainstHisOwnSide()
+    {
+        game.Tap("BallHit");
+        float[] right = SquarePutt(), left = SquarePutt("Hand");
+        Assert.False(CurrentPlayer!.m_Batter_Right);
+        Assert.InRange(right[0], -1, 1);
+        Assert.Equal(right[0], left[0], 0.1f);
+        Assert.Equal(-right[1], left[1], 1f);
+
+        float[] SquarePutt(params string[] tiles)
+        {
+            game.Tap(tiles);
+            Assert.True(game.Swing(3));
+            Assert.True(m_SenData.m_BallHit_Mode);
+            float[] path = [.. gShotData.m_SwingPath_ClubDir];
+            game.UntilBallReady();
+            return path;
+        }
+    }
+
+    [Fact]
     public void AStreamThatHoldsNoSwingMissesAndTheNextSwingWorks()
     {
         Assert.False(game.Stream(new RecordedMotion([.. Enumerable.Repeat(new MotionSample(8192, 0, -5736, 0), 300)])));

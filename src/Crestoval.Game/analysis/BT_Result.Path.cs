@@ -14,7 +14,7 @@ public sealed partial class BT_Result
     public void SwingPath(GolfUser pUser)
     {
         if (m_ClubPutter && HitsBall)
-            SwingPath_PutterHitYes2();
+            SwingPath_PutterHitYes2(pUser);
         else if (m_ClubPutter)
             SwingPath_PutterHitNo2();
         else if (HitsBall)
@@ -33,10 +33,12 @@ public sealed partial class BT_Result
             m_SwingPath_ClubDir[1] = -m_SwingPath_ClubDir[1];
     }
 
-    public void SwingPath_PutterHitYes2()
+    /// <summary>Reads the path from the club's last steps to the ball, against the player's own side.</summary>
+    public void SwingPath_PutterHitYes2(GolfUser pUser)
     {
         var before = Window(m_SenData.m_HitNum_Impact1, -1, -5);
-        float path = before.Average(sample => sample.StepDirection);
+        var side = SwingAngles.Left * SwingAngles.Forward(pUser);
+        float path = before.Average(sample => SwingAngles.Dip(sample.m_Next_PosEx - sample.m_Prev_PosEx, side));
         SetPath(path, 3 * before.Average(RollStep) - path);
     }
 

@@ -37,6 +37,6 @@ public sealed record GolfCompile
     /// <summary>The one company whose edition has rules and an installer of its own.</summary>
     public bool IsKelm => m_Compile_Company == _COMPILE_COMPANY.KELM;
 
-    /// <summary>The highest green speed that the set-up screens offer.</summary>
+    /// <summary>The highest green speed that the editors offer and the options file keeps.</summary>
     public int FastestGreen => IsKelm ? 7 : 10;
 }

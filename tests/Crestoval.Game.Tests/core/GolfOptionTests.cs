@@ -24,7 +24,7 @@ public sealed class GolfOptionTests : FreshState
     {
         string flags = "True False False {0} False False False";
         Assert.Equal(
-            $"999 7 200 {Times(6, "999")} {Times(10, "120")} {Times(4, "150")} 50 {Times(4, "100")} 50 1 1 "
+            $"999 10 200 {Times(6, "999")} {Times(10, "120")} {Times(4, "150")} 50 {Times(4, "100")} 50 1 1 "
             + $"{Times(52, "999")} {string.Format(flags, "999")} {Times(18, "999")} 0 1",
             LoadAndSave(Times(LineCount, "999")));
         Assert.Equal(
@@ -68,6 +68,19 @@ public sealed class GolfOptionTests : FreshState
             o.m_SpeedUnit_Ball, o.m_SpeedUnit_Club, o.m_SpeedUnit_Wind, o.m_Sound_Back,
         ]);
         Assert.Equal(Damaged, File.ReadAllText(OptionFile));
+    }
+
+    [Theory]
+    [InlineData(_COMPILE_COMPANY.ZUV, "9", 9)]
+    [InlineData(_COMPILE_COMPANY.ZUV, "11", 10)]
+    [InlineData(_COMPILE_COMPANY.KELM, "9", 7)]
+    [InlineData(_COMPILE_COMPANY.KELM, "0", 1)]
+    public void TheGreenSpeedReadsBackWithinTheEditionsEditors(_COMPILE_COMPANY company, string line, int speed)
+    {
+        File.WriteAllLines(OptionFile, ["0", line]);
+        GolfDocment.Build(new GolfCompile { m_Compile_Company = company });
+        gOption.FileLoad();
+        Assert.Equal(speed, gOption.m_GreenSpeed);
     }
 
     [Fact]

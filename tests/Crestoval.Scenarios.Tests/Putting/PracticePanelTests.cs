@@ -24,9 +24,40 @@ public sealed class PracticePanelTests : PracticeScenario
         var title = Scenes.First<GameModeDlg_Title01>()!;
         Assert.Equal("1", title.m_ShotCount.Text);
 
+        Game.Until(() => Game.CanTap("ClearCount"), 1.1f);
+        Game.CheckLayout();
         Tap("ClearCount");
         Assert.Equal("0", title.m_ShotCount.Text);
         AssertShown("0.00", "0.00 sec");
+    }
+
+    [Fact]
+    public void AHoledPuttHasNothingLeftToGo()
+    {
+        Assert.True(Game.Swing(10));
+        Game.Until(() => CurrentBall!.IsInCup(), 10);
+        Game.Tick();
+        float toCup = GolfUtil.Distance3D_XZ(CurrentBall!.m_Shot_Pos, CurrentHole!.m_HoleCup_Average);
+        AssertShown($"{toCup.Text("0.00")}  /  0.00 m");
+        Assert.Equal(_USER_STATE.PLAY, CurrentPlayer!.m_State);
+    }
+
+    [Fact]
+    public void TheDistancesUnderWaySlideAwayWhenTheNextPuttIsDue()
+    {
+        var distances = Scenes.First<GameModeDlg_Dist00>()!.m_DistMove.Owner;
+        Assert.True(Game.Swing(3));
+        Game.Wait(1.2f);
+        float shownAt = distances.Bounds.Y;
+
+        Game.UntilBallReady();
+        Game.Wait(0.5f);
+        Assert.True(distances.IsShown);
+        Assert.InRange(distances.Bounds.Y, shownAt + 40, shownAt + 80);
+        Assert.False(Game.CanTap("ClearCount"), "The title waits for the distances to leave its place.");
+        Game.Wait(0.6f);
+        Assert.False(distances.IsShown);
+        Assert.True(Game.CanTap("ClearCount"));
     }
 
     [Fact]

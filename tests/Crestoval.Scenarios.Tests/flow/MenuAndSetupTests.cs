@@ -110,8 +110,10 @@ public sealed class MenuAndSetupTests : FlowScenario
         Tap("Shots-");
         Assert.Equal(9, gOption.m_MiniGame_ShotCount);
 
-        Start();
+        StartToMenu(new GolfCompile { StaysOnMenu = true, m_Compile_Company = company });
         Assert.Equal((Units.Metres, 100, 6), (gOption.m_DistUnit, gOption.m_ConcedeDist, gOption.m_MiniGame_ShotCount));
+        Tap("Stroke", "Tab2");
+        Assert.Equal(fastestGreen.Text(), Scenes.First<GameSetup_StrokeOption>()!.m_GreenSpeed.Value.Text);
     }
 
     [Theory]

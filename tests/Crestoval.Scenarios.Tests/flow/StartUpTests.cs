@@ -127,19 +127,32 @@ public sealed class StartUpTests : FlowScenario
         Assert.Equal(["2", "2", "2"], ReadCourseData(Installed));
     }
 
-    [Theory]
-    [InlineData(Installed)]
-    [InlineData(Backup)]
-    public void AFileThatCannotBeWrittenIsReportedAndTheOldVersionStays(string root)
+    [Fact]
+    public void AFileThatCannotBeWrittenIsReportedAndTheOldVersionStays()
     {
         WriteCopies("2", "1");
-        Jam($"{root}/04000/b.gcd");
+        Jam($"{Installed}/04000/b.gcd");
         Start();
         UntilText("The course data could not be updated.");
         Game.CheckLayout();
         Game.Until(() => IsLoaded("GameSelect01"));
-        Assert.Equal(["1", "2", "1"], ReadCourseData(root));
+        Assert.Equal(["1", "2", "1"], ReadCourseData(Installed));
         Assert.Equal("1", gCourse.m_Version);
+    }
+
+    [Fact]
+    public void ABackupFileThatCannotBeWrittenHoldsNothingUpAndKeepsTheBackupsVersion()
+    {
+        WriteCopies("2", "1");
+        Jam($"{Backup}/04000/b.gcd");
+        Start();
+        bool wasReported = false;
+        Game.Ticked += () => wasReported |= Game.Texts().Contains("The course data could not be updated.");
+        Game.Until(() => IsLoaded("GameSelect01"), seconds: 3);
+
+        Assert.False(wasReported);
+        Assert.Equal(["2", "2", "2", "2"], [.. ReadCourseData(Installed), gCourse.m_Version]);
+        Assert.Equal(["1", "2", "1"], ReadCourseData(Backup));
     }
 
     [Fact]

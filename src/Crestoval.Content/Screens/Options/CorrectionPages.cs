@@ -5,6 +5,8 @@ internal static class CorrectionPages
 {
     private const float RowHeight = 61, HeadingHeight = 31;
 
+    private static readonly Phrase PutterName = Phrase.Of(GolfLangString.ClubPutter);
+
     private static readonly Phrase StepSize = new("1 step = 2 %", "1단계 = 2 %", "1段階 = 2 %", "1 档 = 2 %", "1 檔 = 2 %");
 
     public static SceneObject Distance(bool withBall)
@@ -36,9 +38,15 @@ internal static class CorrectionPages
             m_Title = Value(size: 28),
             Editor = new OptionMain_Angle1 { Rows = NewRows(Clubs.PutterSlot) },
         };
+        const float ValueWidth = 110;
+        var putterName = SettingRows.NewCaption();
+        var putter = Stepper(
+            "Putter", pop.ButClick_Putter, Box(ValueWidth, 40), pop.Editor.Correction.StepOf(Clubs.PutterSlot));
         return Dialog("POP_ANGLE_CORRECTION", pop,
             pop.m_Title.In(Width, 36),
-            Rows(pop.Editor, "", Width, valueWidth: 110),
+            Column(Theme.Gap,
+                Rows(pop.Editor, "", Width, ValueWidth),
+                ClubRow(Width, Clubs.PutterSlot, putterName, putter).With(new Translation(putterName, PutterName))),
             DialogRows.OkButton(pop.ButClick_Exit));
     }
 
@@ -60,9 +68,13 @@ internal static class CorrectionPages
             var stepper = Stepper(
                 namePrefix + names[group], move => editor.ButClick(group, move), row.Value.In(valueWidth, 40),
                 editor.Correction.StepOf(group), arrows: editor.Correction is ClubCorrection.Direction);
-            return Well(width, RowHeight, Row(Theme.Gap,
-                Picture(ClubArt.Heads[group], 46, 46), row.Caption.In(width - stepper.Size.X - 86, 40), stepper));
+            return ClubRow(width, group, row.Caption, stepper);
         });
         return Column(Theme.Gap, rows).With(editor);
     }
+
+    /// <summary>A club group's head and name on the left, and its stepper on the right.</summary>
+    private static SceneObject ClubRow(float width, int group, Label caption, SceneObject stepper) =>
+        Well(width, RowHeight, Row(Theme.Gap,
+            Picture(ClubArt.Heads[group], 46, 46), caption.In(width - stepper.Size.X - 86, 40), stepper));
 }

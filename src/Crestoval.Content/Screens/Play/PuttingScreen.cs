@@ -12,14 +12,17 @@ public static class PuttingScreen
     public static void Register(Catalog catalog) =>
         catalog.AddScene("GamePlay_Putting", () => [Build(), AnalysisScreen.Build(top: Theme.TileSize.Y + Theme.Gap)]);
 
-    private static SceneObject Build() =>
-        Screen("GAMEPLAY_PUTTING", Layer.Panels,
+    private static SceneObject Build()
+    {
+        var rolling = ResultPanels.Rolling();
+        return Screen("GAMEPLAY_PUTTING", Layer.Panels,
             LeftBar().Dock(Edge.TopLeft),
-            TitleBar().Dock(Edge.Top),
+            TitleBar(rolling.Get<GameModeDlg_Dist00>()!.m_Mesh).Dock(Edge.Top),
             RightBar().Dock(Edge.TopRight),
             RandomDistance().Dock(Edge.TopLeft, y: Theme.TileSize.Y + Theme.Gap),
-            ResultPanels.Rolling().Dock(Edge.Top),
+            rolling.Dock(Edge.Top),
             ResultPanels.Practice().Dock(Edge.BottomLeft)).With(new GamePlay_PuttingPractice());
+    }
 
     private static SceneObject LeftBar()
     {
@@ -54,7 +57,8 @@ public static class PuttingScreen
             Tile("Info", bar.ButClick_Info, Info, Symbol(Icons.Info, PictureSize))));
     }
 
-    private static SceneObject TitleBar()
+    /// <summary>The title shares its place with the distances of a putt, and waits until they have slid away.</summary>
+    private static SceneObject TitleBar(SceneObject distances)
     {
         var bar = new GameModeDlg_Title01
         {
@@ -65,10 +69,11 @@ public static class PuttingScreen
         };
         var counter = Well(76, Theme.TargetSize,
             Row(2, bar.m_ShotCount.In(32, 30), Symbol(Icons.Undo, 18, Theme.Muted)));
-        return Carrying(bar, Panel(372, Theme.TileSize.Y,
+        var plate = Panel(372, Theme.TileSize.Y,
             GolfArt.Battery(bar.m_Battery).At(-140, 0),
             bar.m_Title.In(190, 48),
-            counter.OnClick("ClearCount", bar.ButClick_ShotClear).At(140, 0)));
+            counter.OnClick("ClearCount", bar.ButClick_ShotClear).At(140, 0));
+        return Carrying(bar, plate).With(new Binding(() => plate.Active = !distances.Active));
     }
 
     private static SceneObject RandomDistance()

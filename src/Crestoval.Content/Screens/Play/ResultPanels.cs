@@ -103,10 +103,7 @@ public static class ResultPanels
         var plate = Panel(320, Height,
             Caption(size: Theme.LeastFontSize).Saying(Progress, 300, 16).At(0, CaptionY),
             panel.m_DistMove.In(300, ValueHeight).At(0, ValueY));
-
-        // On its way out it would lie across the bar that has come back to the same place.
-        var givesWay = new Binding(() => plate.Active = !PlayPanel.IsBetweenShots);
-        return Slot("Dist00").Holding(panel.m_Mesh.Holding(plate)).With(panel).With(givesWay);
+        return Slot("Dist00").Holding(panel.m_Mesh.Holding(plate)).With(panel);
     }
 
     /// <summary>A loudspeaker that lights up with a value that is spoken.</summary>

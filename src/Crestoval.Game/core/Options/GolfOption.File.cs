@@ -6,7 +6,7 @@ public sealed partial class GolfOption
     private static readonly Line[] Layout =
     [
         Whole(o => ref o.m_DistUnit),
-        Whole(o => ref o.m_GreenSpeed, 1, 7),
+        Whole(o => ref o.m_GreenSpeed, speed => Math.Clamp(speed, 1, gCompile.FastestGreen)),
         Whole(o => ref o.m_ConcedeDist, 100, 200),
         Whole(o => ref o.m_SpeedUnit_Ball),
         Whole(o => ref o.m_SpeedUnit_Club),

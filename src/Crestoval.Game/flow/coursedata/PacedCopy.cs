@@ -14,10 +14,14 @@ internal sealed class PacedCopy
     private readonly IReadOnlyList<GolfReturn> pairs;
     private readonly IReadOnlyList<GolfReturn>? backups;
     private readonly float checkSeconds;
+    private readonly HashSet<int> unwrittenBackups = [];
     private float sinceCheck;
     private bool wasWritten;
 
-    /// <summary>Copies the first pair at once. With backups, pair i counts only when backup i is written too.</summary>
+    /// <summary>
+    /// Copies the first pair at once. Backup i is written after pair i and holds nothing up; once one could not be
+    /// written, the last backup, which names the version, is left as it was.
+    /// </summary>
     public PacedCopy(IReadOnlyList<GolfReturn> pairs, float checkSeconds, IReadOnlyList<GolfReturn>? backups = null)
     {
         (this.pairs, this.checkSeconds, this.backups) = (pairs, checkSeconds, backups);
@@ -72,10 +76,22 @@ internal sealed class PacedCopy
         return CopyStatus.Running;
     }
 
-    // The backup comes first, so that the installed copy never claims a version that cannot be restored.
     private void CopyCurrent()
     {
         SinceCopy = 0;
-        wasWritten = (backups is null || Copy(backups[Index])) && Copy(pairs[Index]);
+        wasWritten = Copy(pairs[Index]);
+        if (backups is not null)
+            BackUpCurrent(backups[Index]);
+    }
+
+    // A backup that claimed the new version with old files in it would restore them as new.
+    private void BackUpCurrent(GolfReturn backup)
+    {
+        if (Index == Count - 1 && unwrittenBackups.Any(slot => slot < Index))
+            return;
+        if (Copy(backup))
+            unwrittenBackups.Remove(Index);
+        else
+            unwrittenBackups.Add(Index);
     }
 }

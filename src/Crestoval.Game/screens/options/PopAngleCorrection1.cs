@@ -7,10 +7,13 @@ public sealed class PopAngleCorrection1 : PopUp
 
     public required Label m_Title { get; init; }
 
-    /// <summary>The rows from driver to wedge. It steps the putter too, though that has no row here.</summary>
+    /// <summary>The rows from driver to wedge, each with its value.</summary>
     public required OptionMain_Angle1 Editor { get; init; }
 
     protected override ref bool OpenFlag => ref gViewDlg.m_Pop_AngleCorrection1;
+
+    /// <summary>Steps the putter's correction, which the options screen shows: it has no value here.</summary>
+    public void ButClick_Putter(int nMove) => Editor.ButClick(Clubs.PutterSlot, nMove);
 
     public void ButClick_Exit()
     {

@@ -5,7 +5,7 @@ public sealed class GameModeDlg_Dist00 : Component
 {
     private const float Rise = 120;
 
-    private readonly Watch<(Vector3, _USER_STATE, int)> shown = new();
+    private readonly Watch<(Vector3, bool, int)> shown = new();
     private bool m_MeshShow, m_AniUse;
     private float m_AniTimes;
     private Vector3 home;
@@ -39,11 +39,13 @@ public sealed class GameModeDlg_Dist00 : Component
 
     private void Count(GolfUser player, Vector3 cup)
     {
+        // Putting practice holes the ball without ending the player's hole.
         var ball = player.m_BallData;
-        if (!shown.Changed((ball.m_Move_Pos, player.m_State, gOption.m_DistUnit)))
+        bool isHoled = player.m_State == _USER_STATE.HOLEIN || ball.IsInCup();
+        if (!shown.Changed((ball.m_Move_Pos, isHoled, gOption.m_DistUnit)))
             return;
 
-        var reached = player.m_State == _USER_STATE.HOLEIN ? cup : ball.m_Move_Pos;
+        var reached = isHoled ? cup : ball.m_Move_Pos;
         string moved = Units.Distance(GolfUtil.Distance3D_XZ(ball.m_Shot_Pos, reached)).Text("0.00");
         m_DistMove.Text = $"{moved}  /  {PanelParts.LengthText(GolfUtil.Distance3D_XZ(cup, reached), "0.00")}";
     }
