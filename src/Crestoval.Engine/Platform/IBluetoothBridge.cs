@@ -28,6 +28,7 @@ public interface IBluetoothBridge : IDevice
     /// <summary>On success the listener hears of the link, and then of each characteristic.</summary>
     void Connect(string address);
 
+    /// <summary>Ends a link, or gives up a connection that has not come yet.</summary>
     void Disconnect(string address);
 
     void Subscribe(string address, string service, string characteristic);

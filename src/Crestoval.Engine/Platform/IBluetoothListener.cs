@@ -15,4 +15,7 @@ public interface IBluetoothListener
 
     /// <summary>The link is gone, whether asked for or not.</summary>
     void OnDisconnected(string address);
+
+    /// <summary>A connection that was asked for will not come, so that nobody need wait for it.</summary>
+    void OnConnectFailed(string address) { }
 }

@@ -20,6 +20,9 @@ public sealed partial class BT_ManagerScript : Component, IBluetoothListener
     private const float StepSeconds = 0.1f;
     private const float ReconnectSeconds = 30;
 
+    /// <summary>How long a link that is up may take to show its services before it counts as a failure.</summary>
+    private const double ResolveSeconds = 15;
+
     private static readonly DateTime NeverUpdated = new(1970, 1, 1, 1, 1, 1);
 
     private static readonly (string Service, string Notify, string Write)[] Profiles =
@@ -62,6 +65,12 @@ public sealed partial class BT_ManagerScript : Component, IBluetoothListener
     private volatile IBluetoothBridge? m_btDevice;
 
     private bool isRediscovering;
+
+    /// <summary>The links that are up and have shown no data characteristic yet, with the time they came up.</summary>
+    private readonly Dictionary<string, double> unresolved = [];
+
+    /// <summary>The connections that the bridge has given up since they were last asked for.</summary>
+    private readonly HashSet<string> failed = [];
 
     /// <summary>A timed call runs only if this has not changed since it was scheduled.</summary>
     private int cancellations;
@@ -133,6 +142,7 @@ public sealed partial class BT_ManagerScript : Component, IBluetoothListener
     {
         if (found.Count == 0)
             return;
+        failed.Remove(address);
         m_btDevice?.Connect(address);
         m_bInvalidConnect = false;
         Schedule(ConnectSeconds, InvalidConnect);
@@ -146,6 +156,24 @@ public sealed partial class BT_ManagerScript : Component, IBluetoothListener
     }
 
     public void InvalidConnect() => m_bInvalidConnect = true;
+
+    /// <summary>A link that came up lately may still be finding its services.</summary>
+    public bool IsLinkResolving() => unresolved.Keys.Any(IsResolving);
+
+    /// <summary>The bridge has given up the connection to this address since it was last asked for.</summary>
+    public bool IsConnectFailed(string? address) => address is not null && failed.Contains(address);
+
+    /// <summary>
+    /// Gives up a connection that has not become a sensor. A listed sensor is left alone, and so is a link that is
+    /// still finding its services.
+    /// </summary>
+    public void CancelConnect(string? address)
+    {
+        if (address is null || Find(address) is not null || IsResolving(address))
+            return;
+        unresolved.Remove(address);
+        m_btDevice?.Disconnect(address);
+    }
 
     public void Disconnect(string address)
     {
@@ -211,8 +239,9 @@ public sealed partial class BT_ManagerScript : Component, IBluetoothListener
         Connect(address);
     }
 
-    public void ConnectedPeripheralAction()
+    public void ConnectedPeripheralAction(string address)
     {
+        unresolved[address] = Clock.RealTime;
         m_eDisconnectCode = DISCONNECT_CODE.DISTANCE_AWAY;
         m_eDataMode = DATA_MODE.DATA_MODE1;
         ReSetQueueClear();
@@ -230,10 +259,15 @@ public sealed partial class BT_ManagerScript : Component, IBluetoothListener
             ConnectIDList.Add(sensor = new SensorInfo(address));
         (sensor.ServiceUUID, sensor.NotifyCharacteristicUUID, sensor.WriteCharacteristicUUID) = Profiles[known];
         CancelTimedCalls();
+
+        // The connection has come to something after all, however late.
+        m_bInvalidConnect = false;
+        unresolved.Remove(address);
     }
 
     public void DisconnectedPeripheralAction(string address)
     {
+        unresolved.Remove(address);
         if (address == m_strActiveID)
         {
             m_eSensorStable = SENSOR_STABLE.NONE;
@@ -251,7 +285,7 @@ public sealed partial class BT_ManagerScript : Component, IBluetoothListener
             RediscoveredPeripheralAction(peripheral.Address);
     }
 
-    void IBluetoothListener.OnConnected(string address) => ConnectedPeripheralAction();
+    void IBluetoothListener.OnConnected(string address) => ConnectedPeripheralAction(address);
 
     void IBluetoothListener.OnCharacteristicFound(string address, string service, string characteristic) =>
         DiscoveredCharacteristicAction(address, service, characteristic);
@@ -260,6 +294,12 @@ public sealed partial class BT_ManagerScript : Component, IBluetoothListener
         DidUpdateCharacteristicWithDeviceAddressValueAction(address, bytes);
 
     void IBluetoothListener.OnDisconnected(string address) => DisconnectedPeripheralAction(address);
+
+    void IBluetoothListener.OnConnectFailed(string address)
+    {
+        unresolved.Remove(address);
+        failed.Add(address);
+    }
 
     protected override void OnCreate() => Initialize();
 
@@ -273,6 +313,7 @@ public sealed partial class BT_ManagerScript : Component, IBluetoothListener
         m_btDevice?.Close();
         m_btDevice = null;
         found.Clear();
+        unresolved.Clear();
     }
 
     private void StartScan(bool rediscover)
@@ -292,6 +333,9 @@ public sealed partial class BT_ManagerScript : Component, IBluetoothListener
             found[index] = peripheral; // A name can arrive after its address.
         return index < 0;
     }
+
+    private bool IsResolving(string address) =>
+        unresolved.TryGetValue(address, out double since) && Clock.RealTime - since < ResolveSeconds;
 
     private SensorInfo? Find(string? address)
     {

@@ -162,8 +162,13 @@ public sealed partial class Main_Senser
         string target = AutoConnectTarget;
         if (!m_SenMgr.IsConnect(m_SenInfo.m_AutoConnect_Address))
         {
-            if (m_SenInfo.m_AutoConnect_TimeCount > MaxConnectSeconds)
+            // A connection that the radio has given up is not waited for.
+            if (m_SenInfo.m_AutoConnect_TimeCount > MaxConnectSeconds
+                || m_SenMgr.IsConnectFailed(m_SenInfo.m_AutoConnect_Address))
+            {
+                m_SenMgr.CancelConnect(m_SenInfo.m_AutoConnect_Address);
                 AutoConnect_Rest($"자동연결 [실패] [ 시간초과 ] {target}");
+            }
             return;
         }
 

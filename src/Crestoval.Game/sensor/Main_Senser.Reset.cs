@@ -22,7 +22,7 @@ public sealed partial class Main_Senser
     private void BlueToothReSet_Check()
     {
         if (!m_SenMgr.m_bInvalidConnect || m_SenMgr.IsDataSending() || m_SenInfo.m_BlueToothReSet_Use
-            || m_SenInfo.m_AutoConnect_State != Checking || IsBluetoothDialogOpen)
+            || m_SenInfo.m_AutoConnect_State != Checking || IsBluetoothDialogOpen || m_SenMgr.IsLinkResolving())
         {
             return;
         }

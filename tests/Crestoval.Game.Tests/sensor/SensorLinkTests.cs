@@ -62,6 +62,38 @@ public class SensorLinkTests
     }
 
     [Fact]
+    public void ALinkHasFifteenSecondsToShowItsServicesAndALateCharacteristicStillCounts()
+    {
+        using var bench = new LinkBench();
+        var link = bench.Link;
+        bench.Air.OnAdvertised(new Peripheral("CC", null), -60);
+        link.Connect("CC");
+        bench.Air.OnConnected("CC");
+        bench.Wait(4.1f);
+        Assert.Equal((true, true), (link.m_bInvalidConnect, link.IsLinkResolving()));
+        link.CancelConnect("CC");
+        bench.Wait(2);
+        bench.Discover("CC");
+        Assert.Equal((false, false), (link.m_bInvalidConnect, link.IsLinkResolving()));
+
+        link.Connect("DD");
+        bench.Air.OnConnected("DD");
+        bench.Wait(14.9f);
+        Assert.True(link.IsLinkResolving());
+        bench.Wait(0.2f);
+        Assert.False(link.IsLinkResolving());
+        link.CancelConnect("DD");
+        link.CancelConnect("CC");
+        Assert.Equal(["connect CC", "subscribe CC FFF1", "connect DD", "disconnect DD"], bench.Asked);
+
+        link.Connect("EE");
+        bench.Air.OnConnectFailed("EE");
+        Assert.True(link.IsConnectFailed("EE"));
+        link.Connect("EE");
+        Assert.False(link.IsConnectFailed("EE"));
+    }
+
+    [Fact]
     public void SensorsAreDisconnectedInTurnUntilANewOneIsDiscovered()
     {
         using var bench = new LinkBench();

@@ -127,8 +127,9 @@ public sealed partial class PopBlueTooth1
             link.FindDevice(sensor.Address);
             Finish(Connected);
         }
-        else if (++m_BlueToothScan_TimeCount >= ConnectionTests)
+        else if (++m_BlueToothScan_TimeCount >= ConnectionTests || link.IsConnectFailed(sensor.Address))
         {
+            link.CancelConnect(sensor.Address);
             Note($"연결 실패{sensor.Name}");
             Finish(Failed);
         }
