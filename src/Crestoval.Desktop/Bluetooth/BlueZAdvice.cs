@@ -2,28 +2,43 @@ using Tmds.DBus.Protocol;
 
 namespace Crestoval.Desktop;
 
-/// <summary>What to tell the player when Bluetooth does not work.</summary>
+/// <summary>What to tell the player, in one sentence of the log, when Bluetooth does not work.</summary>
 internal static class BlueZAdvice
 {
     public const string NotLinux = "A real sensor needs Linux with BlueZ; on this system play with --sensor virtual.";
-    public const string NoAdapter = $"There is no Bluetooth adapter; plug one in{OrVirtual}";
-    public const string SwitchedOff = $"Bluetooth is switched off; switch it on (bluetoothctl power on){OrVirtual}";
-    public const string NoBus = $"The system D-Bus cannot be reached; start the dbus service{OrVirtual}";
-    public const string NoService = $"BlueZ is not running; start it (systemctl start bluetooth){OrVirtual}";
 
-    private const string NoPermission =
-        $"You may not use Bluetooth; join the group \"bluetooth\" and log in again{OrVirtual}";
     private const string OrVirtual = ", or play with --sensor virtual.";
 
-    /// <summary>
-    /// The advice for an error that means Bluetooth cannot be used at all; null for a single failed request.
-    /// </summary>
-    public static string? For(Exception error) => (error as DBusErrorReplyException)?.ErrorName switch
+    /// <summary>Flatpak and Snap say so in these places.</summary>
+    public static bool IsSandboxed =>
+        File.Exists("/.flatpak-info") || Environment.GetEnvironmentVariable("SNAP") is not null;
+
+    public static string Sentence(BluetoothTrouble trouble) => trouble switch
     {
-        "org.freedesktop.DBus.Error.AccessDenied" or "org.bluez.Error.NotAuthorized" => NoPermission,
-        "org.freedesktop.DBus.Error.ServiceUnknown" or "org.freedesktop.DBus.Error.NameHasNoOwner" => NoService,
-        "org.bluez.Error.NotReady" => SwitchedOff,
-        null => NoBus,
+        BluetoothTrouble.NoAdapter => $"There is no Bluetooth adapter; plug one in{OrVirtual}",
+        BluetoothTrouble.SwitchedOff => "Bluetooth is switched off; switch it on, and the sensor connects by itself.",
+        BluetoothTrouble.Blocked =>
+            "Bluetooth is blocked; unblock it (rfkill unblock bluetooth), and the sensor connects by itself.",
+        BluetoothTrouble.ComingUp => "Bluetooth is being switched on; the sensor connects once it is on.",
+        BluetoothTrouble.NoBus => $"The system D-Bus cannot be reached; start the dbus service{OrVirtual}",
+        BluetoothTrouble.NoService => $"BlueZ is not running; start it (systemctl start bluetooth){OrVirtual}",
+        BluetoothTrouble.NotAllowed =>
+            $"This system does not let you use Bluetooth; join the group \"bluetooth\" and log in again{OrVirtual}",
+        BluetoothTrouble.NotAllowedInSandbox =>
+            $"The sandbox keeps the game from Bluetooth; allow it to talk to org.bluez{OrVirtual}",
+        _ => "",
+    };
+
+    /// <summary>
+    /// What an error means when Bluetooth cannot be used at all; null for a single failed request.
+    /// </summary>
+    public static BluetoothTrouble? For(Exception error) => (error as DBusErrorReplyException)?.ErrorName switch
+    {
+        "org.freedesktop.DBus.Error.AccessDenied" or "org.bluez.Error.NotAuthorized" =>
+            IsSandboxed ? BluetoothTrouble.NotAllowedInSandbox : BluetoothTrouble.NotAllowed,
+        "org.freedesktop.DBus.Error.ServiceUnknown" or "org.freedesktop.DBus.Error.NameHasNoOwner" =>
+            BluetoothTrouble.NoService,
+        null => BluetoothTrouble.NoBus,
         _ => null,
     };
 }

@@ -10,19 +10,36 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
 {
     private const int RetryTicks = 2 * GameClock.TicksPerSecond;
 
+    // A connection torn down while it was made is tried again, a few times, once the link is down.
+    private const int ConnectRetries = 3;
+    private const int ConnectRetryTicks = GameClock.TicksPerSecond / 2;
+
+    // A refused discovery is asked for again, a few times.
+    private const int ScanRetries = 3;
+    private const int ScanRetryTicks = GameClock.TicksPerSecond;
+
     private static readonly TimeSpan StartTime = TimeSpan.FromSeconds(10);
 
     private readonly string busAddress;
     private readonly Action<string> log;
     private readonly List<Link> links = [];
+
+    /// <summary>The connections given up since the last tick, to be reported on the next.</summary>
+    private readonly List<string> failures = [];
+
     private BlueZSession? session;
     private IBluetoothListener? listener;
     private string? lastComplaint;
     private int ticksUntilRetry;
 
+    /// <summary>Why the last session ended, until a new one has answered.</summary>
+    private BluetoothTrouble lostTrouble;
+
     private bool wantsScan;
     private bool isScanNew;
     private bool isScanCallPending;
+    private int scanFailures;
+    private int ticksUntilScan;
 
     /// <summary>The adapter that has been asked to discover.</summary>
     private BlueZObject? scanner;
@@ -33,17 +50,47 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
         session = OpenSession();
     }
 
+    public BluetoothTrouble Trouble =>
+        session is not { IsOpen: true } ? lostTrouble
+        : session.Trouble ?? AdapterTrouble;
+
     private BlueZObject? PoweredAdapter => All(BlueZObject.Adapter).FirstOrDefault(adapter => adapter.Is("Powered"));
 
-    private string? AdapterTrouble =>
-        PoweredAdapter is not null ? null
-        : All(BlueZObject.Adapter).Any() ? BlueZAdvice.SwitchedOff : BlueZAdvice.NoAdapter;
+    private BluetoothTrouble AdapterTrouble =>
+        PoweredAdapter is not null ? BluetoothTrouble.None
+        : All(BlueZObject.Adapter).FirstOrDefault() is not { } adapter ? BluetoothTrouble.NoAdapter
+        : adapter.Text("PowerState") switch
+        {
+            "off-blocked" => BluetoothTrouble.Blocked,
+            "off-enabling" => BluetoothTrouble.ComingUp,
+            _ => BluetoothTrouble.SwitchedOff,
+        };
 
     /// <summary>
-    /// Waits for BlueZ to answer, so this is for start-up only. The bus is the system's unless one is given.
+    /// Waits for BlueZ to answer, so this is for start-up only. The bus is the system's unless one is given. An
+    /// adapter that is off, blocked or coming up will do: the sensor connects once it is on.
     /// </summary>
     /// <exception cref="BluetoothUnavailableException">There is no adapter that the player could use.</exception>
     public static BlueZBridge Start(Action<string> log, string? busAddress = null)
+    {
+        var bridge = Begin(log, busAddress);
+        if (bridge.Trouble is BluetoothTrouble.None or BluetoothTrouble.SwitchedOff or BluetoothTrouble.Blocked
+            or BluetoothTrouble.ComingUp)
+        {
+            return bridge;
+        }
+
+        string advice = BlueZAdvice.Sentence(bridge.Trouble);
+        bridge.Dispose();
+        throw new BluetoothUnavailableException(advice);
+    }
+
+    /// <summary>
+    /// Like <see cref="Start"/>, but takes Bluetooth as it finds it: what is missing is told by
+    /// <see cref="Trouble"/>, and looked for again while the game runs.
+    /// </summary>
+    /// <exception cref="BluetoothUnavailableException">This system has no BlueZ at all.</exception>
+    public static BlueZBridge Begin(Action<string> log, string? busAddress = null)
     {
         if (!OperatingSystem.IsLinux())
             throw new BluetoothUnavailableException(BlueZAdvice.NotLinux);
@@ -52,11 +99,13 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
         var first = bridge.session!;
         bool hasAnswered = first.Opening.Wait(StartTime);
         first.Pump();
-        if ((hasAnswered ? first.Trouble ?? bridge.AdapterTrouble : BlueZAdvice.NoService) is not { } trouble)
-            return bridge;
-
-        bridge.Dispose();
-        throw new BluetoothUnavailableException(trouble);
+        if (!hasAnswered)
+            bridge.lostTrouble = BluetoothTrouble.NoService;
+        else if (first.Trouble is { } trouble)
+            bridge.lostTrouble = trouble;
+        if (bridge.Trouble != BluetoothTrouble.None)
+            bridge.Complain(BlueZAdvice.Sentence(bridge.Trouble));
+        return bridge;
     }
 
     public void Open(IBluetoothListener listener) => this.listener = listener;
@@ -65,7 +114,7 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
     {
         listener = null;
         StopScan();
-        foreach (var link in links)
+        foreach (var link in links.ToList())
             Disconnect(link.Address);
         links.Clear();
     }
@@ -83,23 +132,45 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
     public void Connect(string address)
     {
         if (PoweredAdapter is not { } adapter
-            || Children(adapter.Path, BlueZObject.Device).FirstOrDefault(item => item.Text("Address") == address)
+            || Children(adapter.Path, BlueZObject.Device).FirstOrDefault(item => IsAt(item, address))
                 is not { } device)
         {
+            Complain($"Bluetooth does not know the device {address} now, so it cannot be connected.");
+            failures.Add(address);
             return;
         }
 
+        // A radio that is still discovering makes connections fail.
+        if (wantsScan)
+            StopScan();
+        FollowScan();
+
         if (LinkTo(address) is not { } link)
             links.Add(link = new Link(address, adapter.Path, device.Path));
-        link.IsAnnounced = link.IsDiscovered = link.IsAbandoned = false;
+        link.IsAnnounced = link.IsAbandoned = false;
+        link.Reported.Clear();
+        (link.Aborts, link.TicksUntilRetry) = (0, -1);
         if (!device.Is("Connected"))
-            session!.Call(device, "Connect", succeeded => link.IsAbandoned |= !succeeded && !link.WasUp);
+            SendConnect(link, device);
     }
 
     public void Disconnect(string address)
     {
-        if (LinkTo(address) is { } link && DeviceOf(link) is { } device)
-            session!.Call(device, "Disconnect", succeeded => link.IsAbandoned |= !succeeded || !link.WasUp);
+        if (LinkTo(address) is not { } link)
+            return;
+
+        var device = DeviceOf(link);
+        if (!link.WasUp)
+        {
+            // Disconnecting is how BlueZ is told to give up a connection that is being made.
+            links.Remove(link);
+            if (device is not null && (link.IsConnecting || device.Is("Connected")))
+                session!.Call(device, "Disconnect");
+        }
+        else if (device is not null)
+        {
+            session!.Call(device, "Disconnect", error => link.IsAbandoned |= error is not null);
+        }
     }
 
     public void Subscribe(string address, string service, string characteristic)
@@ -108,9 +179,10 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
         if (LinkTo(address) is { } link && Find(link, service, characteristic) is { } source
             && link.Subscriptions.Add(source.Path))
         {
-            session!.Call(source, "StartNotify", succeeded =>
+            session!.Call(source, "StartNotify", error =>
             {
-                if (!succeeded)
+                // Just after a reconnection BlueZ may still be renewing a subscription of its own, which then holds.
+                if (error is not null && !IsError(error, "InProgress"))
                     link.Subscriptions.Remove(source.Path);
             });
         }
@@ -139,11 +211,19 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
         session?.Pump();
         if (session?.Trouble is { } trouble)
         {
-            Complain(trouble);
+            Complain(BlueZAdvice.Sentence(trouble));
+            lostTrouble = trouble;
             session.Dispose();
             (session, scanner, isScanCallPending, ticksUntilRetry) = (null, null, false, RetryTicks);
         }
 
+        foreach (string address in failures.ToList())
+        {
+            failures.Remove(address);
+            listener?.OnConnectFailed(address);
+        }
+
+        RetryConnections();
         FollowLinks();
         FollowScan();
     }
@@ -156,6 +236,17 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
         session?.Dispose();
         session = null;
     }
+
+    private static bool IsAt(BlueZObject device, string address) =>
+        string.Equals(device.Text("Address"), address, StringComparison.OrdinalIgnoreCase);
+
+    private static bool IsError(Exception error, string name) =>
+        (error as DBusErrorReplyException)?.ErrorName == $"org.bluez.Error.{name}";
+
+    /// <summary>BlueZ's words for a connection torn down by this side while it was being made.</summary>
+    private static bool IsAborted(Exception error) =>
+        error.Message.Contains("le-connection-abort-by-local", StringComparison.Ordinal)
+        || error.Message.Contains("Software caused connection abort", StringComparison.Ordinal);
 
     private BlueZSession OpenSession()
     {
@@ -172,8 +263,60 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
                 listener?.OnNotified(link.Address, bytes);
         };
         opened.Failed += (request, error) =>
-            Complain(BlueZAdvice.For(error) ?? $"The Bluetooth request {request} failed: {error.Message}");
+            Complain(BlueZAdvice.For(error) is { } trouble
+                ? BlueZAdvice.Sentence(trouble)
+                : $"The Bluetooth request {request} failed: {error.Message}");
         return opened;
+    }
+
+    private void SendConnect(Link link, BlueZObject device)
+    {
+        link.IsConnecting = true;
+        session!.Call(device, "Connect", error =>
+        {
+            link.IsConnecting = false;
+            if (error is null || !links.Contains(link) || IsError(error, "AlreadyConnected"))
+                return;
+
+            if (IsError(error, "InProgress"))
+                return; // An earlier request is still under way, and its end will be seen.
+            if (IsAborted(error) && link.Aborts < ConnectRetries)
+            {
+                link.Aborts++;
+                link.TicksUntilRetry = ConnectRetryTicks;
+                return;
+            }
+            GiveUp(link);
+        });
+    }
+
+    /// <summary>Asks again for the connections that were torn down, once BlueZ has seen them go.</summary>
+    private void RetryConnections()
+    {
+        foreach (var link in links.ToList())
+        {
+            if (link.TicksUntilRetry < 0)
+                continue;
+            if (DeviceOf(link) is not { } device)
+            {
+                GiveUp(link);
+            }
+            else if (!device.Is("Connected") && !link.IsConnecting && --link.TicksUntilRetry <= 0)
+            {
+                link.TicksUntilRetry = -1;
+                SendConnect(link, device);
+            }
+        }
+    }
+
+    private void GiveUp(Link link)
+    {
+        links.Remove(link);
+        if (DeviceOf(link) is { } device && device.Is("Connected"))
+            session!.Call(device, "Disconnect");
+        if (link.WasUp)
+            listener?.OnDisconnected(link.Address);
+        listener?.OnConnectFailed(link.Address);
     }
 
     /// <summary>Tells the listener whatever has become of the links that it asked for.</summary>
@@ -182,13 +325,23 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
         for (int i = links.Count - 1; i >= 0; i--)
         {
             var link = links[i];
-            if (DeviceOf(link) is not { } device || link.IsAbandoned || (link.WasUp && !device.Is("Connected")))
+            var device = DeviceOf(link);
+            bool isUp = device?.Is("Connected") ?? false;
+            if (device is not null && !isUp && link.WasUp && (link.IsConnecting || link.TicksUntilRetry >= 0))
+            {
+                // Torn down while it was made: the link is asked for again.
+                link.WasUp = link.IsAnnounced = false;
+                link.Reported.Clear();
+                link.Subscriptions.Clear();
+                listener?.OnDisconnected(link.Address);
+            }
+            else if (device is null || link.IsAbandoned || (link.WasUp && !isUp))
             {
                 links.RemoveAt(i);
                 if (link.WasUp)
                     listener?.OnDisconnected(link.Address);
             }
-            else if (device.Is("Connected"))
+            else if (isUp)
             {
                 Announce(link, device);
             }
@@ -204,11 +357,18 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
             listener?.OnConnected(link.Address);
         }
 
-        if (link.IsDiscovered || !device.Is("ServicesResolved"))
+        if (!device.Is("ServicesResolved"))
             return;
-        link.IsDiscovered = true;
-        foreach (var (service, characteristic) in Characteristics(link).ToList())
-            listener?.OnCharacteristicFound(link.Address, service, characteristic.Text("UUID") ?? "");
+
+        // BlueZ may export the objects after it has said that the services are resolved, and may export them anew.
+        var present = Characteristics(link).ToList();
+        link.Reported.IntersectWith(present.Select(found => found.Characteristic.Path));
+        link.Subscriptions.IntersectWith(present.Select(found => found.Characteristic.Path));
+        foreach (var (service, characteristic) in present)
+        {
+            if (link.Reported.Add(characteristic.Path))
+                listener?.OnCharacteristicFound(link.Address, service, characteristic.Text("UUID") ?? "");
+        }
     }
 
     /// <summary>Brings the adapter's discovery into line with what is wanted, one request at a time.</summary>
@@ -216,9 +376,9 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
     {
         if (isScanNew)
         {
-            isScanNew = false;
-            if (session is not null && AdapterTrouble is { } trouble)
-                Complain(trouble);
+            (isScanNew, scanFailures, ticksUntilScan) = (false, 0, 0);
+            if (session is not null && AdapterTrouble is not BluetoothTrouble.None and var trouble)
+                Complain(BlueZAdvice.Sentence(trouble));
 
             // BlueZ does not announce again the devices that it already knows.
             foreach (var device in All(BlueZObject.Device))
@@ -227,13 +387,26 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
 
         if (scanner is not null && !IsPowered(scanner.Path))
             scanner = null;
-        if (isScanCallPending || wantsScan == (scanner is not null) || (scanner ?? PoweredAdapter) is not { } adapter)
+        if (ticksUntilScan > 0 && --ticksUntilScan > 0 && wantsScan)
             return;
+        if (isScanCallPending || wantsScan == (scanner is not null) || (scanner ?? PoweredAdapter) is not { } adapter
+            || (wantsScan && scanFailures > ScanRetries))
+        {
+            return;
+        }
 
         if (wantsScan)
             session!.LimitDiscoveryToLowEnergy(adapter);
         (scanner, isScanCallPending) = (wantsScan ? adapter : null, true);
-        session!.Call(adapter, wantsScan ? "StartDiscovery" : "StopDiscovery", _ => isScanCallPending = false);
+        bool isStart = wantsScan;
+        session!.Call(adapter, isStart ? "StartDiscovery" : "StopDiscovery", error =>
+        {
+            isScanCallPending = false;
+
+            // A discovery that did not stop counts as stopped; one that did not start is asked for again.
+            if (error is not null && isStart)
+                (scanner, ticksUntilScan) = (null, ++scanFailures <= ScanRetries ? ScanRetryTicks : 0);
+        });
     }
 
     /// <summary>
@@ -259,7 +432,8 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
 
     private bool IsPowered(string adapter) => session?.Find(adapter, BlueZObject.Adapter)?.Is("Powered") ?? false;
 
-    private Link? LinkTo(string address) => links.Find(link => link.Address == address);
+    private Link? LinkTo(string address) =>
+        links.Find(link => string.Equals(link.Address, address, StringComparison.OrdinalIgnoreCase));
 
     private BlueZObject? DeviceOf(Link link) =>
         IsPowered(link.AdapterPath) ? session!.Find(link.DevicePath, BlueZObject.Device) : null;
@@ -281,12 +455,22 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
         /// <summary>The paths of the characteristics that are listened to.</summary>
         public HashSet<string> Subscriptions { get; } = [];
 
+        /// <summary>The paths of the characteristics that the listener has heard of since the link came up.</summary>
+        public HashSet<string> Reported { get; } = [];
+
         public bool WasUp { get; set; }
 
-        // What the listener has been told since it last asked to connect.
+        /// <summary>The listener has heard that the link is up since it last asked to connect.</summary>
         public bool IsAnnounced { get; set; }
 
-        public bool IsDiscovered { get; set; }
+        /// <summary>A request to connect awaits its answer.</summary>
+        public bool IsConnecting { get; set; }
+
+        /// <summary>How often the connection was torn down while it was made.</summary>
+        public int Aborts { get; set; }
+
+        /// <summary>Ticks to wait, once the link is down, before asking again; -1 when no new request is due.</summary>
+        public int TicksUntilRetry { get; set; } = -1;
 
         /// <summary>BlueZ has nothing more to report of it.</summary>
         public bool IsAbandoned { get; set; }

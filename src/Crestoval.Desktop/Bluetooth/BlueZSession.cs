@@ -43,8 +43,11 @@ internal sealed class BlueZSession : IDisposable
     /// </summary>
     public Task Opening { get; }
 
-    /// <summary>The advice to give once the session has ended, for good.</summary>
-    public string? Trouble { get; private set; }
+    /// <summary>Why the session has ended, for good.</summary>
+    public BluetoothTrouble? Trouble { get; private set; }
+
+    /// <summary>BlueZ has answered, and its objects are known.</summary>
+    public bool IsOpen { get; private set; }
 
     public void Pump()
     {
@@ -57,8 +60,8 @@ internal sealed class BlueZSession : IDisposable
 
     public BlueZObject? Find(string path, string kind) => objects.GetValueOrDefault((path, kind));
 
-    /// <summary>Calls a method without arguments. <paramref name="then"/> learns whether it succeeded.</summary>
-    public void Call(BlueZObject target, string method, Action<bool>? then = null) =>
+    /// <summary>Calls a method without arguments. <paramref name="then"/> learns its error, or null.</summary>
+    public void Call(BlueZObject target, string method, Action<Exception?>? then = null) =>
         Send(method, Request(target.Path, target.Interface, method), then);
 
     public void SetPowered(BlueZObject adapter, bool isOn) =>
@@ -106,7 +109,7 @@ internal sealed class BlueZSession : IDisposable
             await connection.ConnectAsync();
             var ownerChanges = Signal(Bus, Bus, "NameOwnerChanged");
             ownerChanges.Arg0 = BlueZ;
-            await Watch(ownerChanges, _ => () => Trouble = BlueZAdvice.NoService);
+            await Watch(ownerChanges, _ => () => Trouble = BluetoothTrouble.NoService);
             await Watch(Signal(BlueZ, ObjectManager, "InterfacesAdded"), ReadAdded);
             await Watch(Signal(BlueZ, ObjectManager, "InterfacesRemoved"), ReadRemoved);
             await Watch(Signal(BlueZ, PropertiesInterface, "PropertiesChanged"), ReadChanged);
@@ -120,7 +123,7 @@ internal sealed class BlueZSession : IDisposable
         }
         catch (Exception error)
         {
-            inbox.Enqueue(() => Trouble = BlueZAdvice.For(error) ?? BlueZAdvice.NoService);
+            inbox.Enqueue(() => Trouble = BlueZAdvice.For(error) ?? BluetoothTrouble.NoService);
         }
     }
 
@@ -129,7 +132,7 @@ internal sealed class BlueZSession : IDisposable
             rule,
             (message, _) => read(message),
             (Notification<Action> heard) =>
-                inbox.Enqueue(heard.HasValue ? heard.Value : () => Trouble = BlueZAdvice.NoBus),
+                inbox.Enqueue(heard.HasValue ? heard.Value : () => Trouble = BluetoothTrouble.NoBus),
             emitOnCapturedContext: false,
             ObserverFlags.EmitOnConnectionFailed | ObserverFlags.EmitOnReaderFailed);
 
@@ -139,7 +142,11 @@ internal sealed class BlueZSession : IDisposable
         List<BlueZObject> all = [];
         for (var end = reader.ReadDictionaryStart(); reader.HasNext(end);)
             all.AddRange(ReadObject(ref reader));
-        return () => all.ForEach(Add);
+        return () =>
+        {
+            IsOpen = true;
+            all.ForEach(Add);
+        };
     }
 
     private Action ReadAdded(Message message)
@@ -210,7 +217,7 @@ internal sealed class BlueZSession : IDisposable
         }
     }
 
-    private void Send(string what, MessageBuffer request, Action<bool>? then = null)
+    private void Send(string what, MessageBuffer request, Action<Exception?>? then = null)
     {
         calls.RemoveAll(call => call.IsCompleted);
         calls.Add(SendAsync());
@@ -220,12 +227,12 @@ internal sealed class BlueZSession : IDisposable
             try
             {
                 await connection.CallMethodAsync(request).ConfigureAwait(false);
-                inbox.Enqueue(() => then?.Invoke(true));
+                inbox.Enqueue(() => then?.Invoke(null));
             }
             catch (Exception error)
             {
                 inbox.Enqueue(() => Failed?.Invoke(what, error));
-                inbox.Enqueue(() => then?.Invoke(false));
+                inbox.Enqueue(() => then?.Invoke(error));
             }
         }
     }

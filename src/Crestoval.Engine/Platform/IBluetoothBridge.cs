@@ -12,6 +12,9 @@ public interface IBluetoothBridge : IDevice
     /// <summary>A peripheral that comes with the bridge, and so needs neither a scan nor registering.</summary>
     Peripheral? BuiltIn => null;
 
+    /// <summary>What keeps the radio from being used now, if anything.</summary>
+    BluetoothTrouble Trouble => BluetoothTrouble.None;
+
     void Open(IBluetoothListener listener);
 
     /// <summary>Ends the scan and all links; the listener hears no more.</summary>

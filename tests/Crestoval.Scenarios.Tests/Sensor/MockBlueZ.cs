@@ -5,7 +5,49 @@ using Tmds.DBus.Protocol;
 namespace Crestoval.Scenarios.Tests;
 
 /// <summary>
-/// A private D-Bus with python-dbusmock's BlueZ on it, and a virtual sensor behind that BlueZ's radio.
+/// How BlueZ behaves on a bad day. Times are in ticks of the radio, sixtieths of a second of the game's time, so that
+/// a slow radio costs the tests no waiting.
+/// </summary>
+internal sealed record BadDay
+{
+    /// <summary>BlueZ remembers the devices from an earlier run; otherwise it learns of them when it hears them.</summary>
+    public bool IsCached { get; init; }
+
+    /// <summary>From first hearing a device to hearing its name.</summary>
+    public int NameTicks { get; init; }
+
+    /// <summary>From the link coming up to its services being resolved.</summary>
+    public int ResolveTicks { get; init; } = 30;
+
+    /// <summary>From the services being resolved to their objects being exported.</summary>
+    public int ExportTicks { get; init; }
+
+    public int ConnectAborts { get; init; }
+
+    public int DiscoveryRefusals { get; init; }
+
+    /// <summary>"on", "off", "off-blocked" (by rfkill) or "off-enabling" (coming up).</summary>
+    public string PowerState { get; init; } = "on";
+
+    /// <summary>How long an adapter that is coming up takes.</summary>
+    public int EnableTicks { get; init; }
+
+    public Dictionary<string, VariantValue> Settings => new()
+    {
+        ["is_cached"] = IsCached,
+        ["name_ticks"] = NameTicks,
+        ["resolve_ticks"] = ResolveTicks,
+        ["export_ticks"] = ExportTicks,
+        ["connect_aborts"] = ConnectAborts,
+        ["discovery_refusals"] = DiscoveryRefusals,
+        ["power_state"] = PowerState,
+        ["enable_ticks"] = EnableTicks,
+    };
+}
+
+/// <summary>
+/// A private D-Bus with python-dbusmock's BlueZ on it, and a virtual sensor behind that BlueZ's radio. Without a
+/// <see cref="BadDay"/> that BlueZ is kind: it knows every device, hears it at once and never fails.
 /// </summary>
 internal sealed class MockBlueZ : IDisposable
 {
@@ -13,14 +55,16 @@ internal sealed class MockBlueZ : IDisposable
     private const string Control = "org.crestoval.MockSensor";
 
     private readonly TempFolder folder = new();
+    private readonly BadDay? day;
     private readonly Process bus;
     private readonly DBusConnection connection;
     private Process? service;
     private uint subscription;
 
     /// <param name="rule">A further line for the bus's policy.</param>
-    public MockBlueZ(string rule = "")
+    public MockBlueZ(string rule = "", BadDay? day = null)
     {
+        this.day = day;
         File.WriteAllText(folder["bus.conf"], $"""
             <busconfig>
               <listen>unix:path={folder["bus"]}</listen>
@@ -64,6 +108,8 @@ internal sealed class MockBlueZ : IDisposable
         })!;
         while (!connection.ListServicesAsync().Result.Contains(Name))
             Assert.False(service.WaitForExit(milliseconds: 20), "python-dbusmock did not start.");
+        if (day is not null)
+            Order("Configure", "a{sv}", (ref writer) => writer.WriteDictionary(day.Settings));
     }
 
     public void Stop()
@@ -80,6 +126,9 @@ internal sealed class MockBlueZ : IDisposable
     });
 
     public void Unplug() => Order("Unplug");
+
+    /// <summary>The player switches the adapter on, unblocking it first if need be.</summary>
+    public void SwitchOn() => Order("SwitchOn");
 
     public void DropLink() => Order("DropLink");
 

@@ -1,6 +1,8 @@
 """A python-dbusmock template: its own BlueZ, plus one Bluetooth LE device with a GATT service.
 
-The device is only a radio. Whoever calls Exchange plays the sensor behind it.
+The device is only a radio. Whoever calls Exchange plays the sensor behind it, and each Exchange is one sixtieth of
+a second of the radio's time. Configure, before PlugIn, makes it behave as BlueZ does on a bad day; without it the
+radio is kind: everything is known, heard and resolved at once.
 """
 
 import dbus
@@ -12,9 +14,28 @@ SYSTEM_BUS = True
 IS_OBJECT_MANAGER = True
 
 CONTROL = 'org.crestoval.MockSensor'
+ADAPTER = 'org.bluez.Adapter1'
 DEVICE = 'org.bluez.Device1'
 SERVICE = 'org.bluez.GattService1'
 CHARACTERISTIC = 'org.bluez.GattCharacteristic1'
+OBJECT_MANAGER = 'org.freedesktop.DBus.ObjectManager'
+ADAPTER_PATH = '/org/bluez/hci0'
+
+# How often a device in reach is heard while the adapter discovers, in ticks.
+HEARING_TICKS = 30
+
+
+class Day:
+    """How BlueZ behaves. The defaults are the kind radio's."""
+    is_real = False
+    is_cached = True
+    name_ticks = 0
+    resolve_ticks = 1
+    export_ticks = 0
+    connect_aborts = 0
+    discovery_refusals = 0
+    power_state = 'on'
+    enable_ticks = 0
 
 
 class Radio:
@@ -22,10 +43,23 @@ class Radio:
     subscriptions = 0
     is_notifying = False
     writes = []
+    tick = 0
+    link = 0
+    due = []
+    # What the radio around the adapter holds: address, name, device path once BlueZ knows it, tick first heard.
+    peers = []
 
 
 def load(mock, _parameters):
     mock.AddTemplate('bluez5', {})
+
+
+def fail(name, message):
+    raise dbus.exceptions.DBusException(message, name='org.bluez.Error.' + name)
+
+
+def later(ticks, action):
+    Radio.due.append((Radio.tick + ticks, action))
 
 
 def uuid(short):
@@ -37,13 +71,147 @@ def gatt_paths():
     return service, service + '/char0011', service + '/char0014'
 
 
+def adapter():
+    return mockobject.objects.get(ADAPTER_PATH)
+
+
+def is_powered():
+    return adapter() is not None and bool(adapter().props[ADAPTER]['Powered'])
+
+
+def set_power(state):
+    """Powers the adapter up or down, as the player or the system would."""
+    Day.power_state = state
+    changes = {'Powered': dbus.Boolean(state == 'on'), 'PowerState': dbus.String(state)}
+    adapter().UpdateProperties(ADAPTER, changes)
+    if state != 'on' and Radio.device is not None and Radio.device.props[DEVICE]['Connected']:
+        disconnect(Radio.device)
+
+
+def emit_changed(thing, interface, changed, invalidated=()):
+    for name in invalidated:
+        thing.props[interface].pop(name, None)
+    thing.props[interface].update(changed)
+    thing.EmitSignal(dbus.PROPERTIES_IFACE, 'PropertiesChanged', 'sa{sv}as',
+                     [interface, {name: value for name, value in changed.items()}, dbus.Array(invalidated, 's')])
+
+
+def add_device(peer, strength):
+    """BlueZ learns of a device: with a signal strength when it is heard, without one when it is remembered."""
+    address, name = peer[0], peer[1]
+    path = ADAPTER_PATH + '/dev_' + address.replace(':', '_').upper()
+    properties = {
+        'Address': dbus.String(address),
+        'AddressType': dbus.String('public'),
+        'Alias': dbus.String(address.replace(':', '-')),
+        'Paired': dbus.Boolean(False),
+        'Trusted': dbus.Boolean(False),
+        'Blocked': dbus.Boolean(False),
+        'Connected': dbus.Boolean(False),
+        'ServicesResolved': dbus.Boolean(False),
+        'Adapter': dbus.ObjectPath(ADAPTER_PATH),
+        'UUIDs': dbus.Array([], signature='s'),
+    }
+    if name is not None:
+        properties['Name'] = properties['Alias'] = dbus.String(name)
+    if strength is not None:
+        properties['RSSI'] = dbus.Int16(strength)
+    adapter().AddObject(path, DEVICE, properties, [('Connect', '', '', connect), ('Disconnect', '', '', disconnect)])
+    mockobject.objects['/'].object_manager_emit_added(path)
+    peer[2] = mockobject.objects[path]
+    return peer[2]
+
+
+def hear():
+    """A device in reach advertises, and BlueZ tells of it only while it discovers."""
+    if not is_powered() or not adapter().props[ADAPTER]['Discovering']:
+        return
+    for peer in Radio.peers:
+        strength = dbus.Int16(-50 - Radio.tick % 7)
+        if peer[2] is None:
+            device = add_device(peer, strength)
+        else:
+            device = peer[2]
+            emit_changed(device, DEVICE, {'RSSI': strength})
+        if peer[3] is None:
+            peer[3] = Radio.tick
+        if peer[1] is not None and 'Name' not in device.props[DEVICE] and Radio.tick >= peer[3] + Day.name_ticks:
+            emit_changed(device, DEVICE, {'Name': dbus.String(peer[1]), 'Alias': dbus.String(peer[1])})
+
+
+def start_discovery(found):
+    if not is_powered():
+        fail('NotReady', 'Resource Not Ready')
+    if Day.discovery_refusals > 0:
+        Day.discovery_refusals -= 1
+        fail('InProgress', 'Operation already in progress')
+    emit_changed(found, ADAPTER, {'Discovering': dbus.Boolean(True)})
+    hear()
+
+
+def stop_discovery(found):
+    if not found.props[ADAPTER]['Discovering']:
+        fail('Failed', 'No discovery started')
+    emit_changed(found, ADAPTER, {'Discovering': dbus.Boolean(False)})
+    # What was heard is forgotten, but the devices are remembered.
+    for peer in Radio.peers:
+        if peer[2] is not None and 'RSSI' in peer[2].props[DEVICE]:
+            emit_changed(peer[2], DEVICE, {}, ['RSSI'])
+
+
+def export_gatt(mock):
+    service, notify, write = gatt_paths()
+    if service not in mockobject.objects:
+        mock.AddObject(service, SERVICE, {'UUID': uuid('fff0')}, [])
+        mock.AddObject(notify, CHARACTERISTIC, {'UUID': uuid('fff1'), 'Value': dbus.Array([], signature='y')},
+                       [('StartNotify', '', '', start_notify), ('StopNotify', '', '', stop_notify)])
+        mock.AddObject(write, CHARACTERISTIC, {'UUID': uuid('fff2')}, [('WriteValue', 'aya{sv}', '', write_value)])
+        for path in gatt_paths():
+            mock.object_manager_emit_added(path)
+
+
+def unexport_gatt():
+    manager = mockobject.objects['/']
+    for path in reversed(gatt_paths()):
+        if path in mockobject.objects:
+            kind = SERVICE if path == gatt_paths()[0] else CHARACTERISTIC
+            manager.RemoveObject(path)
+            manager.EmitSignal(OBJECT_MANAGER, 'InterfacesRemoved', 'oas', [dbus.ObjectPath(path), [kind]])
+
+
+def resolve_services(mock, link):
+    if Radio.link != link:
+        return
+    if Day.export_ticks == 0:
+        export_gatt(mock)
+    else:
+        later(Day.export_ticks, lambda: Radio.link == link and export_gatt(mock))
+    Radio.device.UpdateProperties(DEVICE, {'ServicesResolved': dbus.Boolean(True)})
+
+
 def connect(device):
+    if not is_powered():
+        fail('NotReady', 'Resource Not Ready')
+    if device.props[DEVICE]['Connected']:
+        fail('AlreadyConnected', 'Already Connected')
+    Radio.link += 1
+    link = Radio.link
     device.UpdateProperties(DEVICE, {'Connected': dbus.Boolean(True)})
+    if Day.connect_aborts > 0:
+        # The link comes up and is torn down at once; BlueZ answers before it says that it is down.
+        Day.connect_aborts -= 1
+        later(6, lambda: Radio.link == link and disconnect(device))
+        fail('Failed', 'le-connection-abort-by-local')
+    if Day.is_real:
+        later(Day.resolve_ticks, lambda: resolve_services(mockobject.objects['/'], link))
 
 
 def disconnect(device):
     Radio.is_notifying = False
+    Radio.link += 1
     device.UpdateProperties(DEVICE, {'Connected': dbus.Boolean(False), 'ServicesResolved': dbus.Boolean(False)})
+    if Day.is_real:
+        unexport_gatt()
 
 
 def start_notify(_characteristic):
@@ -61,30 +229,63 @@ def write_value(_characteristic, value, options):
     Radio.writes.append(value)
 
 
-def resolve_services(mock):
-    service, notify, write = gatt_paths()
-    if service not in mockobject.objects:
-        mock.AddObject(service, SERVICE, {'UUID': uuid('fff0')}, [])
-        mock.AddObject(notify, CHARACTERISTIC, {'UUID': uuid('fff1'), 'Value': dbus.Array([], signature='y')},
-                       [('StartNotify', '', '', start_notify), ('StopNotify', '', '', stop_notify)])
-        mock.AddObject(write, CHARACTERISTIC, {'UUID': uuid('fff2')}, [('WriteValue', 'aya{sv}', '', write_value)])
-        for path in gatt_paths():
-            mock.object_manager_emit_added(path)
-    Radio.device.UpdateProperties(DEVICE, {'ServicesResolved': dbus.Boolean(True)})
+_original_set = mockobject.DBusMockObject.Set
+
+
+@dbus.service.method(dbus.PROPERTIES_IFACE, in_signature='ssv', out_signature='')
+def Set(self, interface, name, value):
+    """Powered is switched as BlueZ switches it: not while rfkill blocks the adapter."""
+    if interface == ADAPTER and name == 'Powered' and Day.is_real:
+        if Day.power_state == 'off-blocked' and value:
+            fail('Blocked', 'Blocked through rfkill')
+        set_power('on' if value else 'off')
+        return
+    _original_set(self, interface, name, value)
+
+
+@dbus.service.method(CONTROL, in_signature='a{sv}')
+def Configure(_self, day):
+    """Makes this BlueZ real: devices heard only while it discovers, services late, requests failing."""
+    Day.is_real = True
+    for name, value in day.items():
+        setattr(Day, name, type(getattr(Day, name))(value))
 
 
 @dbus.service.method(CONTROL, in_signature='ss')
 def PlugIn(self, address, name):
-    """An adapter that has heard the sensor and something else."""
+    """An adapter near the sensor and something else."""
     self.AddAdapter('hci0', 'mock')
-    self.AddDevice('hci0', '11:22:33:44:55:66', 'Headphones')
-    Radio.device = mockobject.objects[self.AddDevice('hci0', address, name)]
-    Radio.device.AddMethods(DEVICE, [('Connect', '', '', connect), ('Disconnect', '', '', disconnect)])
+    found = adapter()
+    Radio.tick, Radio.due = 0, []
+    if not Day.is_real:
+        self.AddDevice('hci0', '11:22:33:44:55:66', 'Headphones')
+        Radio.device = mockobject.objects[self.AddDevice('hci0', address, name)]
+        Radio.device.AddMethods(DEVICE, [('Connect', '', '', connect), ('Disconnect', '', '', disconnect)])
+        return
+
+    found.AddProperty(ADAPTER, 'PowerState', dbus.String('on'))
+    found.AddMethods(ADAPTER, [('StartDiscovery', '', '', start_discovery),
+                               ('StopDiscovery', '', '', stop_discovery)])
+    if Day.power_state != 'on':
+        set_power(Day.power_state)
+    if Day.power_state == 'off-enabling':
+        later(Day.enable_ticks, lambda: set_power('on'))
+    Radio.peers = [['11:22:33:44:55:66', 'Headphones', None, None], [address, name, None, None]]
+    if Day.is_cached:
+        for peer in Radio.peers:
+            add_device(peer, None)
+    Radio.device = None
+
+
+@dbus.service.method(CONTROL)
+def SwitchOn(_self):
+    """The player unblocks and switches on the adapter."""
+    set_power('on')
 
 
 @dbus.service.method(CONTROL)
 def Unplug(self):
-    Radio.device, Radio.is_notifying = None, False
+    Radio.device, Radio.is_notifying, Radio.peers = None, False, []
     self.RemoveAdapterWithDevices('hci0')
 
 
@@ -96,9 +297,19 @@ def DropLink(_self):
 @dbus.service.method(CONTROL, in_signature='aay', out_signature='uaay')
 def Exchange(self, frames):
     """Notifies the frames. Answers the number of the running subscription, or 0, and what has been written."""
+    Radio.tick += 1
+    due, Radio.due = [item for item in Radio.due if item[0] <= Radio.tick], [
+        item for item in Radio.due if item[0] > Radio.tick]
+    for _, action in due:
+        action()
+    if Radio.tick % HEARING_TICKS == 0:
+        hear()
+    if Radio.device is None and Radio.peers and Radio.peers[1][2] is not None:
+        Radio.device = Radio.peers[1][2]
+
     state = Radio.device.props[DEVICE] if Radio.device else {}
-    if state.get('Connected') and not state['ServicesResolved']:
-        resolve_services(self)
+    if not Day.is_real and state.get('Connected') and not state['ServicesResolved']:
+        resolve_services(self, Radio.link)
     for frame in frames if Radio.is_notifying else []:
         notify = mockobject.objects[gatt_paths()[1]]
         notify.UpdateProperties(CHARACTERISTIC, {'Value': dbus.Array(frame, signature='y')})

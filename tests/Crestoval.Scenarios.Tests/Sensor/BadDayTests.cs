@@ -1,0 +1,92 @@
+using Xunit.Abstractions;
+using static Crestoval.Scenarios.Tests.SensorScenario;
+
+namespace Crestoval.Scenarios.Tests;
+
+/// <summary>The real bridge on a BlueZ that is slow, late, failing and refusing, as a real one can be.</summary>
+public class BadDayTests(ITestOutputHelper output)
+{
+    private const string Entry = "J0000042\nC4:00:00:00:00:42\n";
+    private const int Second = GameClock.TicksPerSecond;
+
+    /// <summary>How much later than on a kind radio a sensor may become active, besides what the day adds.</summary>
+    private const double Slack = 6;
+
+    private static double? kindSeconds;
+
+    /// <summary>Each day, and how much later it may make the sensor active.</summary>
+    private static readonly Dictionary<string, (BadDay How, double Delay)> Table = new()
+    {
+        ["an ordinary day"] = (new BadDay(), 0),
+        ["services resolved after 6 s"] = (new BadDay { ResolveTicks = 6 * Second }, 6),
+        ["services resolved after 8 s"] = (new BadDay { ResolveTicks = 8 * Second }, 8),
+        ["objects exported after the services"] = (new BadDay { ExportTicks = Second / 2 }, 1),
+        ["connection aborted once"] = (new BadDay { ConnectAborts = 1 }, 1),
+        ["connection aborted twice"] = (new BadDay { ConnectAborts = 2 }, 2),
+        ["discovery refused once"] = (new BadDay { DiscoveryRefusals = 1 }, 1),
+        ["a cached device"] = (new BadDay { IsCached = true }, 0),
+        ["a late name"] = (new BadDay { NameTicks = 2 * Second }, 2),
+    };
+
+    public static TheoryData<string> Days => [.. Table.Keys];
+
+    [Theory]
+    [MemberData(nameof(Days))]
+    public void ARegisteredSensorBecomesActiveStaysActiveAndPutts(string day)
+    {
+        double kind = kindSeconds ??= SecondsToActiveAndPutt(null, "a kind radio");
+        double seconds = SecondsToActiveAndPutt(Table[day].How, day);
+        Assert.InRange(seconds, 0, kind + Table[day].Delay + Slack);
+    }
+
+    [Fact]
+    public void ASensorRegisteredWhileItsServicesTakeSixSecondsStaysActiveAfterTheDialog()
+    {
+        using var blueZ = new MockBlueZ(day: new BadDay { ResolveTicks = 6 * Second });
+        using var play = Begin(blueZ, registered: null);
+        play.Register();
+        double closed = Clock.RealTime;
+        var losses = CountLosses(play);
+        play.Game.Wait(20);
+        play.Putt();
+        Assert.Equal(0, losses());
+        output.WriteLine($"dialog closed at {closed:F1} s, still active 20 s later and after a putt");
+    }
+
+    private static SensorScenario Begin(MockBlueZ blueZ, string? registered)
+    {
+        blueZ.Start();
+        blueZ.PlugIn();
+        var play = new SensorScenario(blueZ.Sensor, BlueZBridge.Start(_ => { }, blueZ.Address), registered);
+        play.Game.Ticked += blueZ.Tick;
+        return play;
+    }
+
+    /// <summary>Counts the times that the active sensor is lost from now on.</summary>
+    private static Func<int> CountLosses(SensorScenario play)
+    {
+        int losses = 0;
+        bool wasActive = IsActive;
+        play.Game.Ticked += () =>
+        {
+            if (wasActive && !IsActive)
+                losses++;
+            wasActive = IsActive;
+        };
+        return () => losses;
+    }
+
+    private double SecondsToActiveAndPutt(BadDay? how, string day)
+    {
+        using var blueZ = new MockBlueZ(day: how);
+        using var play = Begin(blueZ, Entry);
+        play.Game.Until(() => IsActive, 40, "an active sensor");
+        double seconds = Clock.RealTime;
+        var losses = CountLosses(play);
+        play.Game.Wait(15);
+        play.Putt();
+        Assert.Equal(0, losses());
+        output.WriteLine($"{day}: active at {seconds:F1} s");
+        return seconds;
+    }
+}
