@@ -24,7 +24,7 @@ public sealed class GameRun : IDisposable
             Activity = surroundings.Activity,
             Audio = surroundings.Audio,
             Bluetooth = surroundings.Bluetooth
-                ?? (Club is null ? BlueZBridge.Start(surroundings.Log) : new VirtualBridge(Club.Sensor)),
+                ?? (Club is null ? BlueZBridge.Begin(surroundings.Log) : new VirtualBridge(Club.Sensor)),
         };
 
         Runtime = new Runtime(platform, GameContent.CreateCatalog());

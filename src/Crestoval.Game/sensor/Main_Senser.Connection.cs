@@ -80,7 +80,8 @@ public sealed partial class Main_Senser
         if (IsBluetoothDialogOpen || m_SenInfo.m_BlueToothReSet_Use)
             return;
 
-        bool hasGivenUp = m_SenInfo.m_MsgBox1_State == GaveUpBox;
+        // Nothing can be heard while the radio is in trouble; once it is mended, the checks start afresh.
+        bool hasGivenUp = m_SenInfo.m_MsgBox1_State == GaveUpBox || RadioTrouble != BluetoothTrouble.None;
         if (hasGivenUp || m_SenMgr.IsDataSending())
         {
             if (!hasGivenUp && m_SenInfo.m_AutoConnect_State == Scanning)

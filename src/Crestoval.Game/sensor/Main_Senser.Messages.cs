@@ -3,11 +3,11 @@ namespace Crestoval.Game;
 // The connection box and the low-battery box.
 public sealed partial class Main_Senser
 {
-    /// <summary>The states of the connection box.</summary>
-    public const int HiddenBox = 0, RegisterBox = 1, ConnectingBox = 2, GaveUpBox = 3, ResettingBox = 4;
+    /// <summary>The states of the connection box. The last tells the player what keeps the radio from working.</summary>
+    public const int HiddenBox = 0, RegisterBox = 1, ConnectingBox = 2, GaveUpBox = 3, ResettingBox = 4, RadioBox = 5;
 
     /// <summary>The pictures of the connection box that its states use.</summary>
-    public const int RegisterPicture = 0, ConnectPicture = 2;
+    public const int RegisterPicture = 0, RadioPicture = 1, ConnectPicture = 2;
 
     /// <summary>A battery below this percentage is low.</summary>
     private const int LowBattery = 22;
@@ -23,7 +23,61 @@ public sealed partial class Main_Senser
         new("Connecting... ", "연결 중입니다.", "接続されています。", "正在连接中。"),
         new(""),
         new("Sensor initialisation.", "초기화 중입니다.", "センサー初期化中です。", "传感器正在初始化。"),
+        new(""),
     ];
+
+    /// <summary>What to do about each trouble of the radio, said so that the player can do it.</summary>
+    private static readonly Dictionary<BluetoothTrouble, Phrase> RadioAdvice = new()
+    {
+        [BluetoothTrouble.SwitchedOff] = new(
+            "Bluetooth is switched off. Switch it on, and the sensor connects by itself.",
+            "블루투스가 꺼져 있습니다. 블루투스를 켜면 센서가 자동으로 연결됩니다.",
+            "Bluetoothがオフです。オンにすると、センサーは自動で接続されます。",
+            "蓝牙已关闭。打开蓝牙后，传感器会自动连接。",
+            "藍牙已關閉。開啟藍牙後，感測器會自動連線。"),
+        [BluetoothTrouble.Blocked] = new(
+            "Bluetooth is blocked. Unblock it (rfkill unblock bluetooth), and the sensor connects by itself.",
+            "블루투스가 차단되어 있습니다. 차단을 푸십시오 (rfkill unblock bluetooth). 센서가 자동으로 연결됩니다.",
+            "Bluetoothがブロックされています。解除してください (rfkill unblock bluetooth)。センサーは自動で接続されます。",
+            "蓝牙已被屏蔽。请解除屏蔽 (rfkill unblock bluetooth)，传感器会自动连接。",
+            "藍牙已被封鎖。請解除封鎖 (rfkill unblock bluetooth)，感測器會自動連線。"),
+        [BluetoothTrouble.ComingUp] = new(
+            "Bluetooth is being switched on. The sensor connects as soon as it is ready.",
+            "블루투스를 켜는 중입니다. 준비되면 센서가 연결됩니다.",
+            "Bluetoothを起動しています。準備ができるとセンサーが接続されます。",
+            "蓝牙正在启动。准备好后传感器会自动连接。",
+            "藍牙正在啟動。準備好後感測器會自動連線。"),
+        [BluetoothTrouble.NoAdapter] = new(
+            "There is no Bluetooth adapter. Plug one in.",
+            "블루투스 어댑터가 없습니다. 어댑터를 꽂아 주십시오.",
+            "Bluetoothアダプターがありません。差し込んでください。",
+            "没有蓝牙适配器。请插入一个。",
+            "沒有藍牙介面卡。請插入一個。"),
+        [BluetoothTrouble.NoService] = new(
+            "Bluetooth is not running. Start it: systemctl start bluetooth",
+            "블루투스 서비스가 실행되고 있지 않습니다. 시작하십시오: systemctl start bluetooth",
+            "Bluetoothサービスが動いていません。起動してください: systemctl start bluetooth",
+            "蓝牙服务没有运行。请启动: systemctl start bluetooth",
+            "藍牙服務沒有執行。請啟動: systemctl start bluetooth"),
+        [BluetoothTrouble.NoBus] = new(
+            "The system bus cannot be reached. Start it: systemctl start dbus",
+            "시스템 버스에 연결할 수 없습니다. 시작하십시오: systemctl start dbus",
+            "システムバスに接続できません。起動してください: systemctl start dbus",
+            "无法连接系统总线。请启动: systemctl start dbus",
+            "無法連線系統匯流排。請啟動: systemctl start dbus"),
+        [BluetoothTrouble.NotAllowed] = new(
+            "This system does not let you use Bluetooth. Join the group bluetooth, and log in again.",
+            "이 시스템에서는 블루투스를 쓸 수 없습니다. bluetooth 그룹에 들어간 뒤 다시 로그인하십시오.",
+            "このシステムではBluetoothを使えません。bluetoothグループに入り、ログインし直してください。",
+            "此系统不允许你使用蓝牙。请加入 bluetooth 组，然后重新登录。",
+            "此系統不允許你使用藍牙。請加入 bluetooth 群組，然後重新登入。"),
+        [BluetoothTrouble.NotAllowedInSandbox] = new(
+            "The sandbox keeps the game from Bluetooth. Allow it to talk to org.bluez.",
+            "샌드박스가 블루투스를 막고 있습니다. org.bluez 와의 통신을 허용하십시오.",
+            "サンドボックスがBluetoothを妨げています。org.bluez との通信を許可してください。",
+            "沙盒阻止了游戏使用蓝牙。请允许它访问 org.bluez。",
+            "沙盒阻擋了遊戲使用藍牙。請允許它存取 org.bluez。"),
+    };
 
     private static readonly Phrase ConnectCaption = new("Connect", "연 결", "コネクト", "连接");
 
@@ -56,6 +110,8 @@ public sealed partial class Main_Senser
         MsgBox1_Setup(HiddenBox);
     }
 
+    private static BluetoothTrouble RadioTrouble => Platform.Bluetooth?.Trouble ?? BluetoothTrouble.None;
+
     private void MsgBox1_Init() => MsgBox1_Setup(HiddenBox);
 
     private void MsgBox1_Update(float seconds)
@@ -65,7 +121,12 @@ public sealed partial class Main_Senser
             m_SenInfo.AutoConnect_Clear();
             MsgBox1_Setup(HiddenBox);
         }
-        else if (HasActiveSensor)
+        else if (RadioTrouble != BluetoothTrouble.None)
+        {
+            if (m_SenInfo.m_MsgBox1_State != RadioBox)
+                MsgBox1_Setup(RadioBox);
+        }
+        else if (m_SenInfo.m_MsgBox1_State == RadioBox || HasActiveSensor)
         {
             if (m_SenInfo.m_MsgBox1_State != HiddenBox)
                 MsgBox1_Setup(HiddenBox);
@@ -84,15 +145,18 @@ public sealed partial class Main_Senser
 
     private void MsgBox1_Translate()
     {
-        m_MsgBox1_Text.Text = ConnectionMessages[m_SenInfo.m_MsgBox1_State].Current;
+        m_MsgBox1_Text.Text = m_SenInfo.m_MsgBox1_State == RadioBox
+            ? RadioAdvice.GetValueOrDefault(RadioTrouble).Current ?? ""
+            : ConnectionMessages[m_SenInfo.m_MsgBox1_State].Current;
         m_MsgBox1_ButText.Text = ConnectCaption.Current;
     }
 
-    /// <summary>The text is out for the last quarter of each second.</summary>
+    /// <summary>The text is out for the last quarter of each second, except advice that is to be read.</summary>
     private void MsgBox1_Update_TextAni(float seconds)
     {
         m_SenInfo.m_MsgBox1_Times += seconds;
-        m_MsgBox1_Text.Enabled = (int)(m_SenInfo.m_MsgBox1_Times * 4) % 4 < 3;
+        m_MsgBox1_Text.Enabled =
+            m_SenInfo.m_MsgBox1_State == RadioBox || (int)(m_SenInfo.m_MsgBox1_Times * 4) % 4 < 3;
     }
 
     private void MsgBox1_Setup(int state)
@@ -103,7 +167,8 @@ public sealed partial class Main_Senser
         MsgBox1_Translate();
 
         Hide(m_MsgBox1_Image);
-        m_MsgBox1_Image[state == RegisterBox ? RegisterPicture : ConnectPicture].Active = state != HiddenBox;
+        m_MsgBox1_Image[state switch { RegisterBox => RegisterPicture, RadioBox => RadioPicture, _ => ConnectPicture }]
+            .Active = state != HiddenBox;
     }
 
     private void MsgBox2_Init()

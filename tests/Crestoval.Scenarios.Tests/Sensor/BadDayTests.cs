@@ -53,6 +53,73 @@ public class BadDayTests(ITestOutputHelper output)
         output.WriteLine($"dialog closed at {closed:F1} s, still active 20 s later and after a putt");
     }
 
+    [Theory]
+    [InlineData("off", "Bluetooth is switched off. Switch it on")]
+    [InlineData("off-blocked", "Unblock it (rfkill unblock bluetooth)")]
+    [InlineData("off-enabling", "Bluetooth is being switched on.")]
+    public void AnAdapterThatIsOffIsAdvisedOnAndConnectsOnceItIsOn(string powerState, string advice)
+    {
+        using var blueZ = new MockBlueZ(day: new BadDay { PowerState = powerState, EnableTicks = 12 * Second });
+        using var play = Begin(blueZ, Entry);
+        play.Game.UntilBallReady();
+        play.Game.Until(() => Says(play, advice), 6);
+        play.Game.Wait(4);
+        Assert.True(Says(play, advice));
+        Assert.False(IsActive);
+
+        if (powerState == "off-blocked")
+        {
+            // Switching it on from the game is refused while rfkill blocks it.
+            Platform.Activity.BluetoothOn("BtOn");
+            play.Game.Wait(1);
+            Assert.False(blueZ.IsPowered);
+        }
+
+        if (powerState != "off-enabling")
+            blueZ.SwitchOn();
+        play.Game.Until(() => blueZ.IsPowered, 10);
+        double on = Clock.RealTime;
+        play.Game.Until(() => IsActive, 15);
+        Assert.False(Says(play, advice));
+        output.WriteLine($"{powerState}: active {Clock.RealTime - on:F1} s after the adapter came on");
+        play.Putt();
+    }
+
+    [Fact]
+    public void WithoutBlueZAnAdapterOrPermissionTheGameStillStartsAndSaysWhatToDo()
+    {
+        using (var silent = new MockBlueZ())
+        using (Starting(silent, "Start it: systemctl start bluetooth")) { }
+
+        using (var guarded = new MockBlueZ("""<deny send_destination="org.bluez"/>"""))
+        {
+            guarded.Start();
+            using (Starting(guarded, "Join the group bluetooth", isHeard: false)) { }
+        }
+
+        using var blueZ = new MockBlueZ(day: new BadDay());
+        blueZ.Start();
+        using var play = Starting(blueZ, "There is no Bluetooth adapter. Plug one in.");
+        blueZ.PlugIn();
+        play.Game.Until(() => IsActive, 15);
+        play.Putt();
+    }
+
+    /// <summary>A game that has started as far as its first ball, and gives this advice.</summary>
+    /// <param name="isHeard">The test may talk to the mock; a bus that denies BlueZ to the game denies it to all.</param>
+    private static SensorScenario Starting(MockBlueZ bus, string advice, bool isHeard = true)
+    {
+        var play = new SensorScenario(bus.Sensor, BlueZBridge.Begin(_ => { }, bus.Address), Entry);
+        if (isHeard)
+            play.Game.Ticked += bus.Tick;
+        play.Game.UntilBallReady();
+        play.Game.Until(() => Says(play, advice), 6);
+        return play;
+    }
+
+    private static bool Says(SensorScenario play, string advice) =>
+        play.Game.Texts().Any(text => text.Contains(advice, StringComparison.Ordinal));
+
     private static SensorScenario Begin(MockBlueZ blueZ, string? registered)
     {
         blueZ.Start();

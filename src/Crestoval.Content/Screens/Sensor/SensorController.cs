@@ -28,6 +28,14 @@ public static class SensorController
         canvas.StrokePath("M48 14a23 23 0 0 1 0 32", Theme.Gold with { A = 0.4f }, 2.6f);
     });
 
+    private static readonly Drawing RadioOff = new(PictureSize, PictureSize, canvas =>
+    {
+        DrawSensor(canvas, Theme.Muted);
+        canvas.StrokePath("M36 24a9 9 0 0 1 0 12", Theme.Muted, 2.6f);
+        canvas.StrokePath("M42 19a16 16 0 0 1 0 22", Theme.Muted, 2.6f);
+        canvas.StrokePath("M33 17l20 26", Theme.Warning, 3.2f);
+    });
+
     public static SceneObject Build()
     {
         var controller = new Main_Senser
@@ -59,6 +67,7 @@ public static class SensorController
         var pictures = controller.m_MsgBox1_Image;
         pictures[Main_Senser.RegisterPicture].Holding(Picture(Unregistered, PictureSize, PictureSize));
         pictures[Main_Senser.ConnectPicture].Holding(Picture(Searching, PictureSize, PictureSize));
+        pictures[Main_Senser.RadioPicture].Holding(Picture(RadioOff, PictureSize, PictureSize));
         var retry = PrimaryButton(
             "Connect", controller.ButClick_SenRetScan, controller.m_MsgBox1_ButText, MessageWidth);
 
