@@ -7,6 +7,15 @@ internal static class DrivingRange
 {
     private const int Step = 50, Steps = 7;
 
+    /// <summary>The camera at address stands this many metres behind the tee, and 1.5 m up.</summary>
+    private const float EyeBack = 5;
+
+    /// <summary>
+    /// In degrees from the line to the green, seen from the camera: the farthest boards stand this far out, just
+    /// beyond the flags, and the boards keep this much apart.
+    /// </summary>
+    private const float InnerBearing = 9.1f, Gap = 0.15f;
+
     private static readonly int[] StepColors = [0xD8392B, 0x2A66D0, 0xE09A10, 0x7B45B8, 0x14806A, 0xD2569A, 0x22252A];
 
     public static SceneObject[] Build()
@@ -23,35 +32,68 @@ internal static class DrivingRange
         }
 
         var logo = new Material(Shader.Lit) { TextureSlot = "_MainTex1" };
-        var sign = Board("signboard3", logo, new Vector2(16, 4), scene.Land.On(Tee(scene) + new Vector2(-52, -88)));
-        sign.LocalRotation = Rotations.FromEuler(0, 24, 0);
+        // Out beyond the nearest boards, facing the camera.
+        var site = Tee(scene) + new Vector2(-76, -110);
+        var sign = Board("signboard3", logo, new Vector2(16, 4), scene.Land.On(site));
+        sign.LocalRotation = Rotations.Looking((Eye(scene) - site).At(0));
         scene.Objects.With(new SceneObject("SIGN").With(sign));
         return scene.Roots;
     }
 
     private static Vector2 Tee(HoleScene scene) => scene.Plan.Tees[2].Point;
 
-    /// <summary>An arc about the tee every fifty units, with a board at either end.</summary>
+    private static Vector2 Eye(HoleScene scene) => Tee(scene) * (1 + EyeBack / Tee(scene).Length());
+
+    /// <summary>
+    /// An arc about the tee every fifty units, with a board at either end. Seen from the camera at address, the
+    /// farthest boards stand just outside the target flags, and each nearer one just outside the one beyond it, so
+    /// that no board hides another or a flag.
+    /// </summary>
     private static SceneObject Distances(string name, string unit, float metresPerUnit, HoleScene scene)
     {
         var markings = new SceneObject(name);
         var lines = new MeshBuilder();
-        for (int step = 1; step <= Steps; step++)
+        var (tee, eye) = (Tee(scene), Eye(scene));
+        var ahead = Vector2.Normalize(-tee);
+        float bearing = InnerBearing, beyond = 0;
+        for (int step = Steps; step >= 1; step--)
         {
-            // Each arc spans a smaller angle than the last, so that no board hides another.
-            float radius = step * Step * metresPerUnit, reach = 26 - 3.25f * step;
-            lines.Sheet(48, 1, (u, v) =>
-                (Spot((2 * u - 1) * reach, (v - 0.5f) * (1 + step) / 2) + Vector3.UnitY * 0.02f, Vector3.UnitY));
+            float radius = step * Step * metresPerUnit;
+            var size = new Vector2(2, 1) * (0.2f + 0.97f * step * metresPerUnit);
+            float halfWidth = (size.X + size.Y * 0.16f) / 2;
+
+            // The board's half-width, seen from the eye, depends on how far it is, which depends on where it is.
+            float seen = 0;
+            for (int pass = 0; pass < 4; pass++)
+            {
+                seen = float.RadiansToDegrees(MathF.Atan(halfWidth / Vector2.Distance(eye, Spot(AtTee(bearing)))));
+                bearing = step == Steps ? InnerBearing : beyond + seen;
+            }
+            beyond = bearing + seen + Gap;
+
+            // The bearing from the eye, turned into the bearing from the tee on this arc.
+            float reach = AtTee(bearing);
+            lines.Sheet(48, 1, (u, v) => (
+                scene.Land.On(Spot((2 * u - 1) * reach, (v - 0.5f) * (1 + step) / 2)) + Vector3.UnitY * 0.02f,
+                Vector3.UnitY));
 
             string number = (step * Step).ToString(CultureInfo.InvariantCulture);
             var picture = CompanyArt.DistanceBoard(number, unit, StepColors[step - 1]);
             var face = new Material(Shader.Lit) { MainTexture = picture };
-            var size = new Vector2(2, 1) * (0.35f + 0.95f * step * metresPerUnit);
-            markings.With(
-                Board($"{number}L", face, size, Spot(-reach, 0)), Board($"{number}R", face, size, Spot(reach, 0)));
+            foreach (var (side, turn) in (ReadOnlySpan<(string, float)>)[("L", -reach), ("R", reach)])
+            {
+                var board = Board($"{number}{side}", face, size, scene.Land.On(Spot(turn)));
+                board.LocalRotation = Rotations.Looking((eye - Spot(turn)).At(0));
+                markings.With(board);
+            }
 
-            Vector3 Spot(float bearing, float beyond) =>
-                scene.Land.On(Tee(scene) - Vector2.UnitY.Turned(bearing) * (radius + beyond));
+            float AtTee(float fromEye)
+            {
+                float sine = EyeBack * MathF.Sin(float.DegreesToRadians(fromEye)) / radius;
+                return fromEye + float.RadiansToDegrees(MathF.Asin(sine));
+            }
+
+            Vector2 Spot(float fromTee, float past = 0) => tee + ahead.Turned(fromTee) * (radius + past);
         }
         var chalk = new Material(Shader.MarkingLine, new Color(1, 1, 1, 0.85f));
         return markings.With(new MeshRenderer(lines.Build(), chalk));

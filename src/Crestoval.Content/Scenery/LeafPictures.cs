@@ -13,8 +13,6 @@ internal static class LeafPictures
 
     private static readonly ConcurrentDictionary<LeafKind, Texture> Painted = [];
 
-    public static Texture Bark { get; } = PaintBark();
-
     public static Texture Of(LeafKind kind) => Painted.GetOrAdd(kind, Paint);
 
     private static Texture Paint(LeafKind kind)
@@ -96,19 +94,5 @@ internal static class LeafPictures
                 picture[x, y] = Color.Lerp(below, paint, cover / alpha) with { A = alpha };
             }
         }
-    }
-
-    private static Texture PaintBark()
-    {
-        var picture = new Texture(64, 256);
-        for (int y = 0; y < picture.Height; y++)
-        {
-            for (int x = 0; x < picture.Width; x++)
-            {
-                float light = 0.5f + 0.7f * Noise.Layered(x / 4f, y / 11f, 2, period: 16);
-                picture[x, y] = new Color(light, light, light);
-            }
-        }
-        return picture;
     }
 }

@@ -60,11 +60,10 @@ internal sealed class TreeGrower(Species species, int seed)
                 continue;
 
             float fork = centre.Y - centre.Flat().Length() * (isLayered ? 0.3f : 0.9f);
-            var root = Vector3.UnitY * Math.Clamp(fork, size.CrownBase * 0.85f, trunkTop);
+            var root = Axis(Math.Clamp(fork, size.CrownBase * 0.85f, trunkTop));
             var elbow = Vector3.Lerp(root, centre, 0.5f) + AnyDirection() * 0.3f - Vector3.UnitY * 0.25f;
-            float girth = size.TrunkRadius * 0.36f;
-            mesh.SubMesh(Wood).Paint(new Color(0.62f, 0.62f, 0.62f))
-                .Tube(root, elbow, girth, girth * 0.65f, 4).Tube(elbow, centre, girth * 0.65f, girth * 0.2f, 4);
+            float girth = size.TrunkRadius * (isLayered ? 0.3f : 0.4f) * Between(0.8f, 1.1f);
+            Limb([root, elbow, centre], [girth, girth * 0.62f, girth * 0.18f], [0.72f, 0.62f, 0.55f], sides: 6);
         }
 
         // A dark heart keeps the sky from showing through the middle.
@@ -72,21 +71,134 @@ internal sealed class TreeGrower(Species species, int seed)
             GrowBough(Middle, Reach * 0.42f, cards: 10, usual);
     }
 
+    /// <summary>
+    /// A trunk that tapers into the crown, out of a foot that flares into roots, with a slight lean and an uneven
+    /// girth. Its bark repeats a whole number of times round it.
+    /// </summary>
     private void GrowTrunk(float top)
     {
-        float radius = size.TrunkRadius;
-        (float Height, float Radius, float Light)[] rings =
+        const int Sides = 16;
+        float radius = size.TrunkRadius, crown = size.CrownBase, foot = 2.5f * radius;
+        var tile = BarkPictures.TileOf(species.Bark);
+        int repeats = Math.Max(1, (int)MathF.Round(MathF.Tau * radius / tile.X));
+
+        int roots = 5 + seed % 2;
+        var spread = Enumerable.Range(0, roots).Select(i => (Angle: MathF.Tau * (i + Between(-0.2f, 0.2f)) / roots,
+            Strength: Between(0.6f, 1.2f))).ToArray();
+        float twist = Between(0, MathF.Tau), bulge = Between(0, MathF.Tau);
+        (float Height, float Radius)[] taper =
         [
-            (-0.5f, radius * 1.7f, 0.8f), (0.45f, radius * 1.1f, 1), (size.CrownBase * 0.8f, radius * 0.9f, 0.85f),
-            (float.Lerp(size.CrownBase, top, 0.4f), radius * 0.65f, 0.6f), (top, radius * 0.15f, 0.6f),
+            (0, 1.05f), (1, 1), (crown * 0.8f, 0.9f), (float.Lerp(crown, top, 0.4f), 0.65f), (top, 0.15f),
         ];
-        mesh.SubMesh(Wood).Sheet(8, rings.Length - 1, (u, v) =>
+        float[] rings =
+        [
+            -0.4f, 0, 0.08f * foot, 0.2f * foot, 0.45f * foot, 0.9f * foot, 1.6f * foot,
+            .. ((float[])[crown * 0.8f, float.Lerp(crown, top, 0.4f), float.Lerp(crown, top, 0.75f), top])
+                .Where(height => height > 1.6f * foot + 0.3f),
+        ];
+
+        mesh.SubMesh(Wood);
+        int first = mesh.VertexCount;
+        foreach (float height in rings)
         {
-            var ring = rings[(int)MathF.Round(v * (rings.Length - 1))];
-            var outward = Heading(-360 * u);
-            mesh.Paint(new Color(ring.Light, ring.Light, ring.Light));
-            return (Vector3.UnitY * ring.Height + outward * ring.Radius, outward);
-        });
+            float light = Shade(height, crown, top);
+            float moss = 0.12f * Math.Clamp(1 - height / foot, 0, 1);
+            var paint = new Color(light * (1 - moss), light, light * (1 - 1.5f * moss));
+            for (int column = 0; column <= Sides; column++)
+            {
+                float turns = (float)column / Sides;
+                var point = Surface(turns, height);
+                var normal = Vector3.Cross(
+                    Surface(turns, height + 0.05f) - Surface(turns, height - 0.05f),
+                    Surface(turns + 0.01f, height) - Surface(turns - 0.01f, height));
+                if (Vector3.Dot(normal, point - Axis(height)) < 0)
+                    normal = -normal;
+                mesh.Vertex(point, normal.Normalized(), new Vector2(turns * repeats, height / tile.Y), paint);
+            }
+        }
+        Grid(first, Sides, rings.Length - 1);
+
+        Vector3 Surface(float turns, float height)
+        {
+            float angle = MathF.Tau * turns;
+            float lobes = 0;
+            foreach (var (rootAngle, strength) in spread)
+            {
+                float apart = MathF.IEEERemainder(angle - rootAngle, MathF.Tau) / 0.34f;
+                lobes += strength * MathF.Exp(-apart * apart);
+            }
+            float flare = species.Flare * MathF.Exp(-MathF.Max(height, 0) / foot * 2.2f) * (0.3f + 0.7f * lobes);
+            float uneven = 1 + 0.05f * MathF.Sin(2 * angle + twist) + 0.035f * MathF.Sin(3 * angle + bulge);
+            float reach = radius * Along(taper, height) * uneven * (1 + flare);
+            return Axis(height) + Heading(-360 * turns) * reach;
+        }
+    }
+
+    /// <summary>The middle of the trunk at a height: it leans a little, more and more towards the top.</summary>
+    private Vector3 Axis(float height)
+    {
+        float rise = Math.Clamp(height / size.Height, 0, 1);
+        return Vector3.UnitY * height + Heading(seed * GoldenAngle) * (0.012f * size.Height * rise * rise);
+    }
+
+    /// <summary>Bark is darker at the foot and in the shade of the crown.</summary>
+    private static float Shade(float height, float crown, float top) => BarkPictures.Gain * Along(
+        [(-0.4f, 0.62f), (0, 0.72f), (0.9f, 1), (crown * 0.8f, 0.92f), (float.Lerp(crown, top, 0.5f), 0.66f),
+            (top, 0.56f)],
+        height);
+
+    /// <summary>Straight pieces through points given as (where, value), level beyond the first and the last.</summary>
+    private static float Along(ReadOnlySpan<(float At, float Value)> points, float at)
+    {
+        if (at <= points[0].At)
+            return points[0].Value;
+        for (int i = 1; i < points.Length; i++)
+        {
+            if (at <= points[i].At)
+            {
+                var (from, to) = (points[i - 1], points[i]);
+                float share = to.At > from.At ? (at - from.At) / (to.At - from.At) : 1;
+                return float.Lerp(from.Value, to.Value, share);
+            }
+        }
+        return points[^1].Value;
+    }
+
+    /// <summary>A bent limb through the <paramref name="spine"/>, round it the given radii and lights.</summary>
+    private void Limb(Vector3[] spine, float[] radii, float[] lights, int sides)
+    {
+        var tile = BarkPictures.TileOf(species.Bark);
+        mesh.SubMesh(Wood);
+        int first = mesh.VertexCount;
+        float length = 0;
+        for (int i = 0; i < spine.Length; i++)
+        {
+            length += i > 0 ? Vector3.Distance(spine[i - 1], spine[i]) : 0;
+            var along = spine[Math.Min(i + 1, spine.Length - 1)] - spine[Math.Max(i - 1, 0)];
+            var turn = Rotations.Looking(along) * Rotations.FromEuler(90, 0, 0);
+            float light = lights[i] * BarkPictures.Gain;
+            var paint = new Color(light, light, light);
+            for (int column = 0; column <= sides; column++)
+            {
+                float turns = (float)column / sides;
+                var outward = turn.Turn(new Vector3(float.CosPi(2 * turns), 0, float.SinPi(2 * turns)));
+                mesh.Vertex(spine[i] + outward * radii[i], outward, new Vector2(turns, length / tile.Y), paint);
+            }
+        }
+        Grid(first, sides, spine.Length - 1);
+    }
+
+    /// <summary>Joins rings of vertices, each <paramref name="columns"/> + 1 long, as a sheet does.</summary>
+    private void Grid(int first, int columns, int rows)
+    {
+        for (int row = 0; row < rows; row++)
+        {
+            for (int column = 0; column < columns; column++)
+            {
+                int corner = first + row * (columns + 1) + column;
+                mesh.Quad(corner, corner + columns + 1, corner + columns + 2, corner + 1);
+            }
+        }
     }
 
     private void GrowBough(Vector3 centre, Vector3 reach, int cards, float? cardReach = null)
@@ -125,10 +237,18 @@ internal sealed class TreeGrower(Species species, int seed)
             {
                 var outward = Heading(tier * GoldenAngle + 360f * i / fronds + Between(-14, 14));
                 float length = size.CrownRadius * (0.14f + 0.92f * down) * Between(0.8f, 1.1f);
-                var root = Vector3.UnitY * (height + Between(-0.3f, 0.3f));
+                var root = Axis(height + Between(-0.3f, 0.3f));
                 var along = (outward + Vector3.UnitY * (0.25f - 0.7f * MathF.Sqrt(down))) * length / 2;
                 var side = Vector3.Cross(Vector3.UnitY, outward) * (0.16f + 0.27f * length);
                 float tone = Between(0.85f, 1.35f);
+
+                // The lower whorls, which are seen from under the tree, have wood under their fronds.
+                if (down > 0.35f)
+                {
+                    float girth = size.TrunkRadius * (0.12f + 0.2f * down);
+                    Limb([root, root + along * 0.8f, root + along * 1.5f], [girth, girth * 0.55f, girth * 0.15f],
+                        [0.6f, 0.55f, 0.5f], sides: 3);
+                }
 
                 // Two crossed cards, so that a frond has body from every side.
                 foreach (float roll in (float[])[-40, 40])

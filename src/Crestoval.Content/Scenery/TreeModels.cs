@@ -20,13 +20,20 @@ public static class TreeModels
 {
     private static readonly Dictionary<TreeKind, Species> AllSpecies = new()
     {
-        [TreeKind.Oak] = new(new(14, 3, 6.5f, 0.45f), LeafKind.Broad, 0x5E9136, 0x5C4A38, Boughs: 24, Shapes: 3),
-        [TreeKind.Maple] = new(new(12, 2.6f, 4.6f, 0.3f), LeafKind.Broad, 0x7CA83A, 0x655442, Boughs: 20, Shapes: 2),
-        [TreeKind.Birch] = new(new(13, 3.2f, 3.2f, 0.18f), LeafKind.Fine, 0x92B84A, 0xDAD6C8, Boughs: 18, Shapes: 2),
-        [TreeKind.Poplar] = new(new(19, 1.8f, 2.5f, 0.32f), LeafKind.Fine, 0x699C40, 0x6E6552, Boughs: 30, Shapes: 1),
-        [TreeKind.Pine] = new(new(16, 6.5f, 4.4f, 0.32f), LeafKind.Needles, 0x4C7F42, 0x73553F, Boughs: 15, Shapes: 2),
-        [TreeKind.Spruce] = new(new(16, 1.2f, 3.8f, 0.28f), LeafKind.Frond, 0x3F7546, 0x4E3D2E, Boughs: 17, Shapes: 2),
-        [TreeKind.Cherry] = new(new(7, 1.9f, 3.8f, 0.2f), LeafKind.Blossom, 0xFFE3EA, 0x4F3B33, Boughs: 15, Shapes: 1),
+        [TreeKind.Oak] = new(new(14, 3, 6.5f, 0.45f), LeafKind.Broad, 0x5E9136, 0x5C4A38, Boughs: 24, Shapes: 3,
+            BarkKind.Furrowed, Flare: 0.9f),
+        [TreeKind.Maple] = new(new(12, 2.6f, 4.6f, 0.3f), LeafKind.Broad, 0x7CA83A, 0x655442, Boughs: 20, Shapes: 2,
+            BarkKind.Ridged, Flare: 0.6f),
+        [TreeKind.Birch] = new(new(13, 3.2f, 3.2f, 0.18f), LeafKind.Fine, 0x92B84A, 0xDAD6C8, Boughs: 18, Shapes: 2,
+            BarkKind.Papery, Flare: 0.4f),
+        [TreeKind.Poplar] = new(new(19, 1.8f, 2.5f, 0.32f), LeafKind.Fine, 0x699C40, 0x6E6552, Boughs: 30, Shapes: 1,
+            BarkKind.Ridged, Flare: 0.7f),
+        [TreeKind.Pine] = new(new(16, 6.5f, 4.4f, 0.32f), LeafKind.Needles, 0x4C7F42, 0x73553F, Boughs: 15, Shapes: 2,
+            BarkKind.Plated, Flare: 0.5f),
+        [TreeKind.Spruce] = new(new(16, 1.2f, 3.8f, 0.28f), LeafKind.Frond, 0x3F7546, 0x4E3D2E, Boughs: 17, Shapes: 2,
+            BarkKind.Scaly, Flare: 0.6f),
+        [TreeKind.Cherry] = new(new(7, 1.9f, 3.8f, 0.2f), LeafKind.Blossom, 0xFFE3EA, 0x4F3B33, Boughs: 15, Shapes: 1,
+            BarkKind.Banded, Flare: 0.5f),
         [TreeKind.Bush] = new(new(2.2f, 0, 1.7f, 0), LeafKind.Broad, 0x588E38, 0, Boughs: 9, Shapes: 1),
         [TreeKind.Azalea] = new(new(1.3f, 0, 1.2f, 0), LeafKind.Flowering, 0xFFFFFF, 0, Boughs: 8, Shapes: 1),
     };
@@ -49,7 +56,7 @@ public static class TreeModels
             wood.Attach(new InstancedRenderer(
                 Meshes.GetOrAdd(group.Key, _ => new TreeGrower(species, seed: (int)kind * 10 + shape).Grow()),
                 group.Select(spot => new Instance(spot.Position, spot.Scale, Tint: TintOf(spot))),
-                new Material(Shader.Lit, Color.Hex(species.BarkColor)) { MainTexture = LeafPictures.Bark },
+                new Material(Shader.Lit, Color.Hex(species.BarkColor)) { MainTexture = BarkPictures.Of(species.Bark) },
                 new Material(Shader.Foliage, Color.Hex(species.LeafColor)) { MainTexture = leaves })
             {
                 CastsShadows = true,
@@ -69,5 +76,10 @@ public static class TreeModels
     }
 }
 
-/// <summary>What a kind of tree is grown from; <paramref name="Shapes"/> different ones are grown.</summary>
-internal sealed record Species(TreeSize Size, LeafKind Leaf, int LeafColor, int BarkColor, int Boughs, int Shapes);
+/// <summary>
+/// What a kind of tree is grown from; <paramref name="Shapes"/> different ones are grown. <paramref name="Flare"/> is
+/// how much wider than the trunk its foot spreads where the roots go in.
+/// </summary>
+internal sealed record Species(
+    TreeSize Size, LeafKind Leaf, int LeafColor, int BarkColor, int Boughs, int Shapes,
+    BarkKind Bark = BarkKind.Banded, float Flare = 0);

@@ -14,6 +14,9 @@ public sealed class Texture(int width, int height) : Sprite
 
     public override int Version => version;
 
+    /// <summary>On a material, the picture repeats beyond its edges instead of stretching its edge pixels.</summary>
+    public bool Repeats { get; init; }
+
     /// <summary>A pixel; outside the picture reading gives a clear one and writing does nothing.</summary>
     public Color this[int x, int y]
     {

@@ -61,6 +61,37 @@ public sealed class CourseSceneTests : IDisposable
         CheckGroundAndDrops();
     }
 
+    [Fact]
+    public void NoRangeBoardHidesAnotherOrAFlagFromTheCameraAtAddress()
+    {
+        Load("03000_01H");
+        var tee = TeeAt("White");
+        var eye = tee + (tee - Cup).Flat().Normalized() * 5 + Vector3.UnitY * 1.5f;
+
+        // So far off, the pin is drawn at its largest.
+        var pin = Scenes.Place(Pin.Build());
+        pin.LocalPosition = Cup;
+        Scenes.Find("Pin/Ground/Drawn")!.LocalScale = new Vector3(3.5f);
+        var flags = Scenes.Find("99_OBJECT")!.Children.Where(child => child.Name == "Target").Append(pin).ToList();
+        Assert.Equal(6, flags.Count);
+
+        foreach (string markings in (string[])["METER", "YARD"])
+        {
+            var boards = Scenes.Find($"21_TERRAIN/{markings}")!.Children
+                .Where(child => child.Get<Renderer>() is not null).Append(Scenes.Find("99_OBJECT/SIGN/signboard3")!).ToList();
+            Assert.Equal(15, boards.Count);
+            var others = boards.Concat(flags).Select(thing => (thing.Name, Box: SeenFrom(eye, Cup, thing))).ToList();
+            foreach (var (board, i) in boards.Select((board, i) => (SeenFrom(eye, Cup, board), i)))
+            {
+                foreach (var (name, box) in others.Skip(i + 1))
+                {
+                    bool overlaps = board.X < box.Z && box.X < board.Z && board.Y < box.W && box.Y < board.W;
+                    Assert.False(overlaps, $"{markings}/{boards[i].Name} and {name} overlap");
+                }
+            }
+        }
+    }
+
     [Theory]
     [InlineData("04000_01")]
     [InlineData("04000_02H")]
@@ -84,6 +115,30 @@ public sealed class CourseSceneTests : IDisposable
             }
             Assert.Equal(meadow.Y, Ground(meadow).m_Pos.Y, 0.005f);
         }
+    }
+
+    /// <summary>
+    /// What a thing covers of the picture of a camera that looks level at <paramref name="target"/>, as (left,
+    /// bottom, right, top) on a screen one unit in front of it.
+    /// </summary>
+    private static Vector4 SeenFrom(Vector3 eye, Vector3 target, SceneObject thing)
+    {
+        var ahead = (target - eye).Flat().Normalized();
+        var right = Vector3.Cross(Vector3.UnitY, ahead);
+        var box = new Vector4(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+        foreach (var renderer in thing.All<MeshRenderer>())
+        {
+            foreach (var position in renderer.Mesh.Positions)
+            {
+                var offset = Vector3.Transform(position, renderer.Owner.LocalToWorld) - eye;
+                float depth = Vector3.Dot(offset, ahead);
+                Assert.True(depth > 1, $"{thing.Name} is behind the camera");
+                var seen = new Vector2(Vector3.Dot(offset, right), offset.Y) / depth;
+                box = new Vector4(MathF.Min(box.X, seen.X), MathF.Min(box.Y, seen.Y), MathF.Max(box.Z, seen.X),
+                    MathF.Max(box.W, seen.Y));
+            }
+        }
+        return box;
     }
 
     private static Vector3 At(string path) => (Scenes.Find(path) ?? throw new KeyNotFoundException(path)).Position;

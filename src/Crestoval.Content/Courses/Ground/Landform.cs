@@ -107,8 +107,21 @@ internal sealed class Landform
             spacing);
     }
 
-    private static Outline Pad(HolePlan.Tee tee) =>
-        Rectangle(tee.Point - tee.Ahead * 1.2f, tee.Ahead, new Vector2(11, 7), 0.5f);
+    /// <summary>A tee's pad: a long, squarish oval, curved all the way round like every edge on a course.</summary>
+    private static Outline Pad(HolePlan.Tee tee)
+    {
+        const int Points = 32;
+        var (centre, half) = (tee.Point - tee.Ahead * 1.2f, new Vector2(11, 7) / 2);
+        return new Outline(
+            Enumerable.Range(0, Points).Select(i =>
+            {
+                var (sin, cos) = MathF.SinCos(MathF.Tau * i / Points);
+                float along = MathF.CopySign(MathF.Cbrt(cos * cos), cos) * half.X;
+                float across = MathF.CopySign(MathF.Cbrt(sin * sin), sin) * half.Y;
+                return centre + tee.Ahead * along + tee.Ahead.Rightward() * across;
+            }),
+            0.5f);
+    }
 
     /// <summary>The broad fall of the land, along the hole and across it.</summary>
     private float Lie(Vector2 point) =>

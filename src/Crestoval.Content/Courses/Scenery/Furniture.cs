@@ -25,22 +25,30 @@ internal sealed class Furniture(HolePlan plan, Landform land, CoverMap covers)
         yield return new SceneObject("Heather", Tufts(0x4D5A34, 0xA868AE, 0.45f, 0.6f, heath[true]));
     }
 
-    /// <summary>Two short logs with painted ends, which nobody takes for balls.</summary>
+    /// <summary>
+    /// Two domed markers in the tee's colour, each on a dark collar that sets it off from the grass. They stand
+    /// taller than wide, so that nobody takes them for balls.
+    /// </summary>
     private SceneObject TeeMarkers(HolePlan.Tee tee, (string Name, Color Paint) color)
     {
-        const float Radius = 0.065f;
-        var half = tee.Ahead.At(0) * 0.12f;
-        var logs = new MeshBuilder();
+        var paint = color.Paint;
+        var collar = new Color(paint.R * 0.3f + 0.06f, paint.G * 0.3f + 0.06f, paint.B * 0.3f + 0.06f);
+        Vector2[] dome =
+        [
+            new(0.074f, 0.035f), new(0.077f, 0.07f), new(0.074f, 0.11f), new(0.064f, 0.15f), new(0.048f, 0.185f),
+            new(0.027f, 0.207f), new(0, 0.215f),
+        ];
+        var markers = new MeshBuilder();
         foreach (var side in Markers.BoxOf(tee))
         {
-            logs.At((side - tee.Point).At(Radius * 0.9f))
-                .Paint(Timber).Tube(-half, half, Radius, Radius).Paint(color.Paint);
-            foreach (var end in (Vector3[])[half, -half])
-                logs.Cylinder(end * 0.55f, end * 1.1f, Radius * 1.04f, Radius * 1.04f, 16);
+            markers.At((side - tee.Point).At(0)).Paint(collar)
+                .Lathe([new(0.082f, -0.03f), new(0.084f, 0.012f), new(0.08f, 0.036f), new(0.074f, 0.04f)], 20)
+                .Paint(paint).Lathe(dome, 20);
         }
-        var renderer = new MeshRenderer(logs.Build(), new Material(Shader.Lit)) { Shadow = ShadowCasting.Projected };
+        var plastic = new Material(Shader.Lit) { Gloss = 0.45f };
+        var renderer = new MeshRenderer(markers.Build(), plastic) { Shadow = ShadowCasting.Projected };
         return new SceneObject($"{color.Name}Tee") { LocalPosition = land.On(tee.Point) }
-            .With(new SceneObject("Logs", renderer));
+            .With(new SceneObject("Markers", renderer));
     }
 
     /// <summary>A bench beside the path at the red and white tees, and another at the green.</summary>

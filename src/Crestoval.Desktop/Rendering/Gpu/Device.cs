@@ -26,7 +26,8 @@ internal sealed class Device : IDisposable
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => mesh.Version, mesh => new GpuMesh(mesh));
 
     public GpuCache<Texture, GpuTexture> Textures { get; } =
-        new(texture => texture.Version, texture => GpuTexture.From(texture).Clamped());
+        new(texture => texture.Version, texture =>
+            texture.Repeats ? GpuTexture.From(texture) : GpuTexture.From(texture).Clamped());
 
     /// <summary>Switches to a technique; one that draws in the world is told from where it is seen.</summary>
     public GpuProgram Use(Technique technique, View? view = null)
