@@ -24,6 +24,7 @@ public class BadDayTests(ITestOutputHelper output)
         ["connection aborted once"] = (new BadDay { ConnectAborts = 1 }, 1),
         ["connection aborted twice"] = (new BadDay { ConnectAborts = 2 }, 2),
         ["discovery refused once"] = (new BadDay { DiscoveryRefusals = 1 }, 1),
+        ["a subscription answered in progress"] = (new BadDay { NotifyRefusals = 1 }, 0),
         ["a cached device"] = (new BadDay { IsCached = true }, 0),
         ["a late name"] = (new BadDay { NameTicks = 2 * Second }, 2),
     };
@@ -117,6 +118,30 @@ public class BadDayTests(ITestOutputHelper output)
         return play;
     }
 
+    [Fact]
+    public void TheBridgeTakesAnAddressInAnyCaseAndReportsADeviceThatBlueZDoesNotHold()
+    {
+        using var blueZ = new MockBlueZ(day: new BadDay { IsCached = true });
+        blueZ.Start();
+        blueZ.PlugIn();
+        using var bridge = BlueZBridge.Start(_ => { }, blueZ.Address);
+        var heard = new Listener();
+        bridge.Open(heard);
+
+        bridge.Connect("c4:00:00:00:00:42");
+        bridge.Connect("C4:00:00:00:00:99");
+        for (int tick = 0; tick < 2 * Second && heard.Said.Count < 4; tick++)
+        {
+            blueZ.Tick();
+            bridge.Tick();
+        }
+        Assert.Equal(
+            ["connected c4:00:00:00:00:42", "failed C4:00:00:00:00:99", "found c4:00:00:00:00:42 fff1",
+                "found c4:00:00:00:00:42 fff2"],
+            heard.Said.Select(said => said.Replace("-0000-1000-8000-00805f9b34fb", "").Replace("0000fff", "fff"))
+                .Order());
+    }
+
     private static bool Says(SensorScenario play, string advice) =>
         play.Game.Texts().Any(text => text.Contains(advice, StringComparison.Ordinal));
 
@@ -155,5 +180,24 @@ public class BadDayTests(ITestOutputHelper output)
         Assert.Equal(0, losses());
         output.WriteLine($"{day}: active at {seconds:F1} s");
         return seconds;
+    }
+
+    /// <summary>Writes down what the bridge reports, but the notifications.</summary>
+    private sealed class Listener : IBluetoothListener
+    {
+        public List<string> Said { get; } = [];
+
+        public void OnAdvertised(Peripheral peripheral, int signalStrength) { }
+
+        public void OnConnected(string address) => Said.Add($"connected {address}");
+
+        public void OnCharacteristicFound(string address, string service, string characteristic) =>
+            Said.Add($"found {address} {characteristic}");
+
+        public void OnNotified(string address, ReadOnlySpan<byte> bytes) { }
+
+        public void OnDisconnected(string address) => Said.Add($"disconnected {address}");
+
+        public void OnConnectFailed(string address) => Said.Add($"failed {address}");
     }
 }

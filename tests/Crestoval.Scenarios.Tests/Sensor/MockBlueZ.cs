@@ -26,6 +26,9 @@ internal sealed record BadDay
 
     public int DiscoveryRefusals { get; init; }
 
+    /// <summary>Subscriptions answered "in progress", though they hold.</summary>
+    public int NotifyRefusals { get; init; }
+
     /// <summary>"on", "off", "off-blocked" (by rfkill) or "off-enabling" (coming up).</summary>
     public string PowerState { get; init; } = "on";
 
@@ -40,6 +43,7 @@ internal sealed record BadDay
         ["export_ticks"] = ExportTicks,
         ["connect_aborts"] = ConnectAborts,
         ["discovery_refusals"] = DiscoveryRefusals,
+        ["notify_refusals"] = NotifyRefusals,
         ["power_state"] = PowerState,
         ["enable_ticks"] = EnableTicks,
     };

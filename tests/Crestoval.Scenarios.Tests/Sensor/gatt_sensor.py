@@ -34,6 +34,7 @@ class Day:
     export_ticks = 0
     connect_aborts = 0
     discovery_refusals = 0
+    notify_refusals = 0
     power_state = 'on'
     enable_ticks = 0
 
@@ -194,6 +195,9 @@ def connect(device):
         fail('NotReady', 'Resource Not Ready')
     if device.props[DEVICE]['Connected']:
         fail('AlreadyConnected', 'Already Connected')
+    if Day.is_real and adapter().props[ADAPTER]['Discovering']:
+        # A radio that is discovering has no time to connect.
+        fail('Failed', 'le-connection-abort-by-local')
     Radio.link += 1
     link = Radio.link
     device.UpdateProperties(DEVICE, {'Connected': dbus.Boolean(True)})
@@ -217,6 +221,10 @@ def disconnect(device):
 def start_notify(_characteristic):
     Radio.subscriptions += 1
     Radio.is_notifying = True
+    if Day.notify_refusals > 0:
+        # BlueZ is renewing a subscription of its own, which serves this client as well.
+        Day.notify_refusals -= 1
+        fail('InProgress', 'Operation already in progress')
 
 
 def stop_notify(_characteristic):
