@@ -56,7 +56,7 @@ public class BadDayTests(ITestOutputHelper output)
 
     [Theory]
     [InlineData("off", "Bluetooth is switched off. Switch it on")]
-    [InlineData("off-blocked", "Unblock it (rfkill unblock bluetooth)")]
+    [InlineData("off-blocked", "by itself:\nrfkill unblock bluetooth")]
     [InlineData("off-enabling", "Bluetooth is being switched on.")]
     public void AnAdapterThatIsOffIsAdvisedOnAndConnectsOnceItIsOn(string powerState, string advice)
     {
@@ -90,7 +90,7 @@ public class BadDayTests(ITestOutputHelper output)
     public void WithoutBlueZAnAdapterOrPermissionTheGameStillStartsAndSaysWhatToDo()
     {
         using (var silent = new MockBlueZ())
-        using (Starting(silent, "Start it: systemctl start bluetooth")) { }
+        using (Starting(silent, "Start it:\nsystemctl start bluetooth")) { }
 
         using (var guarded = new MockBlueZ("""<deny send_destination="org.bluez"/>"""))
         {

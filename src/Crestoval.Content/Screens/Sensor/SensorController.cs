@@ -8,6 +8,9 @@ public static class SensorController
     private const float PictureSize = 60;
     private const float MessageWidth = 320;
 
+    /// <summary>The connection box's text is wider: advice on the radio takes two or three lines.</summary>
+    private const float AdviceWidth = 420;
+
     /// <summary>From the margin down to a box: below the title bar and the menu's top row, above the flag.</summary>
     private const float Drop = 160;
 
@@ -45,7 +48,7 @@ public static class SensorController
             m_Battery_Mesh = Slots(Main_Senser.GaugeCount),
             m_Battery_GaugeImg = [.. Enumerable.Range(0, Main_Senser.GaugeCount).Select(_ => GaugeBar(Theme.Lime))],
             m_MsgBox1 = Slot("Connection").Hidden(),
-            m_MsgBox1_Text = Value(),
+            m_MsgBox1_Text = new Label { FontSize = 22, Bold = true, Wraps = true },
             m_MsgBox1_Image = Slots(4),
             m_MsgBox1_ButMesh = Slot("Retry"),
             m_MsgBox1_ButText = Value(),
@@ -73,7 +76,7 @@ public static class SensorController
 
         return controller.m_MsgBox1.Holding(MessageBox(
             Stack(pictures),
-            Stack(controller.m_MsgBox1_Text.In(MessageWidth, PictureSize),
+            Stack(controller.m_MsgBox1_Text.In(AdviceWidth, PictureSize + 12),
                 controller.m_MsgBox1_ButMesh.Holding(retry))));
     }
 
