@@ -71,6 +71,38 @@ public sealed class MapTests : FlowScenario
     }
 
     [Fact]
+    public void RingFiguresStandUprightOnTheMapAndTheBallNeverLeavesIt()
+    {
+        Play("Stroke", "Tab2", "Start");
+        var (hole, ball) = (CurrentHole!, CurrentBall!);
+        var camera = gObjectMgr.m_CamMain!.Owner;
+        var view = HoleMap.m_ImageData.Owner.Parent!.Bounds;
+        var figures = HoleMap.Owner.Tree().Where(node => node.Name == "Figure").ToList();
+        (ball.m_Club, ball.m_ClubDist) = (_GOLF_CLUB.IRON3, 190);
+
+        // Short of the green, beyond it, and off the side of the map, with the camera turned every way.
+        foreach (var spot in new Vector3[] { new(0, 0, 185), new(0, 0, -20), new(-150, 0, 120) })
+        {
+            ball.m_Shot_Pos = ball.m_Move_Pos = hole.m_HoleCup_Average + spot;
+            for (int yaw = 0; yaw < 360; yaw += 30)
+            {
+                camera.LocalRotation = Rotations.FromEuler(0, yaw, 0);
+                Game.Tick();
+                var shown = figures.Where(figure => figure.IsShown).ToList();
+                Assert.All(shown, figure => Assert.True(figure.Up.Y > 0.999f, $"{figure.Path} leans at {yaw}°"));
+                Assert.All(shown, figure => Assert.True(Within(figure.Bounds, view), $"{figure.Path} at {yaw}°"));
+                Assert.True(Within(HoleMap.m_BallPlay.Children[0].Bounds, view));
+            }
+        }
+
+        // A ring that fits on the map is labelled at every arc.
+        ball.m_Shot_Pos = ball.m_Move_Pos = hole.m_HoleCup_Average + new Vector3(0, 0, 185);
+        camera.LocalRotation = Rotations.FromEuler(0, 180, 0);
+        Game.Tick();
+        Assert.Equal(4, figures.Count(figure => figure.IsShown));
+    }
+
+    [Fact]
     public void TheProfileShowsTheGroundAgainstTheBallAndTheQuartersOfTheWay()
     {
         Play("Stroke", "Tab2", "Start");
@@ -89,6 +121,13 @@ public sealed class MapTests : FlowScenario
         Assert.Equal(Enumerable.Range(3, 7), painted);
         Assert.Equal(Red, picture[lastColumn, 9]);
         Assert.Equal([" 11", " 22", " 33"], profile.m_Dist.Select(label => label.Text));
+
+        // Whole metres would read 1, 1, 2 on a putt of 2.5 m.
+        gOption.m_DistUnit = Units.Metres;
+        CurrentBall.m_Shot_Pos = cup + new Vector3(0, 0.05f, 2.5f);
+        gObjectMgr.m_TerrainSide_Event = true;
+        Game.Tick();
+        Assert.Equal([" 0.6", " 1.3", " 1.9"], profile.m_Dist.Select(label => label.Text));
     }
 
     [Fact]
@@ -129,6 +168,9 @@ public sealed class MapTests : FlowScenario
         var line = Enumerable.Range(96, pixels).Select(y => (80, y));
         Assert.Equal(line.Append((12, 24)).ToHashSet(), Pixels(traces.m_Image[1], Blue));
     }
+
+    private static bool Within(Rect box, Rect view) =>
+        box.Min.X >= view.Min.X && box.Min.Y >= view.Min.Y && box.Max.X <= view.Max.X && box.Max.Y <= view.Max.Y;
 
     private static HashSet<(int X, int Y)> Pixels(Texture picture, Color color) =>
     [

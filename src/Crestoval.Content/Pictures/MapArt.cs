@@ -9,9 +9,10 @@ internal static class MapArt
     public const float Overhang = 8;
 
     /// <summary>Half the opening of a ring's fan, in degrees.</summary>
-    private const float Spread = 11;
+    public const float Spread = 11;
 
-    private static readonly Vector2 LeftEdge = new(-float.SinPi(Spread / 180), -float.CosPi(Spread / 180));
+    /// <summary>The height of the plate that carries a ring's distance.</summary>
+    public const float FigureHeight = 11;
 
     public static readonly Plate Ball = new(Color.White, Plate.Round, Theme.Ink, 1.3f);
 
@@ -20,7 +21,7 @@ internal static class MapArt
     public static readonly Drawing GreenFlag = new(GreenFlagSize.X, GreenFlagSize.Y, canvas =>
         Flag(canvas, 2, GreenFlagSize.Y - 2, height: 17));
 
-    /// <summary>A fan of numbered arcs, in metres; lines and figures keep their size at any map scale.</summary>
+    /// <summary>A fan of arcs, in metres; its lines keep their width at any map scale. The figures stand apart.</summary>
     public static SceneObject Ring(int arcs, Func<float> unitsPerMetre)
     {
         float side = 2 * (arcs + 1) * GamePlay_MiniMap.RingStep;
@@ -39,13 +40,7 @@ internal static class MapArt
             Arc(reach, isFan: true, light);
             canvas.DrawLine(0, 0, 0, -reach, aim);
             for (int arc = 1; arc <= arcs; arc++)
-            {
                 Arc(arc * step, isFan: false, line);
-
-                // The figures stand beside the fan, where they hide nothing of the line of play.
-                var end = arc * step * LeftEdge;
-                Tag(canvas, (arc * GamePlay_MiniMap.RingStep).Text("0"), end.X - 9, end.Y);
-            }
 
             void Arc(float radius, bool isFan, SKPaint paint) =>
                 canvas.DrawArc(new SKRect(-radius, -radius, radius, radius), -90 - Spread, 2 * Spread, isFan, paint);
@@ -93,11 +88,17 @@ internal static class MapArt
         canvas.FillPath("M0.7 -17.5L11 -13.8L0.7 -10Z", Theme.Warning);
     }
 
-    private static void Tag(SKCanvas canvas, string text, float x, float y)
+    /// <summary>The distance of one arc of a ring, on a small plate that stays upright whichever way the ring turns.</summary>
+    public static SceneObject RingFigure(string text)
     {
         float width = 6 * text.Length + 5;
-        using var plate = Art.Fill(Theme.Ink with { A = 0.7f });
-        canvas.DrawRoundRect(SKRect.Create(x - width / 2, y - 5.5f, width, 11), 5.5f, 5.5f, plate);
-        canvas.Write(text, x, y, 9.5f, Color.White);
+        var drawing = new Drawing(width, FigureHeight, canvas =>
+        {
+            using var plate = Art.Fill(Theme.Ink with { A = 0.7f });
+            float radius = FigureHeight / 2;
+            canvas.DrawRoundRect(SKRect.Create(0, 0, width, FigureHeight), radius, radius, plate);
+            canvas.Write(text, width / 2, radius, 9.5f, Color.White);
+        });
+        return Picture(drawing, width, FigureHeight).Named("Figure");
     }
 }

@@ -11,6 +11,9 @@ public sealed class GamePlay_TerrainSide : Component
 
     private const float RayHeight = 500;
 
+    /// <summary>The labels of a shorter way, in the unit shown, have a decimal.</summary>
+    private const float TenthsBelow = 10;
+
     private static readonly Color Surface = new(1, 0, 0);
     private static readonly Color Earth = new(0.5f, 0.5f, 0.5f, 0.7f), Water = new(0, 0, 1, 0.7f);
 
@@ -48,9 +51,11 @@ public sealed class GamePlay_TerrainSide : Component
             DrawColumn(column, ball + step * column, rowsPerMetre);
         m_Image.Apply();
 
+        // Whole numbers would repeat themselves on a short putt.
         float shown = Units.LongDistance(metres);
+        string format = shown < TenthsBelow ? "0.0" : "0";
         for (int i = 0; i < m_Dist.Length; i++)
-            m_Dist[i].Text = " " + (shown * (i + 1) / 4).Text("0");
+            m_Dist[i].Text = " " + (shown * (i + 1) / 4).Text(format);
     }
 
     /// <summary>One column, for a point of the way at the ball's height.</summary>
