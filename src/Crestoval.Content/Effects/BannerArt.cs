@@ -25,7 +25,7 @@ internal static class BannerArt
             Bar(canvas, inset, inset + breadth, 0, height, Metal(height, accent with { A = alpha }));
             Bar(canvas, length - inset - breadth, length - inset, 0, height, Metal(height, accent with { A = alpha }));
         }
-    });
+    }).Named("Ribbon");
 
     /// <summary>A slanted block of polished colour.</summary>
     public static SceneObject Block(float width, float height, Color accent) => Painted(width, height, canvas =>

@@ -3,20 +3,23 @@ using static Crestoval.Content.Motion;
 namespace Crestoval.Content;
 
 /// <summary>
-/// The layouts of the banners. They stand in the sky, clear of the title bar above and of the cup below.
+/// The layouts of the banners. They stand in the sky, below the title bar, unless the flag, the cup or the ball is
+/// there; then they stand low on the green.
 /// </summary>
 internal static class Banners
 {
-    private const float RibbonY = 128, RibbonHeight = 84;
-    private const float CrestY = 80;
+    private const float RibbonY = 128, RibbonHeight = 84, LowRibbonY = -170, LowestRibbonY = -235;
+    private const float WordY = 165, LowWordY = -150, HighWordY = 235;
+    private const float CrestY = 80, CrestTop = CrestY + 48;
     private const float TitleSize = 52;
     private const float ExitSeconds = 0.35f;
 
     /// <summary>A word beside a coloured block with its symbol.</summary>
     public static SceneObject Word(BannerEffect effect, Icon icon, Color accent)
     {
-        const float height = 72;
-        effect.m_Mesh.At(0, 165).Holding(
+        const float height = 72, width = 600;
+        float y = ClearSpot.Height(width, -height / 2, height / 2, WordY, LowWordY, HighWordY);
+        effect.m_Mesh.At(0, y).Holding(
             BannerArt.Ribbon(560, height, accent),
             BannerArt.Block(112, height, accent).With(Symbol(icon, 46, Theme.Ink)).At(-200, 0),
             effect.m_Text.In(370, 56).At(46, 2));
@@ -41,7 +44,8 @@ internal static class Banners
     public static SceneObject UnnamedScore()
     {
         var effect = new ScoreEffect11 { m_Score = Value(size: TitleSize) };
-        return Show(effect, Fanfare.Sober, Unfurling(effect, Fanfare.Sober, 700, effect.m_Score.In(580, 66)));
+        const float width = 700;
+        return Show(effect, Fanfare.Sober, width, Unfurling(effect, Fanfare.Sober, width, effect.m_Score.In(580, 66)));
     }
 
     /// <summary>Praise for a putt, under up to three stars that light one after the other.</summary>
@@ -80,7 +84,8 @@ internal static class Banners
 
         var star = BannerArt.Star(80, isEarned: true).Popping(effect, 0.45f).At(0, CrestY);
         var fanfare = new Fanfare(Theme.Gold);
-        return Show(effect, fanfare, Unfurling(effect, fanfare, 340, Stack(number).Popping(effect, 0.2f)), star)
+        const float width = 340;
+        return Show(effect, fanfare, width, Unfurling(effect, fanfare, width, Stack(number).Popping(effect, 0.2f)), star)
             .With(new Motion(effect, _ => star.Active = effect.m_ScoreNum > 0));
     }
 
@@ -88,14 +93,16 @@ internal static class Banners
     {
         float width = MathF.Max(title.PreferredSize.X + 60, 300);
         var ribbon = Unfurling(effect, fanfare, width + 130, title.In(width, 66));
-        return Show(effect, fanfare, ribbon, crest.At(0, CrestY));
+        return Show(effect, fanfare, width + 130, ribbon, crest.At(0, CrestY));
     }
 
     /// <summary>
-    /// Puts pieces on the overlay in front of their rays and confetti; at the end all drifts up and fades.
+    /// Puts pieces on the overlay in front of their rays and confetti, where they hide no part of the result; at the
+    /// end all drifts up and fades.
     /// </summary>
-    private static SceneObject Show(TimedEffect effect, Fanfare fanfare, params SceneObject[] pieces)
+    private static SceneObject Show(TimedEffect effect, Fanfare fanfare, float width, params SceneObject[] pieces)
     {
+        float y = ClearSpot.Height(width, -RibbonHeight / 2, CrestTop, RibbonY, LowRibbonY, LowestRibbonY);
         var group = new WidgetGroup();
         var stage = Slot("Stage").With(group);
         if (fanfare.Rays > 0)
@@ -106,7 +113,7 @@ internal static class Banners
         {
             float gone = Progress(time, effect.Life - ExitSeconds, ExitSeconds);
             group.Opacity = MathF.Min(Progress(time, 0, 0.1f), 1 - gone);
-            stage.At(0, RibbonY + 24 * gone * gone);
+            stage.At(0, y + 24 * gone * gone);
         }));
         return Screen("Banner", Layer.Banners, stage).With(effect);
     }

@@ -10,7 +10,10 @@ public sealed class Main_Ready : Component
     public const int Neutral = 0, Square = 1, TurnedPositive = 2, TurnedNegative = 3;
 
     private const float SquareDegrees = 1;
-    private const float NameRise = 46, NamePadding = 20;
+    /// <summary>How far above the ball's point on the screen the name's group is placed.</summary>
+    public const float NameRise = 46;
+
+    private const float NamePadding = 20;
     private const float NameDelaySeconds = 1, NameShownShare = 0.85f;
 
     /// <summary>The face's turn since the address posture, in degrees.</summary>

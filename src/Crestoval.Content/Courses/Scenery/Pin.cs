@@ -29,6 +29,20 @@ public static class Pin
     /// <summary>A plain flag of one colour that only marks a target, with its origin on the ground.</summary>
     internal static SceneObject Target(Color color) => Standing("Target", Drawn(color));
 
+    /// <summary>Points along the flagstick and round its cloth, in the world, while the pin is in the cup.</summary>
+    public static IEnumerable<Vector3> Outline()
+    {
+        if (Scenes.Find("FlagStick/Pin/Ground/Drawn") is not { } drawn)
+            yield break;
+
+        const int Steps = 12;
+        var placement = drawn.LocalToWorld;
+        for (int step = 0; step <= Steps; step++)
+            yield return Vector3.Transform(Vector3.UnitY * Height * step / Steps, placement);
+        foreach (var corner in new Vector2[] { new(-1, -1), new(-1, 1), new(1, -1), new(1, 1) })
+            yield return Vector3.Transform(ClothCentre + new Vector3(corner * ClothSize / 2, 0), placement);
+    }
+
     private static SceneObject Drawn(Color cloth) => new SceneObject("Drawn").With(Stick(), Cloth(cloth));
 
     /// <summary>What is drawn, with what the ball can hit, which always has its true size.</summary>

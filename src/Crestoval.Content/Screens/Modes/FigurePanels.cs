@@ -8,12 +8,17 @@ internal static class FigurePanels
     private static readonly Phrase Travelled = new("TRAVELLED", "비거리", "飛距離", "已行进", "已行進");
     private static readonly Phrase ToCup = new("TO CUP", "남은 거리", "カップまで", "距洞口", "距洞口");
 
+    /// <summary>
+    /// Distance and height in two lines, narrow enough to stand beside the flag: before a putt the camera looks down on
+    /// the green, and the flag reaches up to the top of the window.
+    /// </summary>
     public static SceneObject WayToCup()
     {
-        var (distance, height) = (Value(size: 24), Value(size: 20));
+        const float width = 222;
+        var (distance, height) = (Value(size: 24, align: Alignment.Start), Value(size: 20, align: Alignment.Start));
         var panel = new GameModeDlg_StrokeDist2 { m_Mesh = Slot(), m_DistNum = distance, m_HighNum = height };
-        var figures = Row(6, Flag(), distance.In(222, 34), Rule(1, 28), height.In(196, 34));
-        return Slot("Dist2").Holding(panel.m_Mesh.Holding(Panel(492, Height, figures))).With(panel);
+        var figures = Row(8, Flag(), Column(0, distance.In(width, 32), height.In(width, 28)));
+        return Slot("Dist2").Holding(panel.m_Mesh.Holding(Panel(figures, padY: 8))).With(panel);
     }
 
     public static SceneObject Progress()

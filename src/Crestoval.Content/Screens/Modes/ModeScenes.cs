@@ -27,7 +27,6 @@ internal static class ModeScenes
             Column(0, game.m_DlgCourse = PlayerPanels.Course(), game.m_DlgUsers = PlayerPanels.Players())
                 .Dock(Edge.TopLeft),
             (game.m_DlgDist1 = FigurePanels.Progress()).Dock(Edge.Top),
-            (game.m_DlgDist2 = FigurePanels.WayToCup()).Dock(Edge.Top),
             (game.m_DlgTerrainSide = MapPanels.Profile())
                 .Dock(Edge.BottomLeft, ToggleTiles.PairWidth + Theme.Gap, AboveResult),
             TileBlock(
@@ -40,11 +39,16 @@ internal static class ModeScenes
             (game.m_DlgResult2 = ResultPanels.Short()).Dock(Edge.BottomLeft));
 
         List<SceneObject> right = [game.m_DlgGreenMap = MapPanels.Green()];
+        float besideMaps = MapWidth + Theme.Gap;
         if (game is not GamePlay_StrokePutting)
         {
             right.AddRange(game.m_DlgMiniMap = MapPanels.Hole(), game.m_DlgArea = FigurePanels.Lie(MapWidth));
-            screen.With((game.m_DlgExit = Exit(game)).Dock(Edge.TopRight, x: MapWidth + Theme.Gap));
+            screen.With((game.m_DlgExit = Exit(game)).Dock(Edge.TopRight, x: besideMaps));
+            besideMaps += FigurePanels.Height + Theme.Gap;
         }
+
+        // Off the middle of the top, where the flag stands before a putt.
+        screen.With((game.m_DlgDist2 = FigurePanels.WayToCup()).Dock(Edge.TopRight, x: besideMaps));
         return [screen.With(Column(Theme.Gap, right).Dock(Edge.TopRight)).With(game), AnalysisScreen.Build()];
     }
 
@@ -70,15 +74,19 @@ internal static class ModeScenes
     private static SceneObject MiniGame<TGame>(string name) where TGame : GamePlay_MiniPut, new()
     {
         var game = new TGame();
+
+        // Once the last putt is played, the distance left of it is old news; the result card stands over the green.
+        var distance = (game.m_DlgDist = FigurePanels.MiniDistance()).Dock(Edge.TopRight, x: FigurePanels.Height + Theme.Gap);
         return Screen(name, Layer.Panels,
             Column(4, game.m_DlgMode = FigurePanels.MiniTitle(), PlayerPanels.MiniPlayers()).Dock(Edge.TopLeft),
-            (game.m_DlgDist = FigurePanels.MiniDistance()).Dock(Edge.TopRight, x: FigurePanels.Height + Theme.Gap),
+            distance,
             (game.m_DlgExit = Exit(game)).Dock(Edge.TopRight),
             TileBlock(
                 game.m_DlgClub = ToggleTiles.Club(),
                 game.m_DlgHitMode = ToggleTiles.HitMode(), game.m_DlgBatter = ToggleTiles.Batter(),
                 game.m_DlgSpeed = ToggleTiles.SpeedUnit(), ToggleTiles.SlopeGrid()),
-            ResultPanels.Short().Dock(Edge.BottomLeft)).With(game);
+            ResultPanels.Short().Dock(Edge.BottomLeft))
+            .With(game).With(new Binding(() => distance.Active = CurrentPlayer is not null));
     }
 
     /// <summary>Tiles two to a row, a wide one alone. Those that come and go belong at the top.</summary>

@@ -132,6 +132,6 @@ internal static class ScoreCards
         return Dialog("POP_SCORECARD2", card,
             DialogRows.Emblem(Icons.Flag), card.m_Title.In(width, 42),
             Box(width, used, rows.At(0, (used - rows.Size.Y) / 2)),
-            DialogRows.OkButton(card.Button_ClickOK));
+            DialogRows.OkButton(card.Button_ClickOK)).With(new GreenView());
     }
 }

@@ -39,10 +39,22 @@ public static class AddressOverlay
             m_NameBack = Picture(Theme.PanelPlate, 0, 0),
             m_NameText = Value(size: 24),
         };
+        var tag = Stack(overlay.m_NameBack, overlay.m_NameText.In(600, 36));
         return Screen("MAIN_READY", Layer.Course,
             overlay.m_ClubMesh.Holding(
                 [AboutBall(Scale), overlay.m_Gauge_Ball, .. overlay.m_Gauge_Base, .. overlay.m_ClubImg]),
-            overlay.m_NameMesh.Holding(overlay.m_NameBack, overlay.m_NameText.In(600, 36))).With(overlay);
+            overlay.m_NameMesh.Holding(tag)).With(overlay).With(new Binding(() => BesideBall(tag, overlay)));
+    }
+
+    /// <summary>
+    /// The name hangs level with the ball, just to its right: near enough to name the player, and off the line of play,
+    /// which runs straight up from the ball. The group itself is placed above the ball.
+    /// </summary>
+    private static void BesideBall(SceneObject tag, Main_Ready overlay)
+    {
+        const float Gap = 22, Padding = 20;
+        float width = overlay.m_NameText.PreferredSize.X + Padding;
+        tag.At(Gap + width / 2, -Main_Ready.NameRise);
     }
 
     private static SceneObject AboutBall(Action<SKCanvas> paint, Func<int>? state = null)
