@@ -20,9 +20,14 @@ public class BadDayTests(ITestOutputHelper output)
         ["an ordinary day"] = (new BadDay(), 0),
         ["services resolved after 6 s"] = (new BadDay { ResolveTicks = 6 * Second }, 6),
         ["services resolved after 8 s"] = (new BadDay { ResolveTicks = 8 * Second }, 8),
+        ["services resolved after 12 s, past the wait for the connection"] =
+            (new BadDay { ResolveTicks = 12 * Second }, 12),
         ["objects exported after the services"] = (new BadDay { ExportTicks = Second / 2 }, 1),
         ["connection aborted once"] = (new BadDay { ConnectAborts = 1 }, 1),
         ["connection aborted twice"] = (new BadDay { ConnectAborts = 2 }, 2),
+
+        // The bridge gives up, and the game begins its next round at once rather than waiting out its timer.
+        ["connection aborted four times"] = (new BadDay { ConnectAborts = 4 }, 10),
         ["discovery refused once"] = (new BadDay { DiscoveryRefusals = 1 }, 1),
         ["a subscription answered in progress"] = (new BadDay { NotifyRefusals = 1 }, 0),
         ["a cached device"] = (new BadDay { IsCached = true }, 0),
