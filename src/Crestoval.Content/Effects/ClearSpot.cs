@@ -33,7 +33,7 @@ internal static class ClearSpot
     }
 
     /// <summary>The points to keep clear, with how far each reaches, in canvas units from the middle.</summary>
-    public static IEnumerable<(Vector2 Point, float Radius)> Marks()
+    private static IEnumerable<(Vector2 Point, float Radius)> Marks()
     {
         if (gObjectMgr.m_CamMain is not { } camera)
             yield break;
