@@ -29,6 +29,22 @@ public sealed class OverlayTests : IDisposable
         Assert.Equal(1, clicks);
     }
 
+    [Theory]
+    [InlineData(1280, 720, 1280, 720)]
+    [InlineData(2560, 1440, 1280, 720)]
+    [InlineData(2400, 1080, 1600, 720)]
+    [InlineData(1280, 960, 1280, 960)]
+    [InlineData(1920, 1200, 1280, 800)]
+    [InlineData(1024, 768, 1024, 768)]
+    [InlineData(1152, 864, 1152, 864)]
+    [InlineData(1100, 620, 1277, 720)]
+    [InlineData(800, 600, 1024, 768)]
+    public void ANarrowWindowIsLaidOutOnItsHeightDownToAWidthOf1024(int width, int height, int wide, int high)
+    {
+        Platform.ScreenSize = new Resolution(width, height);
+        Assert.Equal(new Vector2(wide, high), Overlay.Size, (a, b) => Vector2.Distance(a, b) < 1);
+    }
+
     [Fact]
     public void ASliderFollowsTheDragBeyondItsBoxInWholeSteps()
     {
@@ -83,6 +99,25 @@ public sealed class OverlayTests : IDisposable
     {
         Show(Value("Fine").In(100, 30), Value(text).In(100, 30).At(x, 0));
         Assert.Contains(problem, Assert.Single(LayoutCheck.Problems()));
+    }
+
+    [Fact]
+    public void TheLayoutCheckCountsTheWindowsPixels()
+    {
+        var group = Row(Theme.Gap, Caption("Small", 13).In(100, 30), IconButton("Go", () => clicks++, Icons.Check));
+        Show(group);
+        runtime.Tick();
+        Assert.Empty(LayoutCheck.Problems());
+
+        group.LocalScale = new Vector3(0.9f);
+        Assert.Equal(2, LayoutCheck.Problems().Count);
+
+        group.LocalScale = Vector3.One;
+        Platform.ScreenSize = new Resolution(800, 600);
+        runtime.Tick();
+        Assert.Collection(LayoutCheck.Problems(),
+            problem => Assert.Contains("squeezed from size 13 to 10.2 pixels", problem),
+            problem => Assert.Contains("only 34 × 34 pixels", problem));
     }
 
     private static void Show(params SceneObject[] boxes) => Scenes.Place(Screen("Test", Layer.Panels, boxes));

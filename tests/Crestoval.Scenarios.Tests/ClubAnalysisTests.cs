@@ -141,7 +141,7 @@ public sealed class ClubAnalysisTests : IDisposable
             view.Owner.Destroy();
             view = PlaceView();
             foreach (var (width, height, club, samples) in
-                new[] { (1280, 720, DRIVER, 170), (1280, 960, PUTTER, 170), (1600, 720, IRON7, 900) })
+                new[] { (1280, 720, DRIVER, 170), (1024, 768, DRIVER, 900), (1280, 960, PUTTER, 170), (1600, 720, IRON7, 900) })
             {
                 Platform.ScreenSize = new Resolution(width, height);
                 gShotData.m_SwingTempo_Count2 = samples;

@@ -125,7 +125,7 @@ public sealed class ModePanelTests : FlowScenario
 
             Game.UntilBallReady();
             Game.Wait(1.2f);
-            foreach (var size in (Resolution[])[new(1280, 960), new(1600, 720), new(1280, 720)])
+            foreach (var size in (Resolution[])[new(1024, 768), new(1280, 960), new(1600, 720), new(1280, 720)])
             {
                 Platform.ScreenSize = size;
                 Game.Tick(2);

@@ -125,7 +125,7 @@ public sealed class OptionsTests : IDisposable
                 ["PopMsgBox01", "PopMsgBox02", "PopMsgSafety", "PopMsgMethod", "PopMsgHitMode", "PopAngleCorrection1"])
             {
                 game.Open(scene);
-                game.CheckLayout();
+                CheckEveryWindow();
                 Tap("Ok");
             }
 
@@ -133,6 +133,16 @@ public sealed class OptionsTests : IDisposable
             foreach (string button in "Row0 Row1 Row2 Row3 Row4 Row5 ListNext Row5 ListNext Row5".Split(' '))
             {
                 Tap(button);
+                CheckEveryWindow();
+            }
+        }
+
+        void CheckEveryWindow()
+        {
+            foreach (var size in (Resolution[])[new(1024, 768), new(1600, 720), new(1280, 720)])
+            {
+                Platform.ScreenSize = size;
+                game.Tick();
                 game.CheckLayout();
             }
         }

@@ -187,7 +187,7 @@ public sealed class WholeGameTests(ITestOutputHelper output) : FlowScenario
 
         void CheckEveryWindow()
         {
-            foreach (var size in (Resolution[])[new(1280, 960), new(1600, 720), new(1280, 720)])
+            foreach (var size in (Resolution[])[new(1024, 768), new(1280, 960), new(1600, 720), new(1280, 720)])
             {
                 Platform.ScreenSize = size;
                 Game.Tick(2);

@@ -63,6 +63,16 @@ public static class Layout
         return box.With(new Anchor { Side = side, Margin = Vector2.Abs(side) * Theme.Margin + new Vector2(x, y) });
     }
 
+    /// <summary>
+    /// Shrinks a box laid out for a wide window as far as it must to fit between the margins of a narrower one. Whatever
+    /// it holds must stay readable and easy to hit at that size: see <see cref="LayoutCheck"/>.
+    /// </summary>
+    public static SceneObject FittingWidth(this SceneObject box) => box.With(new Binding(() =>
+    {
+        float scale = MathF.Min(1, (Overlay.Size.X - 2 * Theme.Margin) / box.Size.X);
+        box.LocalScale = new Vector3(scale, scale, 1);
+    }));
+
     /// <summary>A sprite over the whole window that lets no click through.</summary>
     public static SceneObject Backdrop(Sprite sprite) =>
         new("Backdrop", new Anchor { FillsWindow = true }, new Image(sprite), new PointerTarget());

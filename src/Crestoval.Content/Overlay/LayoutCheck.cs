@@ -9,7 +9,8 @@ public static class LayoutCheck
     private const float Slack = 1.5f;
 
     /// <summary>
-    /// One line for each missing glyph, squeezed or overlapping text, and small or unreachable button.
+    /// One line for each missing glyph, squeezed or overlapping text, and small or unreachable button. Sizes are counted
+    /// in the window's pixels, so that a small window cannot shrink a caption or a target below what the theme allows.
     /// </summary>
     public static List<string> Problems()
     {
@@ -22,8 +23,12 @@ public static class LayoutCheck
             {
                 var block = new TextBlock(TextStyle.Of(label), label.Owner.Size);
                 float leastSize = MathF.Min(label.FontSize, Theme.LeastFontSize) - 0.3f;
-                if (block.FontSize < leastSize || block.FontSize < 0.6f * label.FontSize)
-                    problems.Add($"{Describe(label)} is squeezed from size {label.FontSize} to {block.FontSize:0.#}");
+                float pixels = block.FontSize * PixelsPerUnit(label.Owner);
+                if (pixels < leastSize || block.FontSize < 0.6f * label.FontSize)
+                {
+                    problems.Add(
+                        $"{Describe(label)} is squeezed from size {label.FontSize} to {pixels:0.#} pixels on the screen");
+                }
                 if (MissingGlyphs(label.Text) is [_, ..] missing)
                     problems.Add($"{Describe(label)} has no glyph for {missing}");
                 if (!block.Ink.IsEmpty)
@@ -33,10 +38,13 @@ public static class LayoutCheck
             foreach (var button in canvas.Owner.All<Button>().Where(button => button.IsRunning))
             {
                 var bounds = button.Owner.Bounds;
-                if (MathF.Min(bounds.Width, bounds.Height) < Theme.TargetSize - Slack)
-                    problems.Add($"The button {button.Owner.Path} is only {bounds.Width:0} × {bounds.Height:0}");
+                var (width, height) = (bounds.Width * Overlay.Scale, bounds.Height * Overlay.Scale);
+                if (MathF.Min(width, height) < Theme.TargetSize - Slack)
+                    problems.Add($"The button {button.Owner.Path} is only {width:0} × {height:0} pixels");
             }
         }
+
+        problems.AddRange(OverlappingPanels(window));
 
         foreach (var item in Gui.Items)
         {
@@ -60,11 +68,57 @@ public static class LayoutCheck
         return problems;
     }
 
+    // Text and targets are judged as the player sees them: in pixels, after every scaling on the way to the window.
+    private static float PixelsPerUnit(SceneObject box)
+    {
+        var placement = box.CanvasPlacement;
+        return MathF.Sqrt(MathF.Abs(placement.GetDeterminant())) * Overlay.Scale;
+    }
+
+    // Panels that stand over the course side by side may touch but not cover one another.
+    private static IEnumerable<string> OverlappingPanels(SKRect window)
+    {
+        var panels = (
+            from canvas in Overlay.Canvases
+            where canvas.IsRunning && IsFurniture(canvas)
+            from image in canvas.Owner.All<Image>()
+            where image.IsRunning && image.Owner.IsShown && image.Color.A > 0
+            where image.Sprite == Theme.PanelPlate
+                || (canvas.Layer == (int)Layer.SensorPicture && image.Owner.Get<PointerTarget>() is not null)
+            let bounds = image.Owner.Bounds
+            select (image.Owner, Box: SKRect.Create(bounds.X, bounds.Y, bounds.Width, bounds.Height))).ToList();
+        foreach (var (index, panel) in panels.Index())
+        {
+            var core = SKRect.Inflate(panel.Box, -2 * Slack, -2 * Slack);
+            if (!window.Contains(panel.Box))
+                continue;
+            foreach (var other in panels.Skip(index + 1))
+            {
+                if (core.IntersectsWith(other.Box) && window.Contains(other.Box)
+                    && !Holds(panel.Owner, other.Owner) && !Holds(other.Owner, panel.Owner))
+                    yield return $"The panel {panel.Owner.Path} overlaps the panel {other.Owner.Path}";
+            }
+        }
+    }
+
+    private static bool Holds(SceneObject outer, SceneObject inner)
+    {
+        for (var node = inner.Parent; node is not null; node = node.Parent)
+        {
+            if (node == outer)
+                return true;
+        }
+        return false;
+    }
+
     private static string MissingGlyphs(string text) => string.Concat(text.Where(c => c != '\n' && !Fonts.Has(c)));
 
-    // A dialog is meant to cover what lies behind it; the panels of all scenes lie side by side.
+    // A dialog is meant to cover what lies behind it; the panels of all scenes, and the sensor's picture in its corner,
+    // lie side by side.
     private static bool ShareSurface(Canvas one, Canvas other) =>
-        one == other || (one.Layer == (int)Layer.Panels && other.Layer == (int)Layer.Panels);
+        one == other || (IsFurniture(one) && IsFurniture(other));
+
+    private static bool IsFurniture(Canvas canvas) => canvas.Layer is (int)Layer.Panels or (int)Layer.SensorPicture;
 
     private static SKRect InkOnCanvas(Label label, TextBlock block)
     {

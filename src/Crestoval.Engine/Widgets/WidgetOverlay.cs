@@ -2,11 +2,12 @@ namespace Crestoval.Engine;
 
 /// <summary>
 /// The canvases over the 3D view, and the pointer's dealings with them. The canvas is 1280 × 720 units, scaled to fit
-/// the window and then widened or heightened to fill it.
+/// the window and then widened or heightened to fill it. A window too narrow for that at full size is laid out on its
+/// height instead, down to a width of 1024 units, so that text and targets keep their size in small windows.
 /// </summary>
 public sealed class WidgetOverlay
 {
-    private static readonly Vector2 LeastSize = new(1280, 720);
+    private static readonly Vector2 LeastSize = new(1280, 720), NarrowestSize = new(1024, 720);
 
     private readonly List<Canvas> canvases = [];
     private Vector2 arrangedSize;
@@ -15,7 +16,15 @@ public sealed class WidgetOverlay
     public IReadOnlyList<Canvas> Canvases => canvases;
 
     /// <summary>Screen pixels to a canvas unit.</summary>
-    public float Scale => MathF.Min(ScreenSize.X / LeastSize.X, ScreenSize.Y / LeastSize.Y);
+    public float Scale
+    {
+        get
+        {
+            var fit = ScreenSize / LeastSize;
+            var narrow = ScreenSize / NarrowestSize;
+            return MathF.Max(MathF.Min(fit.X, fit.Y), MathF.Min(1, MathF.Min(narrow.X, narrow.Y)));
+        }
+    }
 
     public Vector2 Size => ScreenSize / Scale;
 

@@ -118,6 +118,7 @@ public sealed class MenuAndSetupTests : FlowScenario
 
     [Theory]
     [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
     [InlineData(1280, 960)]
     [InlineData(1600, 720)]
     public void EveryScreenReadsInEveryLanguage(int width, int height)

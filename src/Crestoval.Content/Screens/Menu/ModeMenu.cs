@@ -8,6 +8,9 @@ internal static class ModeMenu
     private const float GameGap = 16, GameWidth = (Width - 2 * GameGap) / 3, GameHeight = 60;
     private const float TopY = 276, GamesY = -186, HintY = -262;
 
+    // High enough to stay a fair target when a narrow window shrinks the menu.
+    private const float ToolHeight = 54;
+
     private static readonly string[] LanguageNames = ["English", "한국어", "日本語", "中文"];
     private static readonly Phrase PuttingGame = new("PUTTING GAME", "퍼팅 게임", "パターゲーム", "推杆游戏");
     private static readonly Phrase ShortGame = Phrase.Of(GolfLangString.GameMode_MiniPutShort);
@@ -53,15 +56,20 @@ internal static class ModeMenu
             Game("LongPuttingGame", menu.ButClick_MiniPutLong, LongPutt, LongGame));
         var (heading, toolbar) = (Brand.Heading(), Toolbar(menu));
 
+        // A narrow window shrinks the whole menu, the panels with the marker that the component moves among them.
+        var content = Box(Width, 2 * TopY + 2 * Theme.TargetSize,
+        [
+            heading.At((heading.Size.X - Width) / 2, TopY),
+            toolbar.At((Width - toolbar.Size.X) / 2, TopY),
+            .. panels,
+            menu.m_ModeKey_Mesh,
+            games.At(0, GamesY),
+            SensorHint().At(0, HintY),
+        ]);
         return Screen("GAMESELECT01", Layer.Panels,
             [
                 Brand.Background(),
-                heading.At((heading.Size.X - Width) / 2, TopY),
-                toolbar.At((Width - toolbar.Size.X) / 2, TopY),
-                .. panels,
-                menu.m_ModeKey_Mesh,
-                games.At(0, GamesY),
-                SensorHint().At(0, HintY),
+                content.FittingWidth(),
                 menu.m_VersionText.In(200, 24).Dock(Edge.BottomLeft, 28),
             ]).With(menu);
     }
@@ -105,12 +113,12 @@ internal static class ModeMenu
     {
         var caption = Value(name, 17);
         var language = (_LANG_MODE)number;
-        return PanelButton(language.ToString(), () => menu.ButClick_Language(number), 88, 46, caption.In(80, 32))
+        return PanelButton(language.ToString(), () => menu.ButClick_Language(number), 88, ToolHeight, caption.In(80, 32))
             .With(new Binding(() => caption.Color = CurrentLanguage == language ? Theme.Gold : Color.White));
     }
 
     private static SceneObject Tool(string name, Action click, Icon icon, Phrase caption) =>
-        PanelButton(name, click, 140, 46, Row(4, Symbol(icon, 21), Value(size: 17).Saying(caption, 88, 32)));
+        PanelButton(name, click, 140, ToolHeight, Row(4, Symbol(icon, 21), Value(size: 17).Saying(caption, 88, 32)));
 
     private static string Ball(float x, float y) =>
         FormattableString.Invariant($"M{x} {y - 2.3f}a2.3 2.3 0 1 0 0 4.6a2.3 2.3 0 1 0 0-4.6z");

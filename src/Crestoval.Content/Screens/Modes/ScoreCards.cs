@@ -4,7 +4,7 @@ namespace Crestoval.Content;
 internal static class ScoreCards
 {
     private const int Rows = 4, Nine = ScoreLine.Nine;
-    private const float NameWidth = 150, HoleWidth = 43, SumWidth = 60, TotalWidth = 74;
+    private const float NameWidth = 120, HoleWidth = 34, SumWidth = 52, TotalWidth = 60;
     private const float Width = NameWidth + 2 * (Nine * HoleWidth + SumWidth) + TotalWidth;
     private const float HeadHeight = 38, PlayerHeight = 46, PaperMargin = 10;
 

@@ -26,8 +26,8 @@ internal static class CorrectionPages
         var withBall = new OptionMain_Angle1 { Rows = NewRows() };
         var withoutBall = new OptionMain_Angle2 { Rows = NewRows(), m_Title = Title() };
         return Row(Theme.Gap,
-            Column(Theme.Gap, Heading(title, true, Width), Rows(withBall, "", Width, 78)),
-            Column(Theme.Gap, Heading(withoutBall.m_Title, false, Width), Rows(withoutBall, "NoBall", Width, 78)));
+            Column(Theme.Gap, Heading(title, true, Width), Rows(withBall, "", Width, 68)),
+            Column(Theme.Gap, Heading(withoutBall.m_Title, false, Width), Rows(withoutBall, "NoBall", Width, 68)));
     }
 
     public static SceneObject PopUp()

@@ -3,7 +3,7 @@ namespace Crestoval.Content;
 /// <summary>The general pages of the options screen.</summary>
 internal static class OptionPages
 {
-    public const float Width = 780;
+    public const float Width = 640;
 
     private const float RowHeight = 88;
 
@@ -95,6 +95,6 @@ internal static class OptionPages
         var number = Value(size: 24);
         return Row(16,
             number.In(36, 40).With(new Binding(() => number.Text = slider.Value.Text("0"))),
-            Stepper(name, step, slider.In(300, Theme.TargetSize).Named($"{name}Slider"), arrows: false));
+            Stepper(name, step, slider.In(220, Theme.TargetSize).Named($"{name}Slider"), arrows: false));
     }
 }

@@ -3,7 +3,7 @@ namespace Crestoval.Content;
 /// <summary>The options screen: the list on the left, the chosen page on the right, general buttons below.</summary>
 internal static class OptionsScreen
 {
-    private const float RowWidth = 236, RowHeight = 56, ButtonWidth = 220;
+    private const float RowWidth = 200, RowHeight = 56, ButtonWidth = 200;
 
     private static readonly Phrase Restore = new("Restore Courses", "코스 복구", "コースの復元", "恢复球场", "還原球場");
     private static readonly Phrase Check = new("Check Courses", "코스 검사", "コースの確認", "检查球场", "檢查球場");

@@ -4,7 +4,7 @@ namespace Crestoval.Content;
 public static class SensorListPage
 {
     private const int Rows = 5;
-    private const float Width = OptionPages.Width, RowHeight = 61, ColumnWidth = 344;
+    private const float Width = OptionPages.Width, RowHeight = 61, ColumnWidth = 274;
 
     private static readonly Phrase Sensor = new("Registered Sensor", "등록된 센서", "登録センサー", "已注册的传感器", "已註冊的感測器");
     private static readonly Phrase Version = new("Version", "버전", "バージョン", "版本", "版本");

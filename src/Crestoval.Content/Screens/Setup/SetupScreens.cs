@@ -1,11 +1,10 @@
 namespace Crestoval.Content;
 
-/// <summary>The two set-up screens: a card with the tabs down its left side and the chosen page beside them.</summary>
+/// <summary>The two set-up screens: a card with the tabs along its top and the chosen page below them.</summary>
 internal static class SetupScreens
 {
-    private const float Width = 1184, CardHeight = 476, CardY = 22, HeaderY = 304;
     private const float Padding = 20, TabWidth = 216, TabHeight = 58;
-    private const float PageX = (Width - SetupPage.Width) / 2 - Padding;
+    private const float Width = SetupPage.Width + 2 * Padding, HeaderHeight = 52, HeaderGap = 16;
 
     private static readonly Icon Players = new(
         "M9 4.5a3.5 3.5 0 1 0 0 7a3.5 3.5 0 1 0 0-7M2.5 20a6.5 5.5 0 0 1 13 0"
@@ -60,19 +59,17 @@ internal static class SetupScreens
     private static SceneObject Frame(
         string name, SetupShell shell, SceneObject background, params (Icon Icon, SetupPage Page)[] pages)
     {
-        var tabs = Column(Theme.Gap, pages.Select((page, tab) => Tab(shell, tab, page.Icon)));
-        float top = CardHeight / 2 - Padding;
-        var card = Picture(Theme.DialogPlate, Width, CardHeight).With(
-        [
-            tabs.At((TabWidth - Width) / 2 + Padding, top - tabs.Size.Y / 2),
-            Rule(1, 2 * top).At(PageX - SetupPage.Width / 2 - 16, 0),
-            shell.m_SelectCap.In(SetupPage.Width, 32).At(PageX, top - 16),
-            .. pages.Select((page, tab) => shell.m_TabMode_Mesh[tab].Holding(page.Page.Content).At(PageX, -20)),
-        ]);
+        var tabs = Row(Theme.Gap, pages.Select((page, tab) => Tab(shell, tab, page.Icon)));
+        var body = Stack(pages.Select((page, tab) => shell.m_TabMode_Mesh[tab].Holding(page.Page.Content)));
+
+        // The chosen tab names the page, so the page's own heading is kept out of sight.
+        var content = Column(HeaderGap, Edge.Left, tabs, body);
+        var card = Picture(Theme.DialogPlate, Width, content.Size.Y + 2 * Padding)
+            .With(content, shell.m_SelectCap.In(SetupPage.Width, 32).Hidden());
         var exit = PanelButton("Exit", shell.ButClick_Exit, 160, 46,
             Row(4, Symbol(Icons.Close, 19), shell.m_Button_Exit.In(108, 32)));
-        var header = Row(16, Brand.Emblem(52), shell.m_TitleCap.In(Width - 42 - 160 - 32, 52), exit);
-        var screen = Screen(name, Layer.Panels, background, header.At(0, HeaderY), card.At(0, CardY)).With(shell);
+        var header = Row(16, Brand.Emblem(HeaderHeight), shell.m_TitleCap.In(Width - 42 - 160 - 32, 52), exit);
+        var screen = Screen(name, Layer.Panels, background, Column(HeaderGap, header, card)).With(shell);
 
         // The pages' components are not hidden with them: a page that is never opened still sets its defaults.
         foreach (var (_, page) in pages)
