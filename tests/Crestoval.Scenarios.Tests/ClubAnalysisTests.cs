@@ -147,8 +147,18 @@ public sealed class ClubAnalysisTests : IDisposable
                 gShotData.m_SwingTempo_Count2 = samples;
                 Show(club);
                 game.CheckLayout();
+                // Clear of the sensor's picture wherever it stands, and of the line of play: by a good way where
+                // the window is wide, by a little where it is narrow.
                 var card = view.m_DialogMesh[0].Children[0].Bounds;
-                Assert.True(card.Y > Theme.Margin + Theme.SensorPictureSize.Y && card.X > Overlay.Size.X / 2 + 100);
+                float picture = Theme.Margin + Theme.SensorPictureRise + Theme.SensorPictureSize.Y;
+                float line = Overlay.Size.X / 2 + (Overlay.Size.X < 1280 ? 8 : 100);
+                Assert.True(card.Y > picture && card.X > line, $"{card} at {width} × {height}");
+
+                // The marks of the swing's classes are as large as a target on the screen.
+                var marks = view.m_DialogMesh[2].Find("BG")!.Children.Where(mark => mark.Name.StartsWith("UiMark_"));
+                Assert.Equal(10, marks.Count());
+                Assert.All(marks, mark => Assert.True(
+                    MathF.Min(mark.Bounds.Width, mark.Bounds.Height) * Overlay.Scale >= Theme.TargetSize - 0.5f));
             }
         }
     }

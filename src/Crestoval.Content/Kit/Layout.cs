@@ -56,6 +56,30 @@ public static class Layout
     public static SceneObject Dock(this SceneObject box, Edge edge, float x = 0, float y = 0) =>
         Slot("Dock").Holding(box).Anchored(edge, x, y);
 
+    /// <summary>
+    /// As <see cref="Dock"/>, in one place while the window is at least <paramref name="width"/> units wide and in
+    /// another when it is narrower.
+    /// </summary>
+    public static SceneObject Dock(this SceneObject box, float width, (Edge Edge, float X, float Y) wide,
+        (Edge Edge, float X, float Y) narrow) =>
+        box.Dock(() => Overlay.Size.X < width, wide, narrow);
+
+    /// <summary>As <see cref="Dock"/>, in one place or, while a condition holds, in another.</summary>
+    public static SceneObject Dock(this SceneObject box, Func<bool> isMoved, (Edge Edge, float X, float Y) usual,
+        (Edge Edge, float X, float Y) moved)
+    {
+        var dock = Slot("Dock").Holding(box);
+        return dock.With(new Binding(() =>
+        {
+            var (edge, x, y) = isMoved() ? moved : usual;
+            var side = SideOf(edge);
+            var margin = Vector2.Abs(side) * Theme.Margin + new Vector2(x, y);
+            var inward = new Vector2(side.X == 0 ? 1 : -side.X, side.Y == 0 ? 1 : -side.Y);
+            var place = side * (Overlay.Size - dock.Size) / 2 + inward * margin;
+            dock.LocalPosition = new Vector3(place, 0);
+        }));
+    }
+
     /// <summary>As <see cref="Dock"/>, but the box itself is the anchor, and so keeps its path.</summary>
     public static SceneObject Anchored(this SceneObject box, Edge edge, float x = 0, float y = 0)
     {

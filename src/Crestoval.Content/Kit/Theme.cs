@@ -35,6 +35,18 @@ public static class Theme
     /// <summary>The bottom right corner, inside the margin, is kept free for the virtual sensor's picture.</summary>
     public static readonly Vector2 SensorPictureSize = new(252, 112);
 
+    /// <summary>
+    /// How far the sensor's picture stands up in play: in a window too narrow for the bar of results beside it, it
+    /// stands on that bar.
+    /// </summary>
+    public static float SensorPictureRise => Overlay.Size.X < WideWidth ? ResultBarHeight + Gap : 0;
+
+    /// <summary>The height of the bars of results along the bottom edge.</summary>
+    public const float ResultBarHeight = 60;
+
+    /// <summary>The width of the windows that are wide enough for everything of the play screens side by side.</summary>
+    private const float WideWidth = 1279.5f;
+
     public static readonly Plate PanelPlate = new(Ink with { A = 0.74f }, Radius, Hairline);
     public static readonly Plate DialogPlate = new(Ink, Radius, Hairline);
     public static readonly Plate ButtonPlate = new(Color.White with { A = 0.11f }, ButtonRadius, Hairline);

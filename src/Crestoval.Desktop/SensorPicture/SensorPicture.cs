@@ -23,6 +23,10 @@ internal sealed class SensorPicture : Component
 
     private readonly VirtualClub club;
     private readonly SceneObject body = Slot("Body");
+
+    // Lifts the picture onto the bar of results where the window is too narrow for the two side by side.
+    private readonly SceneObject stand = Slot("Stand");
+
     private readonly (PointerTarget Target, Image Cap, Label Number)[] keys =
         [.. Enumerable.Range(1, 3).Select(number => (new PointerTarget(), new Image(KeyCap), Value($"{number}", 20)))];
 
@@ -53,7 +57,8 @@ internal sealed class SensorPicture : Component
             Picture(SwingMeter.FaceDial(club.Controls), 32, 36).At(103, 31),
             Picture(SwingMeter.Scale(club.Controls), SwingMeter.Width, SwingMeter.Height).At(0, -8),
             picture.hint.In(Size.X - 16, 18).At(0, -39));
-        return Screen("SensorPicture", Layer.SensorPicture, picture.body.Hidden().Dock(Edge.BottomRight)).With(picture);
+        picture.stand.Holding(picture.body.Hidden());
+        return Screen("SensorPicture", Layer.SensorPicture, picture.stand.Dock(Edge.BottomRight)).With(picture);
     }
 
     protected override void OnCreate() => Scenes.Keep(Owner);
@@ -66,6 +71,7 @@ internal sealed class SensorPicture : Component
             ? gViewDlg.m_Pop_GameExit || gViewDlg.m_Pop_ClubSelect
             : isPlaying || (gPlay.m_ViewMode == _VIEW_MODE.SELECT && gCompile.StaysOnMenu);
 
+        stand.At(0, isPlaying ? Theme.SensorPictureRise : 0);
         Controls.CanSwing = isPlaying && !hasDialog && CurrentBall?.m_State == _BALL_STATE.READY;
         Controls.PointedKey = Array.FindIndex(keys, key => key.Target.IsHeld) + 1;
         if (!body.Active)

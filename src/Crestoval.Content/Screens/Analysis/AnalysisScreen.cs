@@ -3,17 +3,19 @@ namespace Crestoval.Content;
 /// <summary>The club analysis: a card between the line of play and the maps, for the mode scenes to hold.</summary>
 public static class AnalysisScreen
 {
-    private const float Width = 340, Inner = 312, TitleHeight = 34, FiguresHeight = 158, PathHeight = 308;
+    private const float Width = 340, Inner = 312, TitleHeight = 34, FiguresHeight = 142;
+    private const float PathHeight = SwingPathView.Height + 8;
 
-    /// <summary>From the margins at the top right to the card.</summary>
-    private static readonly Vector2 Inset = new(148, 60);
+    /// <summary>From the margins at the top right to the card: beside the maps, and under the way to the cup.</summary>
+    private static readonly Vector2 Inset = new(140, 84);
 
     /// <summary>The card, by default where it clears the maps; <paramref name="top"/> moves it down from the top.</summary>
     public static SceneObject Build(float? top = null)
     {
         var view = new GamePlay_ClubAnalysis
         {
-            m_DialogMesh = [Slot("FullSwing").Hidden(), Slot("Putter").Hidden(), SwingPathView.Build().Hidden()],
+            m_DialogMesh =
+                [Slot("FullSwing").Hidden(), Slot("Putter").Hidden(), SwingPathView.Build(Inner).Hidden()],
             m_TitleCap = Pair(() => Value(size: 18, align: Alignment.Start)),
             m_ClubFace_Cap = Pair(Heading),
             m_Distance_Cap = Pair(() => Caption(size: 13, align: Alignment.End)),
@@ -35,10 +37,11 @@ public static class AnalysisScreen
         panels[GamePlay_ClubAnalysis.SwingPanel].With(Panel(Width, height,
             Figures(view, GamePlay_ClubAnalysis.SwingPanel).At(0, PathHeight / 2),
             Rule(Inner, 1).At(0, pathMiddle + PathHeight / 2),
-            view.m_SwingPath_Cap.In(100, 16).At(0, pathMiddle + PathHeight / 2 - 12)));
+            view.m_SwingPath_Cap.In(84, 16).At(0, pathMiddle + PathHeight / 2 - 12)));
         panels[GamePlay_ClubAnalysis.PutterPanel].With(
             Panel(Width, height - PathHeight, Figures(view, GamePlay_ClubAnalysis.PutterPanel)).At(0, PathHeight / 2));
-        panels[GamePlay_ClubAnalysis.ArrowPanel].At(0, pathMiddle + 21).LocalScale = new Vector3(0.9f);
+        panels[GamePlay_ClubAnalysis.ArrowPanel].At(0, pathMiddle).LocalScale =
+            new Vector3(SwingPathView.FigureScale, SwingPathView.FigureScale, 1);
 
         return Screen("GAMEPLAY_CLUB_ANALYSIS", Layer.Panels,
             Box(Width, height, panels).Dock(Edge.TopRight, Inset.X, top ?? Inset.Y))
@@ -54,21 +57,21 @@ public static class AnalysisScreen
     {
         const float dial = ClubFaceArt.Size;
         return Box(Width, TitleHeight + FiguresHeight,
-            Picture(Theme.Pill, 4, 20, Theme.Gold).At(-154, 68),
-            view.m_TitleCap[panel].In(124, 26).At(-83, 68),
-            view.m_Distance_Cap[panel].In(120, 16).At(96, 82),
-            view.m_Distance_Num[panel].In(170, 32).At(71, 59),
-            Rule(Inner, 1).At(0, 39),
-            view.m_ClubFace_Cap[panel].In(150, 16).At(-81, 25),
+            Picture(Theme.Pill, 4, 20, Theme.Gold).At(-154, 60),
+            view.m_TitleCap[panel].In(124, 26).At(-83, 60),
+            view.m_Distance_Cap[panel].In(120, 16).At(96, 74),
+            view.m_Distance_Num[panel].In(170, 32).At(71, 51),
+            Rule(Inner, 1).At(0, 31),
+            view.m_ClubFace_Cap[panel].In(150, 16).At(-81, 17),
             Stack(
                 Picture(ClubFaceArt.Dial, dial, dial), view.m_ClubFace_Img[panel].In(dial, dial),
                 view.m_ClubFace_Line1[panel].In(dial, dial), view.m_ClubFace_Dir[panel].In(dial, dial)).At(-108, -37),
             view.m_ClubFace_Ang[panel].In(70, 46).At(-22, -37),
-            Rule(1, 116).At(18, -28),
-            view.m_SwingTempo_Cap[panel].In(93, 16).At(74.5f, 25),
-            view.m_SwingTempo_Ratio[panel].In(42, 26).At(140, 24),
-            Picture(Theme.Pill, 3, 42, SwingStage.UpColor).At(29, -14),
-            view.m_SwingTempo_Back[panel].In(124, 52).At(98, -11),
+            Rule(1, 108).At(18, -32),
+            view.m_SwingTempo_Cap[panel].In(93, 16).At(74.5f, 17),
+            view.m_SwingTempo_Ratio[panel].In(42, 26).At(140, 20),
+            Picture(Theme.Pill, 3, 42, SwingStage.UpColor).At(29, -18),
+            view.m_SwingTempo_Back[panel].In(124, 52).At(98, -15),
             Picture(Theme.Pill, 3, 42, SwingStage.DownColor).At(29, -66),
             view.m_SwingTempo_Down[panel].In(124, 52).At(98, -63));
     }

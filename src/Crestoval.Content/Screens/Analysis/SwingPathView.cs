@@ -1,27 +1,48 @@
 namespace Crestoval.Content;
 
-/// <summary>The swinging figure with its arrows, and the two scales that mark the classes.</summary>
+/// <summary>
+/// The swinging figure with its arrows, and beside it the two scales that mark the classes, the back swing's on the
+/// left and the down swing's on the right, the highest class at the top.
+/// </summary>
 public static class SwingPathView
 {
     public const float Size = SwingMotion.Size;
 
-    private const float CellWidth = 28, CellHeight = 24, CellPitch = 30, ScaleOffset = 81;
+    /// <summary>The figure's share of its drawn size on the card; the scales and their captions keep their size.</summary>
+    public const float FigureScale = 0.7f;
 
-    private static readonly Plate Cell = new(Color.White, 6);
+    /// <summary>The height of the scales with their captions above them.</summary>
+    public const float Height = 5 * CellPitch - CellGap + CaptionHeight + CaptionGap;
 
-    /// <summary>The view about the figure's centre; the scales lie in the 40 units below the figure.</summary>
-    public static SceneObject Build()
+    private const float CellSize = Theme.TargetSize, CellGap = 2, CellPitch = CellSize + CellGap;
+    private const float CaptionHeight = 16, CaptionGap = 4, CaptionWidth = 120;
+
+    private static readonly Plate Cell = new(Color.White, 8);
+
+    /// <summary>
+    /// The view about the figure's centre, for a card of this inner width. Set the view's scale to
+    /// <see cref="FigureScale"/>: the scales undo it.
+    /// </summary>
+    public static SceneObject Build(float width = Size)
     {
         SwingStage full = new(SwingMotion.Full), approach = new(SwingMotion.Approach);
         SceneObject fullLine = full.RedLine("RedLine01"), approachLine = approach.RedLine("RedLine02");
         SceneObject marks = Slot("BG"), arrows = Slot("AllArrow").Hidden();
+        marks.LocalScale = new Vector3(1 / FigureScale, 1 / FigureScale, 1);
+        float scaleX = width / 2 - CellSize / 2;
         AddPhase("Up", isDown: false);
         AddPhase("Dw", isDown: true);
 
         SceneObject[] meshes =
             [full.Figure("SwingMan2", fullLine), approach.Figure("Ap_SwingMan", approachLine), arrows];
+
+        // Which hand swings, under the captions, beside the scale on its side.
+        var handPlace = new Vector2(scaleX - CellSize / 2 - 20, Height / 2 - CaptionHeight - 24) / FigureScale;
         SceneObject[] hands =
-            [Picture(GolfArt.RightHanded, 30, 30).At(138, 132), Picture(GolfArt.LeftHanded, 30, 30).At(-138, 132)];
+        [
+            Picture(GolfArt.RightHanded, 30, 30).At(handPlace.X, handPlace.Y),
+            Picture(GolfArt.LeftHanded, 30, 30).At(-handPlace.X, handPlace.Y),
+        ];
         var view = new UnDownArrow2
         {
             m_MarkImage = hands,
@@ -33,10 +54,12 @@ public static class SwingPathView
 
         void AddPhase(string phase, bool isDown)
         {
-            float x = isDown ? ScaleOffset : -ScaleOffset;
+            float x = isDown ? scaleX : -scaleX;
             var color = isDown ? SwingStage.DownColor : SwingStage.UpColor;
             var caption = isDown ? GamePlay_ClubAnalysis.DownSwing : GamePlay_ClubAnalysis.BackSwing;
-            marks.With(Value(size: 13).Colored(color).Saying(caption, 148, 16).At(x, -Size / 2 - 4));
+            float captionX = x + (isDown ? 1 : -1) * (CellSize - CaptionWidth) / 2;
+            marks.With(Value(size: 13, align: isDown ? Alignment.End : Alignment.Start).Colored(color)
+                .Saying(caption, CaptionWidth, CaptionHeight).At(captionX, (Height - CaptionHeight) / 2));
             foreach (var (swingClass, name) in UnDownArrow2.Classes)
             {
                 var mark = ScaleCell(swingClass, x, color, Theme.Ink).Named($"UiMark_{phase}_{name}").Hidden();
@@ -87,7 +110,8 @@ public static class SwingPathView
             2 => new Icon("M6 11l6-5 6 5M6 18l6-5 6 5", lineWidth: 2.6f),
             _ => new Icon("M12 12h.1", lineWidth: 9),
         };
-        return Picture(Cell, CellWidth, CellHeight, plate).With(Symbol(sign, 19, ink))
-            .At(scaleX + swingClass * CellPitch, -Size / 2 - 27);
+        float middle = -(CaptionHeight + CaptionGap) / 2;
+        return Picture(Cell, CellSize, CellSize, plate).With(Symbol(sign, 26, ink))
+            .At(scaleX, middle + swingClass * CellPitch);
     }
 }

@@ -26,7 +26,7 @@ internal static class ModeScenes
         var screen = Screen(name, Layer.Panels,
             Column(0, game.m_DlgCourse = PlayerPanels.Course(), game.m_DlgUsers = PlayerPanels.Players())
                 .Dock(Edge.TopLeft),
-            (game.m_DlgDist1 = FigurePanels.Progress()).Dock(Edge.Top),
+            BesideThePlayers(game.m_DlgDist1 = FigurePanels.Progress()),
             (game.m_DlgTerrainSide = MapPanels.Profile())
                 .Dock(Edge.BottomLeft, ToggleTiles.PairWidth + Theme.Gap, AboveResult),
             TileBlock(
@@ -96,6 +96,16 @@ internal static class ModeScenes
         for (int i = 0; i < tiles.Length; i++)
             rows.Add(tiles[i].Size.X >= ToggleTiles.PairWidth ? tiles[i] : Row(Theme.Gap, tiles[i], tiles[++i]));
         return Column(Theme.Gap, rows).Dock(Edge.BottomLeft, y: AboveResult);
+    }
+
+    /// <summary>
+    /// At the top in the middle, or in a narrow window beside the players, clear of the maps and the exit at the right.
+    /// </summary>
+    private static SceneObject BesideThePlayers(SceneObject panel)
+    {
+        float side = MathF.Max(PlayerPanels.Width, MapWidth + Theme.Gap + FigurePanels.Height) + Theme.Gap;
+        return panel.Dock(2 * (Theme.Margin + side) + panel.Size.X,
+            (Edge.Top, 0, 0), (Edge.TopLeft, PlayerPanels.Width + Theme.Gap, 0));
     }
 
     private static SceneObject Exit(GamePlay_Mode game) =>

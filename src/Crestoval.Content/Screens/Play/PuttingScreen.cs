@@ -15,10 +15,14 @@ public static class PuttingScreen
     private static SceneObject Build()
     {
         var rolling = ResultPanels.Rolling();
+        var (left, title, right) = (LeftBar(), TitleBar(rolling.Get<GameModeDlg_Dist00>()!.m_Mesh), RightBar());
+
+        // In the middle, or in a window too narrow for that, just beside the bar at the left.
+        float room = 2 * (Theme.Margin + MathF.Max(left.Size.X, right.Size.X) + Theme.Gap) + title.Size.X;
         return Screen("GAMEPLAY_PUTTING", Layer.Panels,
-            LeftBar().Dock(Edge.TopLeft),
-            TitleBar(rolling.Get<GameModeDlg_Dist00>()!.m_Mesh).Dock(Edge.Top),
-            RightBar().Dock(Edge.TopRight),
+            left.Dock(Edge.TopLeft),
+            title.Dock(room, (Edge.Top, 0, 0), (Edge.TopLeft, left.Size.X + Theme.Gap, 0)),
+            right.Dock(Edge.TopRight),
             RandomDistance().Dock(Edge.TopLeft, y: Theme.TileSize.Y + Theme.Gap),
             rolling.Dock(Edge.Top),
             ResultPanels.Practice().Dock(Edge.BottomLeft)).With(new GamePlay_PuttingPractice());
@@ -69,10 +73,10 @@ public static class PuttingScreen
         };
         var counter = Well(76, Theme.TargetSize,
             Row(2, bar.m_ShotCount.In(32, 30), Symbol(Icons.Undo, 18, Theme.Muted)));
-        var plate = Panel(372, Theme.TileSize.Y,
-            GolfArt.Battery(bar.m_Battery).At(-140, 0),
-            bar.m_Title.In(190, 48),
-            counter.OnClick("ClearCount", bar.ButClick_ShotClear).At(140, 0));
+        var plate = Panel(304, Theme.TileSize.Y,
+            GolfArt.Battery(bar.m_Battery).At(-112, 0),
+            bar.m_Title.In(150, 48).At(-6, 0),
+            counter.OnClick("ClearCount", bar.ButClick_ShotClear).At(106, 0));
         return Carrying(bar, plate).With(new Binding(() => plate.Active = !distances.Active));
     }
 

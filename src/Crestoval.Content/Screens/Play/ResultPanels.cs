@@ -4,7 +4,7 @@ namespace Crestoval.Content;
 public static class ResultPanels
 {
     /// <summary>With the margin under it, a bar is just as high as the shortest slide that hides it.</summary>
-    private const float Height = 60;
+    private const float Height = Theme.ResultBarHeight;
 
     private const float CellHeight = Height - 8, CellPadding = 14, Inset = 4;
     private const float CaptionY = 16, ValueY = -8, ValueHeight = 32, SignSize = 20;
