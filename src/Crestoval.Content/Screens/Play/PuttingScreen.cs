@@ -73,10 +73,10 @@ public static class PuttingScreen
         };
         var counter = Well(76, Theme.TargetSize,
             Row(2, bar.m_ShotCount.In(32, 30), Symbol(Icons.Undo, 18, Theme.Muted)));
-        var plate = Panel(304, Theme.TileSize.Y,
-            GolfArt.Battery(bar.m_Battery).At(-112, 0),
-            bar.m_Title.In(150, 48).At(-6, 0),
-            counter.OnClick("ClearCount", bar.ButClick_ShotClear).At(106, 0));
+        var plate = Panel(296, Theme.TileSize.Y,
+            GolfArt.Battery(bar.m_Battery).At(-108, 0),
+            bar.m_Title.In(146, 48).At(-6, 0),
+            counter.OnClick("ClearCount", bar.ButClick_ShotClear).At(102, 0));
         return Carrying(bar, plate).With(new Binding(() => plate.Active = !distances.Active));
     }
 
