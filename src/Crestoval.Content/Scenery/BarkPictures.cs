@@ -33,7 +33,7 @@ internal static class BarkPictures
     private static Texture Paint(BarkKind kind)
     {
         var picture = new Texture(Width, Height) { Repeats = true };
-        for (int y = 0; y < Height; y++)
+        Parallel.For(0, Height, y =>
         {
             for (int x = 0; x < Width; x++)
             {
@@ -48,7 +48,7 @@ internal static class BarkPictures
                     _ => Banded(u, v),
                 };
             }
-        }
+        });
         return picture;
     }
 
@@ -89,11 +89,11 @@ internal static class BarkPictures
         light *= 1 - 0.75f * Dashes(u, v, across: 2, down: 15, seed: 22, thickness: 0.005f);
 
         // Scars where twigs were shed: dark, ragged and wider than high.
+        float ragged = 0.75f + 0.5f * Layered(u, v, 16, 32, 2, 24);
         for (int i = 0; i < 4; i++)
         {
             var centre = new Vector2(Noise.Hash(i, 0, 23), Noise.Hash(i, 1, 23));
             var offset = new Vector2(Nearest(u - centre.X), Nearest(v - centre.Y)) / new Vector2(0.12f, 0.025f);
-            float ragged = 0.75f + 0.5f * Layered(u, v, 16, 32, 2, 24);
             light *= 1 - 0.85f * Smooth(1.1f, 0.8f, offset.Length() / ragged);
         }
         return Toned(light, -0.015f + 0.05f * (Layered(u, v, 3, 6, 2, 25) - 0.5f));

@@ -63,7 +63,7 @@ internal sealed class TreeGrower(Species species, int seed)
             var root = Axis(Math.Clamp(fork, size.CrownBase * 0.85f, trunkTop));
             var elbow = Vector3.Lerp(root, centre, 0.5f) + AnyDirection() * 0.3f - Vector3.UnitY * 0.25f;
             float girth = size.TrunkRadius * (isLayered ? 0.3f : 0.4f) * Between(0.8f, 1.1f);
-            Limb([root, elbow, centre], [girth, girth * 0.62f, girth * 0.18f], [0.72f, 0.62f, 0.55f], sides: 6);
+            Limb([root, elbow, centre], [girth, girth * 0.62f, girth * 0.18f], [0.72f, 0.62f, 0.55f], sides: 5);
         }
 
         // A dark heart keeps the sky from showing through the middle.
@@ -242,12 +242,11 @@ internal sealed class TreeGrower(Species species, int seed)
                 var side = Vector3.Cross(Vector3.UnitY, outward) * (0.16f + 0.27f * length);
                 float tone = Between(0.85f, 1.35f);
 
-                // The lower whorls, which are seen from under the tree, have wood under their fronds.
-                if (down > 0.35f)
+                // The lower whorls, which are seen from under the tree, have wood under every other frond.
+                if (down > 0.45f && i % 2 == 0)
                 {
                     float girth = size.TrunkRadius * (0.12f + 0.2f * down);
-                    Limb([root, root + along * 0.8f, root + along * 1.5f], [girth, girth * 0.55f, girth * 0.15f],
-                        [0.6f, 0.55f, 0.5f], sides: 3);
+                    Limb([root, root + along * 1.5f], [girth, girth * 0.2f], [0.6f, 0.5f], sides: 3);
                 }
 
                 // Two crossed cards, so that a frond has body from every side.
