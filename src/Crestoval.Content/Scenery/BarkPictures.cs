@@ -40,10 +40,10 @@ internal static class BarkPictures
                 float u = (x + 0.5f) / Width, v = (y + 0.5f) / Height;
                 picture[x, y] = kind switch
                 {
-                    BarkKind.Furrowed => Furrows(u, v, ridges: 10, breaks: 3, depth: 0.8f, seed: 11),
-                    BarkKind.Ridged => Furrows(u, v, ridges: 15, breaks: 2, depth: 0.55f, seed: 12),
+                    BarkKind.Furrowed => Furrows(u, v, ridges: 10, breaks: 3, depth: 0.8f, crack: 0.03f, seed: 11),
+                    BarkKind.Ridged => Furrows(u, v, ridges: 15, breaks: 2, depth: 0.55f, crack: 0.03f, seed: 12),
                     BarkKind.Papery => Papery(u, v),
-                    BarkKind.Plated => Plates(u, v, across: 5, down: 5, crack: 0.22f, seed: 13),
+                    BarkKind.Plated => Furrows(u, v, ridges: 6, breaks: 5, depth: 0.85f, crack: 0.1f, seed: 13),
                     BarkKind.Scaly => Plates(u, v, across: 10, down: 12, crack: 0.3f, seed: 14),
                     _ => Banded(u, v),
                 };
@@ -52,8 +52,11 @@ internal static class BarkPictures
         return picture;
     }
 
-    /// <summary>Long ridges between dark furrows that wander and part, broken across here and there.</summary>
-    private static Color Furrows(float u, float v, int ridges, int breaks, float depth, int seed)
+    /// <summary>
+    /// Long ridges between dark furrows that wander and part, broken across into blocks; with many breaks and wide
+    /// cracks, the blocks become plates.
+    /// </summary>
+    private static Color Furrows(float u, float v, int ridges, int breaks, float depth, float crack, int seed)
     {
         float wander = 1.6f * (Layered(u, v, 3, 4, 3, seed) - 0.5f);
         float across = u * ridges + wander;
@@ -64,11 +67,11 @@ internal static class BarkPictures
 
         // Each ridge breaks into blocks whose upper parts catch the light.
         float block = Fraction(v * breaks + Noise.Hash(ridge, 0, seed) + 0.3f * Layered(u, v, 8, 3, 2, seed + 2));
-        float gap = Smooth(0, 0.03f, block) * Smooth(1, 0.985f, block);
+        float gap = Smooth(0, crack, block) * Smooth(1, 1 - crack / 2, block);
         float grain = Layered(u, v, 32, 32, 2, seed + 3);
         float light = (1 - depth + depth * face * float.Lerp(1, gap, 0.7f)) * (0.93f + 0.1f * block)
             * (0.75f + 0.45f * grain) * (0.9f + 0.2f * Noise.Hash(ridge, 1, seed));
-        return Toned(light * 1.05f, 0.04f * face);
+        return Toned(light * 1.05f, (0.04f + 0.6f * crack) * face);
     }
 
     /// <summary>Plates or scales, each a little different in tone, parted by dark cracks.</summary>
