@@ -26,8 +26,8 @@ internal sealed class Furniture(HolePlan plan, Landform land, CoverMap covers)
     }
 
     /// <summary>
-    /// Two domed markers in the tee's colour, each on a dark collar that sets it off from the grass. They stand
-    /// taller than wide, so that nobody takes them for balls.
+    /// Two markers in the tee's colour: a wide dome that overhangs a dark pedestal, which sets it off from the grass
+    /// and keeps anybody from taking it for a ball.
     /// </summary>
     private SceneObject TeeMarkers(HolePlan.Tee tee, (string Name, Color Paint) color)
     {
@@ -35,14 +35,14 @@ internal sealed class Furniture(HolePlan plan, Landform land, CoverMap covers)
         var collar = new Color(paint.R * 0.3f + 0.06f, paint.G * 0.3f + 0.06f, paint.B * 0.3f + 0.06f);
         Vector2[] dome =
         [
-            new(0.074f, 0.035f), new(0.077f, 0.07f), new(0.074f, 0.11f), new(0.064f, 0.15f), new(0.048f, 0.185f),
-            new(0.027f, 0.207f), new(0, 0.215f),
+            new(0.058f, 0.07f), new(0.094f, 0.078f), new(0.1f, 0.095f), new(0.095f, 0.122f), new(0.078f, 0.148f),
+            new(0.05f, 0.167f), new(0, 0.176f),
         ];
         var markers = new MeshBuilder();
         foreach (var side in Markers.BoxOf(tee))
         {
             markers.At((side - tee.Point).At(0)).Paint(collar)
-                .Lathe([new(0.082f, -0.03f), new(0.084f, 0.012f), new(0.08f, 0.036f), new(0.074f, 0.04f)], 20)
+                .Lathe([new(0.07f, -0.03f), new(0.07f, 0.02f), new(0.062f, 0.06f), new(0.058f, 0.072f)], 20)
                 .Paint(paint).Lathe(dome, 20);
         }
         var plastic = new Material(Shader.Lit) { Gloss = 0.45f };
