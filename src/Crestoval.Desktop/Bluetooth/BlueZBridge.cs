@@ -150,7 +150,9 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
         link.IsAnnounced = link.IsAbandoned = false;
         link.Reported.Clear();
         (link.Aborts, link.TicksUntilRetry) = (0, -1);
-        if (!device.Is("Connected"))
+
+        // BlueZ would refuse a second request while the first awaits its link, and that one will do.
+        if (!device.Is("Connected") && !link.IsConnecting)
             SendConnect(link, device);
     }
 

@@ -27,7 +27,7 @@ public sealed partial class Main_Senser
     ];
 
     /// <summary>What to do about each trouble of the radio, said so that the player can do it.</summary>
-    private static readonly Dictionary<BluetoothTrouble, Phrase> RadioAdvice = new()
+    internal static readonly Dictionary<BluetoothTrouble, Phrase> RadioAdvice = new()
     {
         [BluetoothTrouble.SwitchedOff] = new(
             "Bluetooth is switched off. Switch it on, and the sensor connects by itself.",
@@ -110,7 +110,7 @@ public sealed partial class Main_Senser
         MsgBox1_Setup(HiddenBox);
     }
 
-    private static BluetoothTrouble RadioTrouble => Platform.Bluetooth?.Trouble ?? BluetoothTrouble.None;
+    internal static BluetoothTrouble RadioTrouble => Platform.Bluetooth?.Trouble ?? BluetoothTrouble.None;
 
     private void MsgBox1_Init() => MsgBox1_Setup(HiddenBox);
 

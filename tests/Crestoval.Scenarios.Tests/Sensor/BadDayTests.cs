@@ -147,6 +147,95 @@ public class BadDayTests(ITestOutputHelper output)
                 .Order());
     }
 
+    [Fact]
+    public void TheScanDialogSaysWhatToDoAboutTheRadioAndSearchesOnceItIsOn()
+    {
+        const string advice = "Bluetooth is switched off. Switch it on, and the sensor connects by itself.";
+        using var blueZ = new MockBlueZ(day: new BadDay { PowerState = "off" });
+        using var play = Begin(blueZ, registered: null);
+        play.Game.UntilBallReady();
+        play.Game.Open("PopBlueTooth1");
+        play.Game.Until(() => play.Shows(advice), 1);
+
+        // Long past the time of a scan, it neither searches nor says that it found nothing.
+        play.Game.Wait(7);
+        Assert.True(play.Shows(advice));
+        string[] searchOrNone =
+            ["Searching...", "Searching sensor.", "No sensor found", "Switch the sensor on, search, and tap its name."];
+        Assert.DoesNotContain(play.Game.Texts(), searchOrNone.Contains);
+        gPlay.m_LangMode = _LANG_MODE.KOREA;
+        play.Game.Tick();
+        Assert.True(play.Shows("블루투스가 꺼져 있습니다. 블루투스를 켜면 센서가 자동으로 연결됩니다."));
+        gPlay.m_LangMode = _LANG_MODE.ENGLISH;
+
+        blueZ.SwitchOn();
+        play.Game.Until(() => play.Shows("Searching..."), 1);
+        Assert.False(play.Shows(advice));
+        string name = play.Sensor.Identity.Name!;
+        play.Game.Until(() => play.Game.CanTap(name), 8);
+        play.Game.Tap(name);
+        play.Game.Until(() => IsActive, 10, "an active sensor");
+    }
+
+    [Fact]
+    public void DiscoveryIsOverBeforeEachConnect()
+    {
+        using var blueZ = new MockBlueZ(day: new BadDay());
+        using var play = Begin(blueZ, Entry);
+        play.Game.Until(() => IsActive, 30, "an active sensor");
+        Assert.Equal(["connect", "link up"], blueZ.History());
+    }
+
+    [Fact]
+    public void AConnectionThatTheGameGivesUpIsCancelledThoughItWasAskedForTwice()
+    {
+        using var blueZ = new MockBlueZ(day: new BadDay { LinkTicks = 40 * Second });
+        using var play = Begin(blueZ, registered: null);
+        play.Game.UntilBallReady();
+        play.Game.Open("PopBlueTooth1");
+        string name = play.Sensor.Identity.Name!;
+        play.Game.Until(() => play.Game.CanTap(name), 8);
+        play.Game.Tap(name);
+        play.Game.Wait(2);
+        play.Game.Tap(name);
+        play.Game.Until(() => play.Shows("Failed to invoke sensor."), 15);
+        Assert.Equal(["connect", "cancel"], blueZ.History());
+
+        // Long after the link would have come, it has not.
+        play.Game.Wait(30);
+        Assert.Equal(["connect", "cancel"], blueZ.History());
+
+        blueZ.SetLinkTicks(Second / 5);
+        play.Game.Tap("Close");
+        play.Game.Until(() => IsActive, 20, "an active sensor");
+        Assert.Equal(["connect", "cancel", "connect", "link up"], blueZ.History().Take(4));
+    }
+
+    [Fact]
+    public void AConnectionThatAnotherProgramHasAskedForIsWaitedForWithoutAFailure()
+    {
+        using var blueZ = new MockBlueZ(day: new BadDay { IsCached = true, LinkTicks = Second });
+        blueZ.Start();
+        blueZ.PlugIn();
+        using var bridge = BlueZBridge.Start(_ => { }, blueZ.Address);
+        var heard = new Listener();
+        bridge.Open(heard);
+        var other = blueZ.ConnectAsAnotherClient();
+        blueZ.Tick();
+
+        bridge.Connect("C4:00:00:00:00:42");
+        for (int tick = 0; tick < 3 * Second && heard.Said.Count < 3; tick++)
+        {
+            blueZ.Tick();
+            bridge.Tick();
+        }
+        Assert.True(other.IsCompletedSuccessfully);
+        Assert.Equal(["connect", "connect", "link up"], blueZ.History());
+        Assert.Equal(
+            ["connected C4:00:00:00:00:42", "found C4:00:00:00:00:42 fff1", "found C4:00:00:00:00:42 fff2"],
+            heard.Said.Select(said => said.Replace("-0000-1000-8000-00805f9b34fb", "").Replace("0000fff", "fff")));
+    }
+
     private static bool Says(SensorScenario play, string advice) =>
         play.Game.Texts().Any(text => text.Contains(advice, StringComparison.Ordinal));
 

@@ -16,6 +16,9 @@ internal sealed record BadDay
     /// <summary>From first hearing a device to hearing its name.</summary>
     public int NameTicks { get; init; }
 
+    /// <summary>From Connect to the link coming up, when Connect answers.</summary>
+    public int LinkTicks { get; init; } = 12;
+
     /// <summary>From the link coming up to its services being resolved.</summary>
     public int ResolveTicks { get; init; } = 30;
 
@@ -39,6 +42,7 @@ internal sealed record BadDay
     {
         ["is_cached"] = IsCached,
         ["name_ticks"] = NameTicks,
+        ["link_ticks"] = LinkTicks,
         ["resolve_ticks"] = ResolveTicks,
         ["export_ticks"] = ExportTicks,
         ["connect_aborts"] = ConnectAborts,
@@ -135,6 +139,25 @@ internal sealed class MockBlueZ : IDisposable
     public void SwitchOn() => Order("SwitchOn");
 
     public void DropLink() => Order("DropLink");
+
+    public void SetLinkTicks(int ticks) => Order("SetLinkTicks", "u", (ref writer) => writer.WriteUInt32((uint)ticks));
+
+    /// <summary>
+    /// What became of each Connect ("connect", or "connect while discovering"), of each link that came up ("link up")
+    /// and of each Disconnect that cancelled a Connect ("cancel"), in order.
+    /// </summary>
+    public string[] History() =>
+        Call("/", Control, "History", null, null, (message, _) => message.GetBodyReader().ReadArrayOfString());
+
+    /// <summary>Another program on the bus asks for the sensor's link; the answer comes when it comes.</summary>
+    public Task ConnectAsAnotherClient()
+    {
+        var writer = connection.GetMessageWriter();
+        writer.WriteMethodCallHeader(Name, "/org/bluez/hci0/dev_C4_00_00_00_00_42", "org.bluez.Device1", "Connect");
+        var request = writer.CreateMessage();
+        writer.Dispose();
+        return connection.CallMethodAsync(request);
+    }
 
     /// <summary>
     /// Runs the sensor for a tick. It waits for the bus, and so keeps the game's time from running away.

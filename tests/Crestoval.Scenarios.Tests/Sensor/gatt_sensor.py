@@ -30,6 +30,7 @@ class Day:
     is_real = False
     is_cached = True
     name_ticks = 0
+    link_ticks = 0
     resolve_ticks = 1
     export_ticks = 0
     connect_aborts = 0
@@ -47,6 +48,10 @@ class Radio:
     tick = 0
     link = 0
     due = []
+    # The Connect that waits for its link: (link, reply, error).
+    pending = None
+    # What became of each Connect, and of each Disconnect that cancelled one.
+    history = []
     # What the radio around the adapter holds: address, name, device path once BlueZ knows it, tick first heard.
     peers = []
 
@@ -85,6 +90,8 @@ def set_power(state):
     Day.power_state = state
     changes = {'Powered': dbus.Boolean(state == 'on'), 'PowerState': dbus.String(state)}
     adapter().UpdateProperties(ADAPTER, changes)
+    if state != 'on':
+        cancel_pending('le-connection-adapter-not-powered')
     if state != 'on' and Radio.device is not None and Radio.device.props[DEVICE]['Connected']:
         disconnect(Radio.device)
 
@@ -120,6 +127,7 @@ def add_device(peer, strength):
     adapter().AddObject(path, DEVICE, properties, [('Connect', '', '', connect), ('Disconnect', '', '', disconnect)])
     mockobject.objects['/'].object_manager_emit_added(path)
     peer[2] = mockobject.objects[path]
+    peer[2].methods[DEVICE]['Connect'] = ('', '', None, connect_later)
     return peer[2]
 
 
@@ -190,27 +198,70 @@ def resolve_services(mock, link):
     Radio.device.UpdateProperties(DEVICE, {'ServicesResolved': dbus.Boolean(True)})
 
 
-def connect(device):
+def check_connect(device):
     if not is_powered():
         fail('NotReady', 'Resource Not Ready')
     if device.props[DEVICE]['Connected']:
         fail('AlreadyConnected', 'Already Connected')
-    if Day.is_real and adapter().props[ADAPTER]['Discovering']:
-        # A radio that is discovering has no time to connect.
-        fail('Failed', 'le-connection-abort-by-local')
+
+
+def connect(device):
+    """The kind radio's Connect: the link is up before the answer."""
+    check_connect(device)
+    Radio.link += 1
+    device.UpdateProperties(DEVICE, {'Connected': dbus.Boolean(True)})
+
+
+@dbus.service.method(DEVICE, in_signature='', out_signature='', async_callbacks=('reply', 'error'))
+def connect_later(device, reply, error):
+    """BlueZ's Connect: it answers once the link is up, or once the attempt has failed or been cancelled."""
+    is_discovering = bool(adapter().props[ADAPTER]['Discovering'])
+    Radio.history.append('connect while discovering' if is_discovering else 'connect')
+    try:
+        check_connect(device)
+        if Radio.pending is not None:
+            fail('InProgress', 'Operation already in progress')
+        if is_discovering:
+            # A radio that is discovering has no time to connect.
+            fail('Failed', 'le-connection-abort-by-local')
+    except dbus.exceptions.DBusException as refusal:
+        error(refusal)
+        return
     Radio.link += 1
     link = Radio.link
+    Radio.pending = (link, reply, error)
+    later(Day.link_ticks, lambda: link_up(device, link))
+
+
+def link_up(device, link):
+    if Radio.pending is None or Radio.pending[0] != link:
+        return
+    _, reply, error = Radio.pending
+    Radio.pending = None
+    Radio.history.append('link up')
     device.UpdateProperties(DEVICE, {'Connected': dbus.Boolean(True)})
     if Day.connect_aborts > 0:
         # The link comes up and is torn down at once; BlueZ answers before it says that it is down.
         Day.connect_aborts -= 1
         later(6, lambda: Radio.link == link and disconnect(device))
-        fail('Failed', 'le-connection-abort-by-local')
-    if Day.is_real:
-        later(Day.resolve_ticks, lambda: resolve_services(mockobject.objects['/'], link))
+        error(dbus.exceptions.DBusException('le-connection-abort-by-local', name='org.bluez.Error.Failed'))
+        return
+    reply()
+    later(Day.resolve_ticks, lambda: resolve_services(mockobject.objects['/'], link))
+
+
+def cancel_pending(why):
+    """A Connect that waits is answered with a failure; its link will not come."""
+    if Radio.pending is not None:
+        _, _, error = Radio.pending
+        Radio.pending = None
+        Radio.history.append('cancel')
+        error(dbus.exceptions.DBusException(why, name='org.bluez.Error.Failed'))
 
 
 def disconnect(device):
+    # Older BlueZ says "Cancelled", newer "br-connection-canceled", whatever the transport.
+    cancel_pending('br-connection-canceled')
     Radio.is_notifying = False
     Radio.link += 1
     device.UpdateProperties(DEVICE, {'Connected': dbus.Boolean(False), 'ServicesResolved': dbus.Boolean(False)})
@@ -264,7 +315,7 @@ def PlugIn(self, address, name):
     """An adapter near the sensor and something else."""
     self.AddAdapter('hci0', 'mock')
     found = adapter()
-    Radio.tick, Radio.due = 0, []
+    Radio.tick, Radio.due, Radio.pending, Radio.history = 0, [], None, []
     if not Day.is_real:
         self.AddDevice('hci0', '11:22:33:44:55:66', 'Headphones')
         Radio.device = mockobject.objects[self.AddDevice('hci0', address, name)]
@@ -293,8 +344,20 @@ def SwitchOn(_self):
 
 @dbus.service.method(CONTROL)
 def Unplug(self):
+    cancel_pending('Adapter removed')
     Radio.device, Radio.is_notifying, Radio.peers = None, False, []
     self.RemoveAdapterWithDevices('hci0')
+
+
+@dbus.service.method(CONTROL, in_signature='u')
+def SetLinkTicks(_self, ticks):
+    """How long a Connect takes from now on, until its link is up."""
+    Day.link_ticks = int(ticks)
+
+
+@dbus.service.method(CONTROL, out_signature='as')
+def History(_self):
+    return dbus.Array(Radio.history, signature='s')
 
 
 @dbus.service.method(CONTROL)

@@ -73,7 +73,7 @@ public static class SensorDialogs
 
         var hint = Caption(size: 16).Saying(Hint, Width, RowHeight);
         var message = Stack(hint, pop.m_MsgBox_Mesh.Holding(pop.m_MsgBox_Text.In(Width, RowHeight)))
-            .With(new Binding(() => hint.Active = !pop.m_MsgBox_Mesh.Active && !pop.FoundNone));
+            .With(new Binding(() => hint.Active = !pop.m_MsgBox_Mesh.Active && !pop.FoundNone && pop.RadioAdvice is null));
 
         return SlidingDialog("POP_BLUETOOTH1", pop,
             Line(pop.m_ListView_Title, registered),
@@ -84,8 +84,8 @@ public static class SensorDialogs
     }
 
     /// <summary>
-    /// Over the empty rows: a turning sign while the scan runs, and what to try when it heard nothing. The rows beneath
-    /// still take their taps.
+    /// Over the empty rows: a turning sign while the scan runs, what to try when it heard nothing, and what to do about
+    /// the radio while nothing can be heard. The rows beneath still take their taps.
     /// </summary>
     private static SceneObject ListState(PopBlueTooth1 pop, Vector2 size)
     {
@@ -101,13 +101,18 @@ public static class SensorDialogs
                 Value(size: 22).Saying(NoneFound, Width - 40, 32),
                 Paragraph(size: 17).Colored(Theme.Muted).Saying(TryAgain, Width - 60, 48))
             .Named("NoneFound");
+        var advice = Paragraph(size: 18);
+        var radio = Column(10, Symbol(Icons.Bluetooth, 36, Theme.Warning), advice.In(Width - 40, 84))
+            .Named("RadioAdvice");
         var state = Picture(Theme.DialogPlate, size.X, size.Y).With(
-            Picture(Theme.WellPlate, size.X, size.Y), searching, empty);
+            Picture(Theme.WellPlate, size.X, size.Y), searching, empty, radio);
         return Slot("ListState").Holding(state).With(new Binding(() =>
         {
             searching.Active = pop.IsSearching;
             empty.Active = pop.FoundNone;
-            state.Active = searching.Active || empty.Active;
+            radio.Active = pop.RadioAdvice is not null;
+            advice.Text = pop.RadioAdvice ?? "";
+            state.Active = searching.Active || empty.Active || radio.Active;
         }));
     }
 

@@ -38,8 +38,12 @@ public sealed partial class PopBlueTooth1
     public required Label m_MsgBox_Text { get; init; }
 
     /// <summary>Opens the box, with a sensor's name above the message if one is given; no message closes it.</summary>
+    /// <summary>The box says that a search is under way.</summary>
+    private bool isSearchShown;
+
     private void MsgBox_SetEvent(Message? message, string? sensorName = null)
     {
+        isSearchShown = message == Searching;
         (m_MsgBox_TimeNum, m_MsgBox_TimeMax) = (0, message?.Seconds ?? 0);
         m_MsgBox_Mesh.Active = message is not null;
         m_MsgBox_Text.Text = (sensorName is null ? "" : $"{sensorName}\n") + message?.Text.Current;

@@ -17,11 +17,20 @@ public sealed partial class PopBlueTooth1
 
     private enum ScanState { Idle, Starting, Scanning, Reconnecting, AwaitingRelease, AwaitingConnection }
 
+    /// <summary>The search waits for the radio to be mended, and then starts afresh.</summary>
+    private bool isAwaitingRadio;
+
     /// <summary>A scan is under way, so the list is still to come.</summary>
-    public bool IsSearching => m_SenMgr is not null && m_BlueToothScan_State is ScanState.Starting or ScanState.Scanning;
+    public bool IsSearching => m_SenMgr is not null && !isAwaitingRadio
+        && m_BlueToothScan_State is ScanState.Starting or ScanState.Scanning;
 
     /// <summary>The last scan is over and heard no sensor.</summary>
-    public bool FoundNone => m_SenMgr is not null && !IsSearching && m_ScanView_SensorList.Count == 0;
+    public bool FoundNone =>
+        m_SenMgr is not null && !isAwaitingRadio && !IsSearching && m_ScanView_SensorList.Count == 0;
+
+    /// <summary>What the player must do before a sensor can be heard at all; null while the radio works.</summary>
+    public string? RadioAdvice =>
+        isAwaitingRadio ? Main_Senser.RadioAdvice.GetValueOrDefault(Main_Senser.RadioTrouble).Current : null;
 
     /// <summary>Scans again; a pending connection is tried anew once its sensor has been heard.</summary>
     public void BlueToothScan_Event() => Enter(ScanState.Starting);
@@ -61,6 +70,9 @@ public sealed partial class PopBlueTooth1
 
     private void BlueToothScan_Update(BT_ManagerScript link, float seconds)
     {
+        if (AwaitsRadio(link))
+            return;
+
         m_BlueToothScan_Times += seconds;
         switch (m_BlueToothScan_State)
         {
@@ -88,6 +100,38 @@ public sealed partial class PopBlueTooth1
                 TestConnection(link, pending);
                 break;
         }
+    }
+
+    /// <summary>
+    /// While the radio is off or out of reach nothing can be heard: the list says what to do about it, and the search
+    /// begins again once the radio works. A connection that was asked for runs on to its end.
+    /// </summary>
+    private bool AwaitsRadio(BT_ManagerScript link)
+    {
+        if (Main_Senser.RadioTrouble == BluetoothTrouble.None)
+        {
+            if (isAwaitingRadio)
+            {
+                isAwaitingRadio = false;
+                Search();
+            }
+            return false;
+        }
+        if (pending is not null)
+            return false;
+
+        if (m_BlueToothScan_State != ScanState.Idle || !isAwaitingRadio)
+        {
+            if (m_BlueToothScan_State == ScanState.Scanning)
+                link.ScanStop();
+            m_SenInfo.ScanResult_SensorList_Clear();
+            ListScanResults();
+            Enter(ScanState.Idle);
+            if (isSearchShown)
+                MsgBox_SetEvent(null);
+        }
+        isAwaitingRadio = true;
+        return true;
     }
 
     private void EndScan(BT_ManagerScript link)
