@@ -163,9 +163,18 @@ public class BadDayTests(ITestOutputHelper output)
         string[] searchOrNone =
             ["Searching...", "Searching sensor.", "No sensor found", "Switch the sensor on, search, and tap its name."];
         Assert.DoesNotContain(play.Game.Texts(), searchOrNone.Contains);
-        gPlay.m_LangMode = _LANG_MODE.KOREA;
-        play.Game.Tick();
-        Assert.True(play.Shows("블루투스가 꺼져 있습니다. 블루투스를 켜면 센서가 자동으로 연결됩니다."));
+        foreach (var language in Enum.GetValues<_LANG_MODE>())
+        {
+            gPlay.m_LangMode = language;
+            foreach (var size in (Resolution[])[new(1024, 768), new(1280, 720)])
+            {
+                Platform.ScreenSize = size;
+                play.Game.Tick();
+                play.Game.CheckLayout();
+            }
+            if (language == _LANG_MODE.KOREA)
+                Assert.True(play.Shows("블루투스가 꺼져 있습니다. 블루투스를 켜면 센서가 자동으로 연결됩니다."));
+        }
         gPlay.m_LangMode = _LANG_MODE.ENGLISH;
 
         blueZ.SwitchOn();
