@@ -141,18 +141,22 @@ public sealed class ClubAnalysisTests : IDisposable
             view.Owner.Destroy();
             view = PlaceView();
             foreach (var (width, height, club, samples) in
-                new[] { (1280, 720, DRIVER, 170), (1024, 768, DRIVER, 900), (1280, 960, PUTTER, 170), (1600, 720, IRON7, 900) })
+                new[]
+                {
+                    (1280, 720, DRIVER, 170), (1024, 768, DRIVER, 900), (1152, 720, IRON7, 170), (1280, 960, PUTTER, 170),
+                    (1600, 720, IRON7, 900),
+                })
             {
                 Platform.ScreenSize = new Resolution(width, height);
                 gShotData.m_SwingTempo_Count2 = samples;
                 Show(club);
                 game.CheckLayout();
-                // Clear of the sensor's picture wherever it stands, and of the line of play: by a good way where
-                // the window is wide, by a little where it is narrow.
+                // A gap clear of the sensor's picture wherever it stands, and clear of the line of play: by a good
+                // way where the window is wide, by a little where it is narrow.
                 var card = view.m_DialogMesh[0].Children[0].Bounds;
                 float picture = Theme.Margin + Theme.SensorPictureRise + Theme.SensorPictureSize.Y;
                 float line = Overlay.Size.X / 2 + (Overlay.Size.X < 1280 ? 8 : 100);
-                Assert.True(card.Y > picture && card.X > line, $"{card} at {width} × {height}");
+                Assert.True(card.Y >= picture + Theme.Gap && card.X > line, $"{card} at {width} × {height}");
 
                 // The marks of the swing's classes are as large as a target on the screen.
                 var marks = view.m_DialogMesh[2].Find("BG")!.Children.Where(mark => mark.Name.StartsWith("UiMark_"));

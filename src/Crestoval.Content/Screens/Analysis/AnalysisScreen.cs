@@ -3,7 +3,7 @@ namespace Crestoval.Content;
 /// <summary>The club analysis: a card between the line of play and the maps, for the mode scenes to hold.</summary>
 public static class AnalysisScreen
 {
-    private const float Width = 340, Inner = 312, TitleHeight = 34, FiguresHeight = 142;
+    private const float Width = 340, Inner = 312, TitleHeight = 30, FiguresHeight = 142;
     private const float PathHeight = SwingPathView.Height + 8;
 
     /// <summary>From the margins at the top right to the card: beside the maps, and under the way to the cup.</summary>
@@ -37,7 +37,7 @@ public static class AnalysisScreen
         panels[GamePlay_ClubAnalysis.SwingPanel].With(Panel(Width, height,
             Figures(view, GamePlay_ClubAnalysis.SwingPanel).At(0, PathHeight / 2),
             Rule(Inner, 1).At(0, pathMiddle + PathHeight / 2),
-            view.m_SwingPath_Cap.In(84, 16).At(0, pathMiddle + PathHeight / 2 - 12)));
+            view.m_SwingPath_Cap.In(84, 16).At(0, pathMiddle + SwingPathView.CaptionY)));
         panels[GamePlay_ClubAnalysis.PutterPanel].With(
             Panel(Width, height - PathHeight, Figures(view, GamePlay_ClubAnalysis.PutterPanel)).At(0, PathHeight / 2));
         panels[GamePlay_ClubAnalysis.ArrowPanel].At(0, pathMiddle).LocalScale =
@@ -60,19 +60,19 @@ public static class AnalysisScreen
             Picture(Theme.Pill, 4, 20, Theme.Gold).At(-154, 60),
             view.m_TitleCap[panel].In(124, 26).At(-83, 60),
             view.m_Distance_Cap[panel].In(120, 16).At(96, 74),
-            view.m_Distance_Num[panel].In(170, 32).At(71, 51),
-            Rule(Inner, 1).At(0, 31),
-            view.m_ClubFace_Cap[panel].In(150, 16).At(-81, 17),
+            view.m_Distance_Num[panel].In(170, 32).At(71, 52),
+            Rule(Inner, 1).At(0, 33),
+            view.m_ClubFace_Cap[panel].In(150, 16).At(-81, 19),
             Stack(
                 Picture(ClubFaceArt.Dial, dial, dial), view.m_ClubFace_Img[panel].In(dial, dial),
-                view.m_ClubFace_Line1[panel].In(dial, dial), view.m_ClubFace_Dir[panel].In(dial, dial)).At(-108, -37),
-            view.m_ClubFace_Ang[panel].In(70, 46).At(-22, -37),
-            Rule(1, 108).At(18, -32),
-            view.m_SwingTempo_Cap[panel].In(93, 16).At(74.5f, 17),
-            view.m_SwingTempo_Ratio[panel].In(42, 26).At(140, 20),
-            Picture(Theme.Pill, 3, 42, SwingStage.UpColor).At(29, -18),
-            view.m_SwingTempo_Back[panel].In(124, 52).At(98, -15),
-            Picture(Theme.Pill, 3, 42, SwingStage.DownColor).At(29, -66),
-            view.m_SwingTempo_Down[panel].In(124, 52).At(98, -63));
+                view.m_ClubFace_Line1[panel].In(dial, dial), view.m_ClubFace_Dir[panel].In(dial, dial)).At(-108, -35),
+            view.m_ClubFace_Ang[panel].In(70, 46).At(-22, -35),
+            Rule(1, 108).At(18, -30),
+            view.m_SwingTempo_Cap[panel].In(93, 16).At(74.5f, 19),
+            view.m_SwingTempo_Ratio[panel].In(42, 26).At(140, 22),
+            Picture(Theme.Pill, 3, 42, SwingStage.UpColor).At(29, -16),
+            view.m_SwingTempo_Back[panel].In(124, 52).At(98, -13),
+            Picture(Theme.Pill, 3, 42, SwingStage.DownColor).At(29, -64),
+            view.m_SwingTempo_Down[panel].In(124, 52).At(98, -61));
     }
 }

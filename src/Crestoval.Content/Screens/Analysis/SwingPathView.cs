@@ -2,7 +2,8 @@ namespace Crestoval.Content;
 
 /// <summary>
 /// The swinging figure with its arrows, and beside it the two scales that mark the classes, the back swing's on the
-/// left and the down swing's on the right, the highest class at the top.
+/// left and the down swing's on the right, the highest class at the top. The scales' captions stand between their top
+/// marks, over the figure, where the arrows never reach.
 /// </summary>
 public static class SwingPathView
 {
@@ -11,11 +12,17 @@ public static class SwingPathView
     /// <summary>The figure's share of its drawn size on the card; the scales and their captions keep their size.</summary>
     public const float FigureScale = 0.7f;
 
-    /// <summary>The height of the scales with their captions above them.</summary>
-    public const float Height = 5 * CellPitch - CellGap + CaptionHeight + CaptionGap;
+    /// <summary>The height of the scales.</summary>
+    public const float Height = 5 * CellPitch - CellGap;
+
+    /// <summary>
+    /// From the view's centre to the middle of a caption for the whole view: under the scales' captions, above the
+    /// highest arrow.
+    /// </summary>
+    public const float CaptionY = Height / 2 - 1.5f * CaptionHeight - CaptionGap;
 
     private const float CellSize = Theme.TargetSize, CellGap = 2, CellPitch = CellSize + CellGap;
-    private const float CaptionHeight = 16, CaptionGap = 4, CaptionWidth = 120;
+    private const float CaptionHeight = 16, CaptionGap = 2, CaptionWidth = 100, Inside = 6, HandSize = 30;
 
     private static readonly Plate Cell = new(Color.White, 8);
 
@@ -37,11 +44,13 @@ public static class SwingPathView
             [full.Figure("SwingMan2", fullLine), approach.Figure("Ap_SwingMan", approachLine), arrows];
 
         // Which hand swings, under the captions, beside the scale on its side.
-        var handPlace = new Vector2(scaleX - CellSize / 2 - 20, Height / 2 - CaptionHeight - 24) / FigureScale;
+        float handHalf = HandSize * FigureScale / 2;
+        var handPlace = new Vector2(
+            scaleX - CellSize / 2 - Inside - handHalf, Height / 2 - CaptionHeight - CaptionGap - handHalf) / FigureScale;
         SceneObject[] hands =
         [
-            Picture(GolfArt.RightHanded, 30, 30).At(handPlace.X, handPlace.Y),
-            Picture(GolfArt.LeftHanded, 30, 30).At(-handPlace.X, handPlace.Y),
+            Picture(GolfArt.RightHanded, HandSize, HandSize).At(handPlace.X, handPlace.Y),
+            Picture(GolfArt.LeftHanded, HandSize, HandSize).At(-handPlace.X, handPlace.Y),
         ];
         var view = new UnDownArrow2
         {
@@ -57,7 +66,7 @@ public static class SwingPathView
             float x = isDown ? scaleX : -scaleX;
             var color = isDown ? SwingStage.DownColor : SwingStage.UpColor;
             var caption = isDown ? GamePlay_ClubAnalysis.DownSwing : GamePlay_ClubAnalysis.BackSwing;
-            float captionX = x + (isDown ? 1 : -1) * (CellSize - CaptionWidth) / 2;
+            float captionX = x + (isDown ? -1 : 1) * (CellSize / 2 + Inside + CaptionWidth / 2);
             marks.With(Value(size: 13, align: isDown ? Alignment.End : Alignment.Start).Colored(color)
                 .Saying(caption, CaptionWidth, CaptionHeight).At(captionX, (Height - CaptionHeight) / 2));
             foreach (var (swingClass, name) in UnDownArrow2.Classes)
@@ -110,8 +119,6 @@ public static class SwingPathView
             2 => new Icon("M6 11l6-5 6 5M6 18l6-5 6 5", lineWidth: 2.6f),
             _ => new Icon("M12 12h.1", lineWidth: 9),
         };
-        float middle = -(CaptionHeight + CaptionGap) / 2;
-        return Picture(Cell, CellSize, CellSize, plate).With(Symbol(sign, 26, ink))
-            .At(scaleX, middle + swingClass * CellPitch);
+        return Picture(Cell, CellSize, CellSize, plate).With(Symbol(sign, 26, ink)).At(scaleX, swingClass * CellPitch);
     }
 }

@@ -1,0 +1,124 @@
+using Crestoval.Content;
+
+namespace Crestoval.Scenarios.Tests;
+
+/// <summary>
+/// Every screen in windows of every shape from 1024 × 720 up, each proof-read as it stands: text that could not be read
+/// or is cut, targets too small to hit, panels over one another. The long form adds sizes and every language.
+/// </summary>
+[Trait("Category", "Stress")]
+public sealed class WindowSizeTests : FlowScenario
+{
+    private static readonly bool IsLong = Environment.GetEnvironmentVariable("CRESTOVAL_STRESS") == "long";
+
+    // Below 1280 a window is laid out on its height, so 720 is the shortest of those a narrow window can be; wider
+    // ones are laid out on whichever side is shorter.
+    private static readonly int[] Widths =
+        IsLong ? [1024, 1050, 1100, 1152, 1200, 1240, 1279, 1280, 1366, 1440, 1600, 1680, 1920, 2560]
+            : [1024, 1100, 1152, 1200, 1279, 1280, 1366, 1600, 1920];
+
+    private static readonly int[] Heights =
+        IsLong ? [720, 730, 744, 768, 800, 864, 900, 960, 1024, 1080, 1200, 1440]
+            : [720, 768, 800, 900, 960, 1080, 1200];
+
+    private static readonly _LANG_MODE[] Languages =
+        IsLong ? Enum.GetValues<_LANG_MODE>() : [_LANG_MODE.ENGLISH];
+
+    private readonly List<string> problems = [];
+
+    /// <summary>
+    /// Before the first shot, while the ball is on its way, and with the last shot's results and its analysis.
+    /// </summary>
+    [Theory]
+    [InlineData("PuttingPractice")]
+    [InlineData("Stroke Player2 Player3 Player4 Tab2 Start")]
+    [InlineData("Approach Tab2 Start")]
+    [InlineData("PuttingGame Tab2 Start")]
+    [InlineData("DrivingRange")]
+    [InlineData("ShortPuttingGame Player2 Player3 Player4 Tab1 Start")]
+    [InlineData("LongPuttingGame Tab1 Start")]
+    public void EveryPlayScreenFitsEveryWindow(string buttons)
+    {
+        StartToMenu();
+        Tap(buttons.Split(' '));
+        gOption.HitMode_SetPlayHitAll(1);
+        gClubAnalysis.m_Active = true;
+        foreach (var language in Languages)
+        {
+            gPlay.m_LangMode = language;
+            GameFlow.StartPlay();
+            Game.UntilBallReady();
+            Game.Wait(1.2f);
+            CheckEveryWindow("before the first shot");
+
+            // Long enough for the panels of a ball under way to have settled and to stay while all sizes are tried; a
+            // mini game's putt meets its targets, and their banners, too soon for that.
+            Assert.True(Game.Swing(CurrentBall!.ClubType_Putter() ? 6 : 60));
+            Game.Wait(0.8f);
+            if (gPlay.m_GameMode < _GAME_MODE.MINI_BOAT1)
+                CheckEveryWindow("in flight");
+
+            Game.UntilBallReady();
+            Game.Wait(1.2f);
+            CheckEveryWindow("after a shot");
+        }
+        AssertNoProblems();
+    }
+
+    [Fact]
+    public void TheMenuTheSetUpTheOptionsAndTheCardsFitEveryWindow()
+    {
+        StartToMenu(new GolfCompile { StaysOnMenu = true, m_Compile_Company = _COMPILE_COMPANY.KELM });
+        foreach (var language in Languages)
+        {
+            gPlay.m_LangMode = language;
+            TapAndCheck("Stroke Tab1 Tab2 Exit ShortPuttingGame Tab1 Exit");
+            Game.Open("OptionMain");
+            TapAndCheck("Row0 Row1 Row2 Row3 Row4 Row5 ListNext Row5 ListNext Row5 ListNext");
+            Game.Load("GameSelect01");
+            Game.Tick(3);
+        }
+
+        foreach (var (buttons, card) in new[]
+            {
+                ("Stroke Player2 Player3 Player4 Tab2 Start", nameof(PopScoreCard)),
+                ("ShortPuttingGame Player2 Player3 Player4 Tab1 Start", nameof(PopScoreCard2)),
+            })
+        {
+            Game.Load("GameSelect01");
+            Game.Tick(3);
+            Tap(buttons.Split(' '));
+            Game.UntilBallReady();
+            Game.Open(card);
+            CheckEveryWindow(card);
+        }
+        AssertNoProblems();
+
+        void TapAndCheck(string buttons)
+        {
+            foreach (string button in buttons.Split(' '))
+            {
+                CheckEveryWindow($"before {button}");
+                Tap(button);
+            }
+        }
+    }
+
+    private void AssertNoProblems() => Assert.True(problems.Count == 0, string.Join('\n', problems.Take(20)));
+
+    private void CheckEveryWindow(string when)
+    {
+        foreach (int height in Heights)
+        {
+            foreach (int width in Widths)
+            {
+                Platform.ScreenSize = new Resolution(width, height);
+                Game.Tick();
+                problems.AddRange(LayoutCheck.Problems().Select(problem =>
+                    $"{width} × {height}, {CurrentLanguage}, {when}: {problem}"));
+            }
+        }
+        Platform.ScreenSize = new Resolution(1280, 720);
+        Game.Tick();
+    }
+}
