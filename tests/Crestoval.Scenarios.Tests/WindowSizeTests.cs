@@ -11,8 +11,8 @@ public sealed class WindowSizeTests : FlowScenario
 {
     private static readonly bool IsLong = Environment.GetEnvironmentVariable("CRESTOVAL_STRESS") == "long";
 
-    // Below 1280 a window is laid out on its height, so 720 is the shortest of those a narrow window can be; wider
-    // ones are laid out on whichever side is shorter.
+    // A window narrower than 1280 is laid out on its height, down to 1024 × 720, below which everything shrinks: these
+    // are the sizes that must read at full size. A wider window is laid out on its shorter side.
     private static readonly int[] Widths =
         IsLong ? [1024, 1050, 1100, 1152, 1200, 1240, 1279, 1280, 1366, 1440, 1600, 1680, 1920, 2560]
             : [1024, 1100, 1152, 1200, 1279, 1280, 1366, 1600, 1920];
