@@ -8,7 +8,7 @@ internal sealed class Furniture(HolePlan plan, Landform land, CoverMap covers)
     public IEnumerable<SceneObject> Build()
     {
         if (land.TeePads.Length > 0)
-            yield return new SceneObject("Tees").With(plan.Tees.Zip(Markers.TeeColors, TeeMarkers));
+            yield return new SceneObject("TeeMarkers", TeeMarkers());
 
         var fixtures = new MeshBuilder();
         Benches(fixtures);
@@ -26,29 +26,31 @@ internal sealed class Furniture(HolePlan plan, Landform land, CoverMap covers)
     }
 
     /// <summary>
-    /// Two markers in the tee's colour: a wide dome that overhangs a dark pedestal, which sets it off from the grass
-    /// and keeps anybody from taking it for a ball.
+    /// Two markers at every tee, in its colour: squat cones with a bevelled top, broad on the grass and nothing like a
+    /// ball even when white. They darken towards the grass and sit on a soft spot of shade.
     /// </summary>
-    private SceneObject TeeMarkers(HolePlan.Tee tee, (string Name, Color Paint) color)
+    private InstancedRenderer TeeMarkers()
     {
-        var paint = color.Paint;
-        var collar = new Color(paint.R * 0.3f + 0.06f, paint.G * 0.3f + 0.06f, paint.B * 0.3f + 0.06f);
-        Vector2[] dome =
+        // Repeated points keep the edges crisp.
+        Vector2[] cone =
         [
-            new(0.058f, 0.07f), new(0.094f, 0.078f), new(0.1f, 0.095f), new(0.095f, 0.122f), new(0.078f, 0.148f),
-            new(0.05f, 0.167f), new(0, 0.176f),
+            new(0.112f, -0.02f), new(0.112f, 0.004f), new(0.112f, 0.004f), new(0.063f, 0.148f), new(0.063f, 0.148f),
+            new(0.046f, 0.163f), new(0.046f, 0.163f), new(0, 0.166f),
         ];
-        var markers = new MeshBuilder();
-        foreach (var side in Markers.BoxOf(tee))
+        var shape = new MeshBuilder().Lathe(cone, 24);
+        int body = shape.VertexCount;
+        var marker = shape.SubMesh(1).Disc(new Vector3(0.035f, 0.004f, -0.026f), 0.24f, 16).Build();
+        for (int i = 0; i < body; i++)
         {
-            markers.At((side - tee.Point).At(0)).Paint(collar)
-                .Lathe([new(0.07f, -0.03f), new(0.07f, 0.02f), new(0.062f, 0.06f), new(0.058f, 0.072f)], 20)
-                .Paint(paint).Lathe(dome, 20);
+            float light = float.Lerp(0.62f, 1, float.Clamp(marker.Positions[i].Y / 0.14f, 0, 1));
+            marker.Colors[i] = new Color(light, light, light);
         }
-        var plastic = new Material(Shader.Lit) { Gloss = 0.45f };
-        var renderer = new MeshRenderer(markers.Build(), plastic) { Shadow = ShadowCasting.Projected };
-        return new SceneObject($"{color.Name}Tee") { LocalPosition = land.On(tee.Point) }
-            .With(new SceneObject("Markers", renderer));
+        var markers = plan.Tees.Zip(Markers.TeeColors).SelectMany(tee => Markers.BoxOf(tee.First).Select(side =>
+            new Instance(land.On(tee.First.Point) + (side - tee.First.Point).At(0), Tint: tee.Second.Paint)));
+        return new InstancedRenderer(
+            marker, markers, new Material(Shader.Lit) { Gloss = 0.5f },
+            new Material(Shader.MarkingSpot, Color.Hex(0x0A1E10, 0.75f)))
+        { ViewDistance = 250 };
     }
 
     /// <summary>A bench beside the path at the red and white tees, and another at the green.</summary>
