@@ -13,7 +13,14 @@ public sealed record TreeSize(float Height, float CrownBase, float CrownRadius, 
 }
 
 /// <summary>A tree to plant, with the foot of its trunk at <paramref name="Position"/>.</summary>
-public readonly record struct TreeSpot(TreeKind Kind, Vector3 Position, float Scale = 1);
+public readonly record struct TreeSpot(TreeKind Kind, Vector3 Position, float Scale = 1)
+{
+    /// <summary>
+    /// It stands where balls come to rest, so its lowest boughs are cut back clear of a player's head and of the
+    /// camera behind him. Only the spruces, whose whorls reach the grass, grow otherwise for it.
+    /// </summary>
+    public bool IsInPlay { get; init; }
+}
 
 /// <summary>The trees and bushes of the courses. Distant ones are cheap: a few thousand to a scene are fine.</summary>
 public static class TreeModels
@@ -38,7 +45,11 @@ public static class TreeModels
         [TreeKind.Azalea] = new(new(1.3f, 0, 1.2f, 0), LeafKind.Flowering, 0xFFFFFF, 0, Boughs: 8, Shapes: 1),
     };
 
-    private static readonly ConcurrentDictionary<(TreeKind, int), Mesh> Meshes = [];
+    // A spruce in play starts its whorls this many metres higher, so that even a small one's fronds droop no lower
+    // than about two metres.
+    private const float LimbedUp = 2.4f;
+
+    private static readonly ConcurrentDictionary<(TreeKind, int, bool), Mesh> Meshes = [];
 
     public static TreeSize SizeOf(TreeKind kind) => AllSpecies[kind].Size;
 
@@ -48,13 +59,15 @@ public static class TreeModels
     public static SceneObject Plant(IEnumerable<TreeSpot> spots, string name = "Trees")
     {
         var wood = new SceneObject(name);
-        foreach (var group in spots.GroupBy(spot => (spot.Kind, (int)(Luck(spot, 0) * AllSpecies[spot.Kind].Shapes))))
+        foreach (var group in spots.GroupBy(spot => (
+            spot.Kind, (int)(Luck(spot, 0) * AllSpecies[spot.Kind].Shapes), spot.IsInPlay && IsLimbed(spot.Kind))))
         {
-            var (kind, shape) = group.Key;
+            var (kind, shape, isLimbed) = group.Key;
             var species = AllSpecies[kind];
             var leaves = LeafPictures.Of(species.Leaf);
+            var grown = isLimbed ? species with { Size = species.Size with { CrownBase = species.Size.CrownBase + LimbedUp } } : species;
             wood.Attach(new InstancedRenderer(
-                Meshes.GetOrAdd(group.Key, _ => new TreeGrower(species, seed: (int)kind * 10 + shape).Grow()),
+                Meshes.GetOrAdd(group.Key, _ => new TreeGrower(grown, seed: (int)kind * 10 + shape).Grow()),
                 group.Select(spot => new Instance(spot.Position, spot.Scale, Tint: TintOf(spot))),
                 new Material(Shader.Lit, Color.Hex(species.BarkColor)) { MainTexture = BarkPictures.Of(species.Bark) },
                 new Material(Shader.Foliage, Color.Hex(species.LeafColor)) { MainTexture = leaves })
@@ -65,6 +78,8 @@ public static class TreeModels
         }
         return wood;
     }
+
+    private static bool IsLimbed(TreeKind kind) => AllSpecies[kind].Leaf == LeafKind.Frond;
 
     private static float Luck(TreeSpot spot, int trait) =>
         Noise.Hash((int)(spot.Position.X * 16), (int)(spot.Position.Z * 16), trait);

@@ -9,6 +9,9 @@ internal sealed class Woodland
     // Only the heart of a crown stops a ball; the twigs around it let one through.
     private const float CrownCore = 0.7f;
 
+    // A camera stands five metres behind the ball, and the widest crowns reach out about five more.
+    private const float Reach = 10;
+
     private readonly HolePlan plan;
     private readonly Landform land;
     private readonly (Outline Outline, float Room)[] keptOpen;
@@ -35,9 +38,9 @@ internal sealed class Woodland
         var woods = plan.Bounds.Scatter(9, plan.Seed, 290).AsParallel().AsOrdered().Select(Wild).OfType<TreeSpot>();
         Trees =
         [
-            .. belts.Concat(woods).Where(HasRoom),
-            .. plan.Specimens.Select(tree => new TreeSpot(
-                tree.Mix.Kinds[0], Foot(tree.Point), tree.Height / TreeModels.SizeOf(tree.Mix.Kinds[0]).Height)),
+            .. belts.Concat(woods).Where(HasRoom).Select(InPlay),
+            .. plan.Specimens.Select(tree => InPlay(new TreeSpot(
+                tree.Mix.Kinds[0], Foot(tree.Point), tree.Height / TreeModels.SizeOf(tree.Mix.Kinds[0]).Height))),
         ];
     }
 
@@ -98,6 +101,12 @@ internal sealed class Woodland
         var mix = Humps(point, 70, plan.Seed + 8) > 0.2f ? Conifers : Broadleaves;
         return Grow(point, mix, 1 + 0.35f * Ease(10, 120, outside));
     }
+
+    /// <summary>
+    /// Marks the trees that a camera behind a ball in bounds can stand under: those in bounds, and those whose crowns
+    /// reach in over the line.
+    /// </summary>
+    private TreeSpot InPlay(TreeSpot tree) => tree with { IsInPlay = plan.Bounds.Distance(tree.Position.Plan(), Reach) < Reach };
 
     private TreeSpot Grow(Vector2 point, Mix mix, float vigour) =>
         new(mix.Kinds[(int)(point.Chance(4) * mix.Kinds.Length)], Foot(point), vigour * (0.7f + point.Chance(5) / 2));
