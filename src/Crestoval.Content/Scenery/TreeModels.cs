@@ -59,8 +59,7 @@ public static class TreeModels
     public static SceneObject Plant(IEnumerable<TreeSpot> spots, string name = "Trees")
     {
         var wood = new SceneObject(name);
-        foreach (var group in spots.GroupBy(spot => (
-            spot.Kind, (int)(Luck(spot, 0) * AllSpecies[spot.Kind].Shapes), spot.IsInPlay && IsLimbed(spot.Kind))))
+        foreach (var group in spots.GroupBy(ModelOf))
         {
             var (kind, shape, isLimbed) = group.Key;
             var species = AllSpecies[kind];
@@ -79,7 +78,14 @@ public static class TreeModels
         return wood;
     }
 
-    private static bool IsLimbed(TreeKind kind) => AllSpecies[kind].Leaf == LeafKind.Frond;
+    /// <summary>
+    /// Which of a kind's grown shapes a tree takes. Spruces in play share one shape of their own, which keeps the
+    /// models within what the renderer's sheet of distant pictures holds.
+    /// </summary>
+    private static (TreeKind Kind, int Shape, bool IsLimbed) ModelOf(TreeSpot spot) =>
+        spot.IsInPlay && AllSpecies[spot.Kind].Leaf == LeafKind.Frond
+            ? (spot.Kind, 0, true)
+            : (spot.Kind, (int)(Luck(spot, 0) * AllSpecies[spot.Kind].Shapes), false);
 
     private static float Luck(TreeSpot spot, int trait) =>
         Noise.Hash((int)(spot.Position.X * 16), (int)(spot.Position.Z * 16), trait);
