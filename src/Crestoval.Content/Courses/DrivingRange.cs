@@ -16,6 +16,21 @@ internal static class DrivingRange
     /// </summary>
     private const float InnerBearing = 9.1f, Gap = 0.15f;
 
+    /// <summary>
+    /// The sign stands this far from the camera, at this bearing: its far edge stays within the 28.9 degrees that a
+    /// window of 4:3 shows to either side.
+    /// </summary>
+    private const float SignBearing = 25.9f, SignDistance = 150;
+
+    /// <summary>
+    /// The nearest boards stand below this one, seen from the camera, and not out at the edge where a window of 4:3
+    /// would lose them behind the overlay.
+    /// </summary>
+    private const int UnderStep = 5;
+
+    /// <summary>How deep the boards' posts go into the ground, in metres.</summary>
+    private const float Sunk = 0.3f;
+
     private static readonly int[] StepColors = [0xD8392B, 0x2A66D0, 0xE09A10, 0x7B45B8, 0x14806A, 0xD2569A, 0x22252A];
 
     public static SceneObject[] Build()
@@ -32,9 +47,10 @@ internal static class DrivingRange
         }
 
         var logo = new Material(Shader.Lit) { TextureSlot = "_MainTex1" };
-        // Out beyond the nearest boards, facing the camera.
-        var site = Tee(scene) + new Vector2(-76, -110);
-        var sign = Board("signboard3", logo, new Vector2(16, 4), scene.Land.On(site));
+        // Out beyond the boards on the right, facing the camera, and inside the picture of a window of 4:3.
+        var eye = Eye(scene);
+        var site = eye + Vector2.Normalize(-eye).Turned(SignBearing) * SignDistance;
+        var sign = Board("signboard3", logo, new Vector2(12, 3), scene.Land.On(site));
         sign.LocalRotation = Rotations.Looking((Eye(scene) - site).At(0));
         scene.Objects.With(new SceneObject("SIGN").With(sign));
         return scene.Roots;
@@ -55,7 +71,7 @@ internal static class DrivingRange
         var lines = new MeshBuilder();
         var (tee, eye) = (Tee(scene), Eye(scene));
         var ahead = Vector2.Normalize(-tee);
-        float bearing = InnerBearing, beyond = 0;
+        float bearing = InnerBearing, beyond = 0, under = 0;
         for (int step = Steps; step >= 1; step--)
         {
             float radius = step * Step * metresPerUnit;
@@ -67,9 +83,12 @@ internal static class DrivingRange
             for (int pass = 0; pass < 4; pass++)
             {
                 seen = float.RadiansToDegrees(MathF.Atan(halfWidth / Vector2.Distance(eye, Spot(AtTee(bearing)))));
-                bearing = step == Steps ? InnerBearing : beyond + seen;
+                bearing = step switch { Steps => InnerBearing, 1 => under, _ => beyond + seen };
             }
-            beyond = bearing + seen + Gap;
+            if (step == UnderStep)
+                under = bearing;
+            if (step != 1)
+                beyond = bearing + seen + Gap;
 
             // The bearing from the eye, turned into the bearing from the tee on this arc.
             float reach = AtTee(bearing);
@@ -108,7 +127,7 @@ internal static class DrivingRange
             .Rectangle(centre + Vector3.UnitZ * post, -Vector3.UnitX * size.X, Vector3.UnitY * size.Y)
             .SubMesh(1).Box(centre, new Vector3(size.X + post, size.Y + post, post));
         foreach (float x in (float[])[-0.36f, 0.36f])
-            board.Box(new Vector3(x * size.X, 0, 0), new Vector3(post, centre.Y * 2, post));
+            board.Box(new Vector3(x * size.X, (centre.Y - Sunk) / 2, 0), new Vector3(post, centre.Y + Sunk, post));
         var renderer = new MeshRenderer(board.Build(), face, new Material(Shader.Lit)) { Shadow = ShadowCasting.Baked };
         return new SceneObject(name, renderer) { LocalPosition = foot };
     }
