@@ -47,7 +47,7 @@ public static class TreeModels
 
     // A spruce in play starts its whorls this many metres higher, so that even a small one's fronds droop no lower
     // than about two metres.
-    private const float LimbedUp = 2.4f;
+    private const float LimbedUp = 3;
 
     private static readonly ConcurrentDictionary<(TreeKind, int, bool), Mesh> Meshes = [];
 

@@ -12,6 +12,9 @@ internal sealed class FarPictures(Device device) : IDisposable
     private const int CellSize = 256;
     private const int Sides = 7, Columns = Sides + 1, Rows = 16;
 
+    /// <summary>How many models the sheet holds; the copies of any more are drawn whole at every distance.</summary>
+    public const int Capacity = Rows;
+
     private readonly Target sheet = new(
         new GpuTexture(Columns * CellSize, Rows * CellSize, Sampling.NearestMipmap).Clamped());
 

@@ -35,7 +35,10 @@ public sealed class CourseSceneTests : IDisposable
             Assert.Equal(metres, way.Zip(way[1..], (from, to) => (to - from).Flat().Length()).Sum(), 2f);
         }
         foreach (string tee in Tees)
+        {
             CheckTeeShots(tee);
+            CheckTeeMarkers(tee);
+        }
         Assert.NotNull(Scenes.Find("12_GUIDE/GP_00"));
         Assert.All(Scenes.Find("12_GUIDE")!.Children, point => Assert.Equal(FAIR, Ground(point.Position).m_Area));
         CheckGreen();
@@ -50,6 +53,7 @@ public sealed class CourseSceneTests : IDisposable
     {
         Load(scene);
         Assert.True(TeeAt("White").Z - Cup.Z >= 350);
+        CheckTeeMarkers("White");
         foreach (var (carry, speed, loft) in Clubs)
         {
             var landing = Fly(TeeAt("White"), Cup, speed, loft);
@@ -81,6 +85,10 @@ public sealed class CourseSceneTests : IDisposable
                 .Where(child => child.Get<Renderer>() is not null).Append(Scenes.Find("99_OBJECT/SIGN/signboard3")!).ToList();
             Assert.Equal(15, boards.Count);
             var others = boards.Concat(flags).Select(thing => (thing.Name, Box: SeenFrom(eye, Cup, thing))).ToList();
+
+            // A window of 4:3 shows as far to either side as 4/3 of the half height.
+            float edge = MathF.Tan(float.DegreesToRadians(45 / 2f)) * 4 / 3;
+            Assert.All(others, thing => Assert.True(thing.Box.X > -edge && thing.Box.Z < edge, $"{thing.Name} is out of a 4:3 picture"));
             foreach (var (board, i) in boards.Select((board, i) => (SeenFrom(eye, Cup, board), i)))
             {
                 foreach (var (name, box) in others.Skip(i + 1))
@@ -179,6 +187,21 @@ public sealed class CourseSceneTests : IDisposable
         Assert.InRange(At("14_GREEN_MAP/ImageHole").Y, 10, HoleMaps.GreenSize.Y - 10);
         Assert.All(["14_GREEN_MAP", "15_MINI_MAP"], map =>
             Assert.NotNull(Scenes.Find($"{map}/Image")?.Get<Image>()?.Sprite));
+    }
+
+    /// <summary>A marker in the tee's colour stands on the grass at each end of the box that the game reads.</summary>
+    private void CheckTeeMarkers(string tee)
+    {
+        string box = $"06_TEE_SHOT_BOX/B_{tee.ToUpperInvariant()}";
+        var markers = Scenes.Find("99_OBJECT/TeeMarkers")!.Get<InstancedRenderer>()!.Instances;
+        var paint = Markers.TeeColors.Single(color => color.Name == tee).Paint;
+        foreach (string end in (string[])["Right", "Left"])
+        {
+            var spot = At($"{box}/{end}");
+            var marker = Assert.Single(markers, marker => (marker.Position - spot).Flat().Length() < 0.05f);
+            Assert.Equal(paint, marker.Tint);
+            Assert.Equal(Ground(spot).m_Pos.Y, marker.Position.Y, 0.03f);
+        }
     }
 
     private void CheckTeeShots(string name)
