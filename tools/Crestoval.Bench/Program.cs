@@ -6,7 +6,14 @@ if (args is [StartUpBench.ChildOption, var folder])
     return;
 }
 
+// Only the frames of the heaviest drive, as a comparison of two builds needs them.
+if (args is [WindowBench.FramesOption])
+{
+    WindowBench.Run(framesOnly: true);
+    return;
+}
+
 // The window comes first, so that the process's peak memory is that of playing in it.
-WindowBench.Run();
+WindowBench.Run(framesOnly: false);
 HeadlessBench.Run();
 StartUpBench.Run();

@@ -26,17 +26,23 @@ need_packages() {
     return 1
 }
 
-# start PROJECT_FOLDER ASSEMBLY [ARGUMENT...]: builds the program if a source is newer than the last build, and becomes it.
-start() {
-    local project=$root/$1 output log
-    output=$root/artifacts/bin/$(basename "$1")/release
+# build PROJECT_FOLDER ASSEMBLY [ROOT]: builds the program of a source tree (this one unless named) if a source is newer
+# than its last build, and sets $output to the folder of the build.
+build() {
+    local tree=${3:-$root} log
+    output=$tree/artifacts/bin/$(basename "$1")/release
     if [ ! -e "$output/built" ] ||
-        [ -n "$(find "$root/src" "$root"/tools/Crestoval.* "$root"/Directory.* -newer "$output/built" -print -quit)" ]; then
+        [ -n "$(find "$tree/src" "$tree"/tools/Crestoval.* "$tree"/Directory.* -newer "$output/built" -print -quit)" ]; then
         echo "Building $2..." >&2
         mkdir -p "$output" && touch "$output/building"
-        log=$(dotnet build "$project" --configuration Release --verbosity quiet 2>&1 </dev/null) || { echo "$log" >&2; exit 1; }
+        log=$(dotnet build "$tree/$1" --configuration Release --verbosity quiet 2>&1 </dev/null) || { echo "$log" >&2; exit 1; }
         mv "$output/building" "$output/built"
     fi
+}
+
+# start PROJECT_FOLDER ASSEMBLY [ARGUMENT...]: builds the program if a source is newer than the last build, and becomes it.
+start() {
+    build "$1" "$2"
     exec dotnet "$output/$2.dll" "${@:3}"
 }
 
