@@ -43,21 +43,31 @@ public sealed class PracticePanelTests : PracticeScenario
     }
 
     [Fact]
-    public void TheDistancesUnderWaySlideAwayWhenTheNextPuttIsDue()
+    public void TheTitleComesBackWithTheOtherBarsWhileTheDistancesSlideAwayWhole()
     {
-        var distances = Scenes.First<GameModeDlg_Dist00>()!.m_DistMove.Owner;
+        var plate = Scenes.First<GameModeDlg_Dist00>()!.m_Mesh.Children[0];
         Assert.True(Game.Swing(3));
-        Game.Wait(1.2f);
-        float shownAt = distances.Bounds.Y;
+        Game.Until(() => plate.IsShown);
 
-        Game.UntilBallReady();
-        Game.Wait(0.5f);
-        Assert.True(distances.IsShown);
-        Assert.InRange(distances.Bounds.Y, shownAt + 40, shownAt + 80);
-        Assert.False(Game.CanTap("ClearCount"), "The title waits for the distances to leave its place.");
-        Game.Wait(0.6f);
-        Assert.False(distances.IsShown);
-        Assert.True(Game.CanTap("ClearCount"));
+        // Frame by frame from the putt to a while after the next ball is ready.
+        int? barsBack = null, titleBack = null;
+        for (int frame = 0; titleBack is null || frame < barsBack + 90; frame++)
+        {
+            Assert.True(frame < 60 * 20, "The next putt never came.");
+            Game.Tick();
+            if (Game.CanTap("ToCup"))
+                barsBack ??= frame;
+            if (Game.CanTap("ClearCount"))
+                titleBack ??= frame;
+            if (plate.IsShown)
+            {
+                var box = plate.Bounds;
+                Assert.True(box.Min.X >= 0 && box.Min.Y >= 0 && box.Max.X <= Overlay.Size.X
+                    && box.Max.Y <= Overlay.Size.Y, $"The distances are cut by the window at frame {frame}.");
+            }
+        }
+        Assert.InRange(titleBack!.Value - barsBack!.Value, 0, 30);
+        Assert.False(plate.IsShown);
     }
 
     [Fact]

@@ -14,17 +14,19 @@ public static class PuttingScreen
 
     private static SceneObject Build()
     {
-        var rolling = ResultPanels.Rolling();
-        var (left, title, right) = (LeftBar(), TitleBar(rolling.Get<GameModeDlg_Dist00>()!.m_Mesh), RightBar());
+        var (left, title, right) = (LeftBar(), TitleBar(), RightBar());
 
-        // In the middle, or in a window too narrow for that, just beside the bar at the left.
+        // In the middle, or in a window too narrow for that, just beside the bar at the left. The distances of a putt
+        // rest one slide below the title and go up into its place, under it, so that they stay whole as they go.
         float room = 2 * (Theme.Margin + MathF.Max(left.Size.X, right.Size.X) + Theme.Gap) + title.Size.X;
+        SceneObject AtTitle(SceneObject box, float below) =>
+            box.Dock(room, (Edge.Top, 0, below), (Edge.TopLeft, left.Size.X + Theme.Gap, below));
         return Screen("GAMEPLAY_PUTTING", Layer.Panels,
+            AtTitle(ResultPanels.Rolling(title.Size.X), GameModeDlg_Dist00.Rise),
             left.Dock(Edge.TopLeft),
-            title.Dock(room, (Edge.Top, 0, 0), (Edge.TopLeft, left.Size.X + Theme.Gap, 0)),
+            AtTitle(title, 0),
             right.Dock(Edge.TopRight),
             RandomDistance().Dock(Edge.TopLeft, y: Theme.TileSize.Y + Theme.Gap),
-            rolling.Dock(Edge.Top),
             ResultPanels.Practice().Dock(Edge.BottomLeft)).With(new GamePlay_PuttingPractice());
     }
 
@@ -61,8 +63,7 @@ public static class PuttingScreen
             Tile("Info", bar.ButClick_Info, Info, Symbol(Icons.Info, PictureSize))));
     }
 
-    /// <summary>The title shares its place with the distances of a putt, and waits until they have slid away.</summary>
-    private static SceneObject TitleBar(SceneObject distances)
+    private static SceneObject TitleBar()
     {
         var bar = new GameModeDlg_Title01
         {
@@ -77,7 +78,7 @@ public static class PuttingScreen
             GolfArt.Battery(bar.m_Battery).At(-108, 0),
             bar.m_Title.In(146, 48).At(-6, 0),
             counter.OnClick("ClearCount", bar.ButClick_ShotClear).At(102, 0));
-        return Carrying(bar, plate).With(new Binding(() => plate.Active = !distances.Active));
+        return Carrying(bar, plate);
     }
 
     private static SceneObject RandomDistance()

@@ -96,13 +96,21 @@ public static class ResultPanels
         return Slot("Result3").Holding(panel.m_Mesh.Holding(bar)).With(panel);
     }
 
-    /// <summary>The distances of the ball while it is under way, for the top.</summary>
-    public static SceneObject Rolling()
+    /// <summary>The distances of the ball while it is under way, for the top: no wider than what it slides under.</summary>
+    public static SceneObject Rolling(float width)
     {
         var panel = new GameModeDlg_Dist00 { m_Mesh = Slot(), m_DistMove = Value(size: 28) };
-        var plate = Panel(320, Height,
-            Caption(size: Theme.LeastFontSize).Saying(Progress, 300, 16).At(0, CaptionY),
-            panel.m_DistMove.In(300, ValueHeight).At(0, ValueY));
+        var plate = Panel(width, Height,
+            Caption(size: Theme.LeastFontSize).Saying(Progress, width - 20, 16).At(0, CaptionY),
+            panel.m_DistMove.In(width - 20, ValueHeight).At(0, ValueY));
+
+        // Up where it hides it passes under the title, and fades before it is half way under.
+        var group = new WidgetGroup();
+        plate.With(group).With(new Binding(() =>
+        {
+            float below = GameModeDlg_Dist00.Rise - panel.m_Mesh.LocalPosition.Y;
+            group.Opacity = Math.Clamp(2 * below / Theme.TileSize.Y - 1, 0, 1);
+        }));
         return Slot("Dist00").Holding(panel.m_Mesh.Holding(plate)).With(panel);
     }
 

@@ -1,9 +1,10 @@
 namespace Crestoval.Game;
 
-/// <summary>Drops from the top edge during a shot, and counts the distance covered and the distance left.</summary>
+/// <summary>Drops into sight during a shot, and counts the distance covered and the distance left.</summary>
 public sealed class GameModeDlg_Dist00 : Component
 {
-    private const float Rise = 120;
+    /// <summary>How far above its place the panel hides.</summary>
+    public const float Rise = 120;
 
     private readonly Watch<(Vector3, bool, int)> shown = new();
     private bool m_MeshShow, m_AniUse;
