@@ -99,11 +99,12 @@ public sealed class LineOfPlayTests : FlowScenario
             Assert.InRange(point.Value.X, 0, Overlay.Size.X);
         }
         Assert.False(Scenes.First<GameModeDlg_MiniDist1>()?.IsRunning ?? false);
+        Assert.False(Scenes.First<GameModeDlg_Result2>()?.IsRunning ?? false, "The last putt's figures stand behind the card.");
 
         Tap("Ok");
         Game.UntilBallReady();
         Game.Tick();
-        Assert.True(Scenes.First<GameModeDlg_MiniDist1>()!.IsRunning);
+        Assert.True(Scenes.First<GameModeDlg_MiniDist1>()!.IsRunning && Scenes.First<GameModeDlg_Result2>()!.IsRunning);
         var ball = OnCanvas(gObjectMgr.m_BallObject!.Position)!.Value;
         Assert.Equal(Overlay.Size.X / 2, ball.X, 1);
     }

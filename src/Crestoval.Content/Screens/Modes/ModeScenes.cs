@@ -75,8 +75,10 @@ internal static class ModeScenes
     {
         var game = new TGame();
 
-        // Once the last putt is played, the distance left of it is old news; the result card stands over the green.
+        // Once the last putt is played, the distance left of it and its figures are old news; the result card stands
+        // alone over the green.
         var distance = (game.m_DlgDist = FigurePanels.MiniDistance()).Dock(Edge.TopRight, x: FigurePanels.Height + Theme.Gap);
+        var result = ResultPanels.Short().Dock(Edge.BottomLeft);
         return Screen(name, Layer.Panels,
             Column(4, game.m_DlgMode = FigurePanels.MiniTitle(), PlayerPanels.MiniPlayers()).Dock(Edge.TopLeft),
             distance,
@@ -85,8 +87,8 @@ internal static class ModeScenes
                 game.m_DlgClub = ToggleTiles.Club(),
                 game.m_DlgHitMode = ToggleTiles.HitMode(), game.m_DlgBatter = ToggleTiles.Batter(),
                 game.m_DlgSpeed = ToggleTiles.SpeedUnit(), ToggleTiles.SlopeGrid()),
-            ResultPanels.Short().Dock(Edge.BottomLeft))
-            .With(game).With(new Binding(() => distance.Active = CurrentPlayer is not null));
+            result)
+            .With(game).With(new Binding(() => distance.Active = result.Active = CurrentPlayer is not null));
     }
 
     /// <summary>Tiles two to a row, a wide one alone. Those that come and go belong at the top.</summary>
