@@ -45,6 +45,36 @@ public sealed class LineOfPlayTests : FlowScenario
     }
 
     [Fact]
+    public void NoPanelHidesTheFlagWhenAnApproachStopsNearThePin()
+    {
+        Play("Stroke Next Start2 Tab2 Start");
+        var (ball, cup) = (CurrentBall!, CurrentHole!.m_HoleCup_Pos);
+        var back = Vector3.Normalize((ball.m_Shot_Pos - cup) with { Y = 0 });
+        var spot = new GolfFunction_Terrain().AnswerUnder(cup + 38 * back)!.m_Pos;
+        ball.m_Move_Pos = ball.m_Shot_Pos = spot;
+        ball.m_Event_Ready = true;
+        Game.Until(() => !ball.m_Event_Ready);
+        Game.Tick();
+
+        Assert.True(Game.Swing(37));
+        var screen = Scenes.Find("GAMEPLAY_STROKE")!;
+        Game.Until(() => ball.m_State == _BALL_STATE.STOP, 20);
+        Assert.InRange(GolfUtil.Distance3D_XZ(ball.m_Move_Pos, cup), 0, 8);
+
+        // From the stop, through the next set-up, until the panels of the next shot have come.
+        for (int frame = 0; ball.m_State != _BALL_STATE.READY || frame % 240 != 0; frame++)
+        {
+            Assert.True(frame < 60 * 20, "The next shot never came.");
+            Game.Tick();
+            if (frame % 6 != 0)
+                continue;
+            var flag = Crestoval.Content.Pin.Outline().Select(OnCanvas).OfType<Vector2>().ToList();
+            var covering = Footprint(screen).FirstOrDefault(box => flag.Exists(box.Contains));
+            Assert.True(covering == default, $"A panel at {covering} covers the flag in frame {frame}, {ball.m_State}.");
+        }
+    }
+
+    [Fact]
     public void BannersStandWhereTheyHideNeitherTheFlagNorTheCupNorTheBall()
     {
         Play("Stroke Tab2 Start");

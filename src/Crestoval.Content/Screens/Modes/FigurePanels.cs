@@ -21,11 +21,18 @@ internal static class FigurePanels
         return Slot("Dist2").Holding(panel.m_Mesh.Holding(Panel(figures, padY: 8))).With(panel);
     }
 
+    /// <summary>In two lines, as narrow as the way to the cup, whose place it takes while the ball is under way.</summary>
     public static SceneObject Progress()
     {
-        var panel = new GameModeDlg_StrokeDist { m_Dist1 = Value(size: 28), m_Dist2 = Value(size: 28) };
-        var figures = Row(10, Figure(Travelled, panel.m_Dist1), Rule(1, 40), Figure(ToCup, panel.m_Dist2));
-        return Panel(figures, padY: 6).With(panel);
+        var panel = new GameModeDlg_StrokeDist
+        {
+            m_Dist1 = Value(size: 24, align: Alignment.End),
+            m_Dist2 = Value(size: 24, align: Alignment.End),
+        };
+        return Panel(Column(0, Line(Travelled, panel.m_Dist1), Line(ToCup, panel.m_Dist2)), padY: 8).With(panel);
+
+        static SceneObject Line(Phrase caption, Label value) =>
+            Row(8, Caption(size: 13, align: Alignment.Start).Saying(caption, 104, 16), value.In(136, 30));
     }
 
     public static SceneObject RangeDistance()
@@ -76,7 +83,4 @@ internal static class FigurePanels
         Panel(width, 60, panel.m_Title.In(width - 32, 40)).With(panel);
 
     private static SceneObject Flag() => Symbol(Icons.Flag, 24, Theme.Gold);
-
-    private static SceneObject Figure(Phrase caption, Label value) =>
-        Column(0, Caption(size: 13).Saying(caption, 150, 16), value.In(150, 34));
 }

@@ -26,7 +26,6 @@ internal static class ModeScenes
         var screen = Screen(name, Layer.Panels,
             Column(0, game.m_DlgCourse = PlayerPanels.Course(), game.m_DlgUsers = PlayerPanels.Players())
                 .Dock(Edge.TopLeft),
-            BesideThePlayers(game.m_DlgDist1 = FigurePanels.Progress()),
             (game.m_DlgTerrainSide = MapPanels.Profile())
                 .Dock(Edge.BottomLeft, ToggleTiles.PairWidth + Theme.Gap, AboveResult),
             TileBlock(
@@ -47,8 +46,9 @@ internal static class ModeScenes
             besideMaps += FigurePanels.Height + Theme.Gap;
         }
 
-        // Off the middle of the top, where the flag stands before a putt.
-        screen.With((game.m_DlgDist2 = FigurePanels.WayToCup()).Dock(Edge.TopRight, x: besideMaps));
+        // Off the middle of the top, where the flag stands before a putt and where a ball that stops near it is seen.
+        screen.With((game.m_DlgDist2 = FigurePanels.WayToCup()).Dock(Edge.TopRight, x: besideMaps),
+            (game.m_DlgDist1 = FigurePanels.Progress()).Dock(Edge.TopRight, x: besideMaps));
         return [screen.With(Column(Theme.Gap, right).Dock(Edge.TopRight)).With(game), AnalysisScreen.Build()];
     }
 
@@ -103,13 +103,6 @@ internal static class ModeScenes
     /// <summary>
     /// At the top in the middle, or in a narrow window beside the players, clear of the maps and the exit at the right.
     /// </summary>
-    private static SceneObject BesideThePlayers(SceneObject panel)
-    {
-        float side = MathF.Max(PlayerPanels.Width, MapWidth + Theme.Gap + FigurePanels.Height) + Theme.Gap;
-        return panel.Dock(2 * (Theme.Margin + side) + panel.Size.X,
-            (Edge.Top, 0, 0), (Edge.TopLeft, PlayerPanels.Width + Theme.Gap, 0));
-    }
-
     private static SceneObject Exit(GamePlay_Mode game) =>
         PanelButton("Exit", game.ButClick_Exit, FigurePanels.Height, FigurePanels.Height, Symbol(Icons.Power));
 }

@@ -104,14 +104,16 @@ public static class ResultPanels
             Caption(size: Theme.LeastFontSize).Saying(Progress, width - 20, 16).At(0, CaptionY),
             panel.m_DistMove.In(width - 20, ValueHeight).At(0, ValueY));
 
-        // Up where it hides it passes under the title, and fades before it is half way under.
+        // Up where it hides, under the title, it has faded before it meets it. The analysis of the putt that opens
+        // below the title tells the distance too, and takes the place at once.
         var group = new WidgetGroup();
-        plate.With(group).With(new Binding(() =>
+        plate.With(group);
+        return Slot("Dist00").Holding(panel.m_Mesh.Holding(plate)).With(panel).With(new Binding(() =>
         {
-            float below = GameModeDlg_Dist00.Rise - panel.m_Mesh.LocalPosition.Y;
-            group.Opacity = Math.Clamp(2 * below / Theme.TileSize.Y - 1, 0, 1);
+            float clear = GameModeDlg_Dist00.Rise - panel.m_Mesh.LocalPosition.Y - Theme.TileSize.Y - Theme.Gap;
+            group.Opacity = Math.Clamp(clear / (Theme.TileSize.Y / 2), 0, 1);
+            plate.Active = group.Opacity > 0 && !gViewDlg.m_Pop_ClubAnalysis;
         }));
-        return Slot("Dist00").Holding(panel.m_Mesh.Holding(plate)).With(panel);
     }
 
     /// <summary>A loudspeaker that lights up with a value that is spoken.</summary>
