@@ -1,23 +1,69 @@
 namespace Crestoval.Content.Tests;
 
-public sealed class TreeTests
+public sealed class TreeTests : IDisposable
 {
-    /// <summary>
-    /// A camera behind a ball stands 1.5 m up, so the fronds of a spruce in play, even a small one, keep clear of it;
-    /// the woods beyond the bounds keep their skirts down to the grass.
-    /// </summary>
-    [Theory]
-    [InlineData(true, 1.9f, 99)]
-    [InlineData(false, -1, 1.2f)]
-    public void ASpruceInPlayKeepsItsFrondsAboveTheCamera(bool isInPlay, float lowest, float highest)
+    private readonly Runtime runtime = new(new HostPlatform { DataFolder = "." });
+
+    public void Dispose() => runtime.Dispose();
+
+    /// <summary>Every spruce, in play or beyond the bounds, keeps a skirt of fronds that sweeps the grass.</summary>
+    [Fact]
+    public void SprucesKeepTheirSkirts()
     {
-        const float Smallest = 0.7f;
-        var spot = new TreeSpot(TreeKind.Spruce, Vector3.Zero, Smallest) { IsInPlay = isInPlay };
-        var mesh = TreeModels.Plant([spot]).All<InstancedRenderer>().Single().Mesh;
+        var spots = Enumerable.Range(0, 40).Select(i => new TreeSpot(TreeKind.Spruce, new Vector3(i * 3.7f, 0, i * 1.3f)));
+        var meshes = TreeModels.Plant(spots).All<InstancedRenderer>().Select(crowd => crowd.Mesh).ToList();
+
+        Assert.True(meshes.Count > 1);
+        Assert.All(meshes, mesh => Assert.InRange(Leaves(mesh).Min(point => point.Y), -1, 1.2f));
+    }
+
+    /// <summary>
+    /// A ball meets a tree where the tree is drawn: nothing stops it in the air beside a crown, and the heart of every
+    /// crown, a spruce's low skirt as much as an oak's high dome, stops it. Bushes stop nothing.
+    /// </summary>
+    [Fact]
+    public void ABallMeetsATreeWhereItIsDrawn()
+    {
+        const float Away = 40;
+        var spots = Enum.GetValues<TreeKind>().SelectMany(kind => Enumerable.Range(0, 8).Select(i =>
+            new TreeSpot(kind, new Vector3((int)kind * 60 + i * 0.37f, 0, i * 60), 0.8f + i * 0.06f))).ToList();
+        Scenes.Place(Woodland.Wood(spots, _ => true));
+        runtime.Tick();
+        var crowds = Scenes.Components.OfType<InstancedRenderer>().ToList();
+
+        foreach (var spot in spots)
+        {
+            var mesh = crowds.Single(crowd => crowd.Instances.Any(copy => copy.Position == spot.Position)).Mesh;
+            var leaves = Leaves(mesh).Select(point => point * spot.Scale).ToList();
+            float low = leaves.Min(point => point.Y), high = leaves.Max(point => point.Y);
+            bool isBush = TreeModels.SizeOf(spot.Kind).TrunkRadius == 0;
+            for (float share = 0.05f; share < 1; share += 0.1f)
+            {
+                float height = float.Lerp(low, high, share);
+                float drawn = leaves.Where(point => MathF.Abs(point.Y - height) < 0.4f * spot.Scale)
+                    .Select(point => point.Flat().Length()).Append(TreeModels.SizeOf(spot.Kind).TrunkRadius * spot.Scale).Max();
+                for (int side = 0; side < 6; side++)
+                {
+                    var outward = Rotations.FromEuler(0, side * 60 + 15, 0).Turn(Vector3.UnitZ);
+                    var hits = Physics.CastRay(spot.Position + outward * Away + Vector3.UnitY * height, -outward, Away);
+                    float? reach = hits.Count > 0 ? hits.Max(hit => (hit.Point - spot.Position).Flat().Length()) : null;
+                    string where = $"{spot.Kind} {spot.Position} at {height:0.0} m";
+                    if (isBush)
+                    {
+                        Assert.Null(reach);
+                        continue;
+                    }
+                    Assert.True(reach <= drawn + 0.15f, $"A ball is stopped {reach:0.00} m out where a {where} is drawn {drawn:0.00} m wide.");
+                    if (drawn > 1)
+                        Assert.True(reach >= 0.4f * drawn, $"A ball passes {reach:0.00} m out through a {where} drawn {drawn:0.00} m wide.");
+                }
+            }
+        }
+    }
+
+    private static IEnumerable<Vector3> Leaves(Mesh mesh)
+    {
         var (first, count) = mesh.SubMeshes[1];
-
-        float bottom = mesh.Indices.AsSpan(first, count).ToArray().Min(index => mesh.Positions[index].Y) * Smallest;
-
-        Assert.InRange(bottom, lowest, highest);
+        return mesh.Indices.AsSpan(first, count).ToArray().Select(index => mesh.Positions[index]);
     }
 }

@@ -228,10 +228,13 @@ internal sealed class TreeGrower(Species species, int seed)
     private void GrowTiers()
     {
         GrowTrunk(size.Height * 0.95f);
+
+        // Some skirts sweep the grass, others leave a little more trunk bare.
+        float lowest = size.CrownBase + Between(0.9f, 1.7f);
         for (int tier = 0; tier < species.Boughs; tier++)
         {
             float down = MathF.Pow((float)tier / (species.Boughs - 1), 1.12f);
-            float height = float.Lerp(size.Height - 0.6f, size.CrownBase + 1.5f, down);
+            float height = float.Lerp(size.Height - 0.6f, lowest, down);
             int fronds = 4 + (int)(down * 6);
             for (int i = 0; i < fronds; i++)
             {

@@ -13,14 +13,7 @@ public sealed record TreeSize(float Height, float CrownBase, float CrownRadius, 
 }
 
 /// <summary>A tree to plant, with the foot of its trunk at <paramref name="Position"/>.</summary>
-public readonly record struct TreeSpot(TreeKind Kind, Vector3 Position, float Scale = 1)
-{
-    /// <summary>
-    /// It stands where balls come to rest, so its lowest boughs are cut back clear of a player's head and of the
-    /// camera behind him. Only the spruces, whose whorls reach the grass, grow otherwise for it.
-    /// </summary>
-    public bool IsInPlay { get; init; }
-}
+public readonly record struct TreeSpot(TreeKind Kind, Vector3 Position, float Scale = 1);
 
 /// <summary>The trees and bushes of the courses. Distant ones are cheap: a few thousand to a scene are fine.</summary>
 public static class TreeModels
@@ -37,7 +30,7 @@ public static class TreeModels
             BarkKind.Ridged, Flare: 0.7f),
         [TreeKind.Pine] = new(new(16, 6.5f, 4.4f, 0.32f), LeafKind.Needles, 0x4C7F42, 0x73553F, Boughs: 15, Shapes: 2,
             BarkKind.Plated, Flare: 0.5f),
-        [TreeKind.Spruce] = new(new(16, 1.2f, 3.8f, 0.28f), LeafKind.Frond, 0x3F7546, 0x4E3D2E, Boughs: 17, Shapes: 2,
+        [TreeKind.Spruce] = new(new(16, 1.2f, 3.8f, 0.28f), LeafKind.Frond, 0x3F7546, 0x4E3D2E, Boughs: 17, Shapes: 3,
             BarkKind.Scaly, Flare: 0.6f),
         [TreeKind.Cherry] = new(new(7, 1.9f, 3.8f, 0.2f), LeafKind.Blossom, 0xFFE3EA, 0x4F3B33, Boughs: 15, Shapes: 1,
             BarkKind.Banded, Flare: 0.5f),
@@ -45,11 +38,14 @@ public static class TreeModels
         [TreeKind.Azalea] = new(new(1.3f, 0, 1.2f, 0), LeafKind.Flowering, 0xFFFFFF, 0, Boughs: 8, Shapes: 1),
     };
 
-    // A spruce in play starts its whorls this many metres higher, so that even a small one's fronds droop no lower
-    // than about two metres.
-    private const float LimbedUp = 3;
+    // Only the heart of a crown stops a ball; the twigs around it let one through.
+    private const float CrownCore = 0.7f;
 
-    private static readonly ConcurrentDictionary<(TreeKind, int, bool), Mesh> Meshes = [];
+    // A crown is measured in this many slices, from its lowest leaf to its highest.
+    private const int Slices = 10;
+
+    private static readonly ConcurrentDictionary<(TreeKind, int), Mesh> Meshes = [];
+    private static readonly ConcurrentDictionary<(TreeKind, int), Vector2[]> Solids = [];
 
     public static TreeSize SizeOf(TreeKind kind) => AllSpecies[kind].Size;
 
@@ -61,31 +57,63 @@ public static class TreeModels
         var wood = new SceneObject(name);
         foreach (var group in spots.GroupBy(ModelOf))
         {
-            var (kind, shape, isLimbed) = group.Key;
+            var (kind, shape) = group.Key;
             var species = AllSpecies[kind];
             var leaves = LeafPictures.Of(species.Leaf);
-            var grown = isLimbed ? species with { Size = species.Size with { CrownBase = species.Size.CrownBase + LimbedUp } } : species;
             wood.Attach(new InstancedRenderer(
-                Meshes.GetOrAdd(group.Key, _ => new TreeGrower(grown, seed: (int)kind * 10 + shape).Grow()),
+                MeshOf(kind, shape),
                 group.Select(spot => new Instance(spot.Position, spot.Scale, Tint: TintOf(spot))),
                 new Material(Shader.Lit, Color.Hex(species.BarkColor)) { MainTexture = BarkPictures.Of(species.Bark) },
                 new Material(Shader.Foliage, Color.Hex(species.LeafColor)) { MainTexture = leaves })
             {
                 CastsShadows = true,
                 FlatWhenFar = true,
+                GivesWay = true,
             });
         }
         return wood;
     }
 
+    /// <summary>Which of its kind's grown shapes a tree takes.</summary>
+    private static (TreeKind Kind, int Shape) ModelOf(TreeSpot spot) =>
+        (spot.Kind, (int)(Luck(spot, 0) * AllSpecies[spot.Kind].Shapes));
+
+    /// <summary>Which kind of tree a mesh that <see cref="Plant"/> draws was grown for; null for any other mesh.</summary>
+    public static TreeKind? KindOf(Mesh mesh) =>
+        Meshes.FirstOrDefault(grown => grown.Value == mesh) is { Value: not null } found ? found.Key.Item1 : null;
+
     /// <summary>
-    /// Which of a kind's grown shapes a tree takes. Spruces in play share one shape of their own, which keeps the
-    /// models within what the renderer's sheet of distant pictures holds.
+    /// What of a tree stops a ball, as (radius, height) points from its foot up, at its scale: the trunk, and the
+    /// heart of the crown as it is drawn, slice by slice. Bushes stop nothing and give no points.
     /// </summary>
-    private static (TreeKind Kind, int Shape, bool IsLimbed) ModelOf(TreeSpot spot) =>
-        spot.IsInPlay && AllSpecies[spot.Kind].Leaf == LeafKind.Frond
-            ? (spot.Kind, 0, true)
-            : (spot.Kind, (int)(Luck(spot, 0) * AllSpecies[spot.Kind].Shapes), false);
+    public static IReadOnlyList<Vector2> SolidOf(TreeSpot spot) =>
+        [.. Solids.GetOrAdd(ModelOf(spot), Measure).Select(point => point * spot.Scale)];
+
+    private static Vector2[] Measure((TreeKind Kind, int Shape) model)
+    {
+        float trunk = AllSpecies[model.Kind].Size.TrunkRadius;
+        if (trunk == 0)
+            return [];
+        var mesh = MeshOf(model.Kind, model.Shape);
+        var (first, count) = mesh.SubMeshes[1];
+        var leaves = mesh.Indices.AsSpan(first, count).ToArray().Select(index => mesh.Positions[index]).ToArray();
+        float low = leaves.Min(point => point.Y), high = leaves.Max(point => point.Y), slice = (high - low) / Slices;
+        var reach = new float[Slices];
+        foreach (var point in leaves)
+        {
+            int i = Math.Clamp((int)((point.Y - low) / slice), 0, Slices - 1);
+            reach[i] = MathF.Max(reach[i], point.Flat().Length());
+        }
+        return
+        [
+            new(trunk, 0), new(trunk, low),
+            .. reach.Select((radius, i) => new Vector2(MathF.Max(radius * CrownCore, trunk), low + (i + 0.5f) * slice)),
+            new(0.01f, high),
+        ];
+    }
+
+    private static Mesh MeshOf(TreeKind kind, int shape) => Meshes.GetOrAdd(
+        (kind, shape), _ => new TreeGrower(AllSpecies[kind], seed: (int)kind * 10 + shape).Grow());
 
     private static float Luck(TreeSpot spot, int trait) =>
         Noise.Hash((int)(spot.Position.X * 16), (int)(spot.Position.Z * 16), trait);

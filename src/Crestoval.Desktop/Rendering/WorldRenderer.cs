@@ -19,6 +19,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly Component[] parkland = [.. Parkland.Create().All<Component>()];
     private readonly List<Component> known = [];
     private readonly Scenery scenery = new();
+    private readonly CutAway cutAway = new();
     private readonly List<FarPictures.Copy> trees = [];
     private readonly List<float> treeDistances = [];
     private readonly DrawQueue queue;
@@ -56,12 +57,14 @@ internal sealed class WorldRenderer : IDisposable
         foreach (var crowd in scenery.Crowds)
             pictures.Learn(crowd);
         shadows.Prepare(scenery, Graphics.Shadows);
-        var view = View.Perspective(
-            motion.PositionOf(camera.Owner), motion.RotationOf(camera.Owner), camera.FieldOfView, size) with
+        var eye = motion.PositionOf(camera.Owner);
+        cutAway.Begin(eye, camera.Subject, Clock.RealTime);
+        var view = View.Perspective(eye, motion.RotationOf(camera.Owner), camera.FieldOfView, size) with
         {
             Time = (float)((Clock.RealTime + motion.Progress * GameClock.TickSeconds) % TimePeriod),
             Haze = Haze.Of(Graphics),
             ShadeArea = shadows.Area,
+            CutReach = cutAway.Reach,
         };
 
         queue.Clear();
@@ -71,6 +74,7 @@ internal sealed class WorldRenderer : IDisposable
             Enqueue(renderer, view, size);
         foreach (var crowd in scenery.Crowds)
             Enqueue(crowd, view, size);
+        cutAway.End();
 
         CollectionsMarshal.AsSpan(treeDistances).Sort(CollectionsMarshal.AsSpan(trees));
         reflection.Prepare(view, queue.WaterLevel, trees);
@@ -145,8 +149,10 @@ internal sealed class WorldRenderer : IDisposable
         // A picture serves until the copy fills this share of the screen's height.
         var model = pictures.ModelOf(crowd);
         float flatBeyond = 2 * bounds.Reach.Y / ((isHigh ? 0.42f : 0.7f) * size.Height * view.PixelSize);
-        foreach (ref readonly var instance in crowd.Instances.AsSpan())
+        var instances = crowd.Instances.AsSpan();
+        for (int i = 0; i < instances.Length; i++)
         {
+            ref readonly var instance = ref instances[i];
             var foot = Vector3.Transform(instance.Position, toWorld);
             float distance = Vector3.Distance(foot, view.Eye);
             var box = new Bounds(foot + low * instance.Scale, foot + high * instance.Scale);
@@ -162,6 +168,13 @@ internal sealed class WorldRenderer : IDisposable
             }
             float growth = MathF.Min(4 * (1 - distance / viewDistance), 1);
             var placement = Scenery.PlacementOf(crowd, instance, growth);
+            if (crowd.GivesWay && distance < view.CutReach + sideways * instance.Scale)
+            {
+                // A placement is affine, so this entry is free to carry how far the copy is cut away.
+                var toPlace = placement.ToWorld;
+                toPlace.M14 = cutAway.Of(crowd, i, foot, sideways * instance.Scale, high.Y * instance.Scale);
+                placement = placement with { ToWorld = toPlace };
+            }
             queue.Add(view, crowd.Mesh, crowd.Materials, placement, takesShade: !crowd.CastsShadows);
         }
     }

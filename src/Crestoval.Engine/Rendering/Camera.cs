@@ -9,6 +9,12 @@ public sealed class Camera : Component
     public Material? SkyBox { get; set; } = new(Shader.Sky);
 
     /// <summary>
+    /// A point that must not be hidden: the parts of copies that give way (<see cref="InstancedRenderer.GivesWay"/>)
+    /// and stand between it and the camera are cut away. Null while there is none.
+    /// </summary>
+    public Vector3? Subject { get; set; }
+
+    /// <summary>
     /// Where a point is seen, in screen pixels from the top left. Z is its depth in metres, negative behind the camera.
     /// </summary>
     public Vector3 WorldToScreen(Vector3 point)

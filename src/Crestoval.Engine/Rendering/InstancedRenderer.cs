@@ -21,4 +21,7 @@ public sealed class InstancedRenderer(Mesh mesh, IEnumerable<Instance> instances
 
     /// <summary>Distant copies are drawn as flat pictures of the unturned mesh, which costs next to nothing.</summary>
     public bool FlatWhenFar { get; init; }
+
+    /// <summary>Copies that stand between the camera and its <see cref="Camera.Subject"/> are cut away there.</summary>
+    public bool GivesWay { get; init; }
 }

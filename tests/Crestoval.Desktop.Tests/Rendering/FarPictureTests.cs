@@ -7,9 +7,8 @@ public sealed class FarPictureTests
     [Fact]
     public void EveryTreeModelHasADistantPicture()
     {
-        var spots = Enum.GetValues<TreeKind>().SelectMany(kind => Enumerable.Range(0, 300).SelectMany(i =>
-            (bool[])[false, true]).Select((isInPlay, i) =>
-                new TreeSpot(kind, new Vector3(i * 0.37f, 0, i * 1.13f)) { IsInPlay = isInPlay }));
+        var spots = Enum.GetValues<TreeKind>().SelectMany(kind =>
+            Enumerable.Range(0, 300).Select(i => new TreeSpot(kind, new Vector3(i * 0.37f, 0, i * 1.13f))));
 
         int models = TreeModels.Plant(spots).All<InstancedRenderer>().Where(crowd => crowd.FlatWhenFar)
             .Select(crowd => crowd.Mesh).Distinct().Count();

@@ -6,11 +6,8 @@ namespace Crestoval.Content;
 /// <summary>A hole's trees: its belts and specimens, and the woods beyond the bounds that close every view.</summary>
 internal sealed class Woodland
 {
-    // Only the heart of a crown stops a ball; the twigs around it let one through.
-    private const float CrownCore = 0.7f;
-
-    // A camera stands five metres behind the ball, and the widest crowns reach out about five more.
-    private const float Reach = 10;
+    // Trees this far outside the bounds stop no ball that is still in play.
+    private const float SolidReach = 20;
 
     private readonly HolePlan plan;
     private readonly Landform land;
@@ -38,9 +35,9 @@ internal sealed class Woodland
         var woods = plan.Bounds.Scatter(9, plan.Seed, 290).AsParallel().AsOrdered().Select(Wild).OfType<TreeSpot>();
         Trees =
         [
-            .. belts.Concat(woods).Where(HasRoom).Select(InPlay),
-            .. plan.Specimens.Select(tree => InPlay(new TreeSpot(
-                tree.Mix.Kinds[0], Foot(tree.Point), tree.Height / TreeModels.SizeOf(tree.Mix.Kinds[0]).Height))),
+            .. belts.Concat(woods).Where(HasRoom),
+            .. plan.Specimens.Select(tree => new TreeSpot(
+                tree.Mix.Kinds[0], Foot(tree.Point), tree.Height / TreeModels.SizeOf(tree.Mix.Kinds[0]).Height)),
         ];
     }
 
@@ -66,23 +63,23 @@ internal sealed class Woodland
     public TreeSpot[] Trees { get; }
 
     /// <summary>The trees, with one collider for all that stand where a ball is still in play.</summary>
-    public SceneObject Build()
+    public SceneObject Build() =>
+        Wood(Trees, tree => plan.Bounds.Distance(tree.Position.Plan(), SolidReach) < SolidReach);
+
+    /// <summary>
+    /// Trees as they are drawn, and one collider that gives each of those that <paramref name="stopsBalls"/> the shape
+    /// that is drawn of it.
+    /// </summary>
+    public static SceneObject Wood(IReadOnlyCollection<TreeSpot> trees, Func<TreeSpot, bool> stopsBalls)
     {
         var solid = new MeshBuilder();
-        foreach (var (kind, foot, scale) in Trees)
+        foreach (var tree in trees.Where(stopsBalls))
         {
-            var (height, crownBase, radius, trunk) = TreeModels.SizeOf(kind);
-            if (trunk == 0 || plan.Bounds.Distance(foot.Plan(), 20) >= 20)
-                continue;
-            solid.At(foot).Lathe(
-                [Band(trunk, 0), Band(trunk, Up(0.1f)), Band(radius * CrownCore, Up(0.35f)),
-                    Band(radius * CrownCore * 0.6f, Up(0.7f)), Band(0.01f, Up(0.95f))], 5);
-
-            Vector2 Band(float reach, float level) => new Vector2(reach, level) * scale;
-            float Up(float share) => float.Lerp(crownBase, height, share);
+            if (TreeModels.SolidOf(tree) is { Count: > 0 } outline)
+                solid.At(tree.Position).Lathe(outline, 5);
         }
 
-        var wood = TreeModels.Plant(Trees);
+        var wood = TreeModels.Plant(trees);
         wood.Tag = CourseTag.Tree;
         return wood.With(new MeshCollider(solid.Build()) { Surface = new(0.1f, 0.1f, 0.15f) });
     }
@@ -101,12 +98,6 @@ internal sealed class Woodland
         var mix = Humps(point, 70, plan.Seed + 8) > 0.2f ? Conifers : Broadleaves;
         return Grow(point, mix, 1 + 0.35f * Ease(10, 120, outside));
     }
-
-    /// <summary>
-    /// Marks the trees that a camera behind a ball in bounds can stand under: those in bounds, and those whose crowns
-    /// reach in over the line.
-    /// </summary>
-    private TreeSpot InPlay(TreeSpot tree) => tree with { IsInPlay = plan.Bounds.Distance(tree.Position.Plan(), Reach) < Reach };
 
     private TreeSpot Grow(Vector2 point, Mix mix, float vigour) =>
         new(mix.Kinds[(int)(point.Chance(4) * mix.Kinds.Length)], Foot(point), vigour * (0.7f + point.Chance(5) / 2));

@@ -4,6 +4,7 @@ in vec3 world;
 in vec3 normal;
 in vec2 uv;
 in vec4 color;
+in float cutAway;
 #ifdef BALL
 in vec3 local;
 #endif
@@ -15,7 +16,7 @@ const vec3 GROUND_LIGHT = vec3(0.58, 0.57, 0.47);
 void main()
 {
     vec4 painted = texture(picture, uv);
-    if (painted.a < 0.5)
+    if (painted.a < 0.5 || isCutAway(world, cutAway, gl_FragCoord.xy))
         discard;
     vec3 surface = color.rgb * painted.rgb / painted.a;
     vec3 toEye = normalize(eye - world);

@@ -14,6 +14,7 @@ out vec2 uv;
 out vec4 color;
 out vec2 shadePoint;
 out float sunlight;
+out float cutAway;
 #ifdef BALL
 out vec3 local;
 #endif
@@ -31,6 +32,9 @@ void main()
     normal = mat3(toWorld) * vertexNormal;
     uv = vertexUv;
     color = vertexColor * tint;
+
+    // A placement is affine, so the last entry of its first column is free: it carries how far the copy is cut away.
+    cutAway = toWorld[0][3];
 
 #if defined LIT || defined FOLIAGE
     // A small thing is in the shade or out of it as a whole.

@@ -1,0 +1,72 @@
+using Crestoval.Content;
+using Crestoval.Drive;
+using SkiaSharp;
+
+namespace Crestoval.Desktop.Tests;
+
+/// <summary>A ball that lies under a tree, as a player sees it from behind.</summary>
+[Collection(nameof(VirtualDisplay))]
+public sealed class TreeSightTests
+{
+    private readonly GolfFunction_Terrain terrain = new();
+
+    [Fact]
+    public void AtAddressUnderATreeTheBallIsInSightAndTheTreeClosesAgainOnceItIsStruck()
+    {
+        using var game = new GameDriver(new LaunchOptions { Edition = new() { StaysOnMenu = true } });
+        game.Until(() => Scenes.Loaded.Contains("GameSelect01") && GameSelect01.AllModesOpen);
+        game.Tap("Stroke", "Tab2", "Start");
+        game.UntilBallReady();
+        game.Until(() => !gObjectMgr.m_Cam_IntroUse);
+        using var window = new GameWindow(game.Game.Runtime);
+        var ball = gObjectMgr.m_BallObject!;
+
+        foreach (var kind in (TreeKind[])[TreeKind.Oak, TreeKind.Spruce, TreeKind.Pine])
+        {
+            // The trunk stands between the ball and the camera behind it.
+            CurrentBall!.m_Shot_Pos = LieBehind(kind);
+            CurrentBall.m_Event_Ready = true;
+            game.Tick();
+            game.UntilBallReady();
+            window.Capture().Dispose();
+            game.Wait(0.5f);
+            Assert.True(IsBall(window, ball.Position), $"A {kind} hides the ball at address.");
+
+            // Struck, the ball leaves the tree behind, which is whole again.
+            var spot = ball.Position;
+            CurrentBall.m_State = _BALL_STATE.MOVE;
+            game.Tick();
+            window.Capture().Dispose();
+            game.Wait(0.5f);
+            Assert.False(IsBall(window, spot), $"A {kind} stays cut away once the ball is struck.");
+            CurrentBall.m_State = _BALL_STATE.READY;
+        }
+    }
+
+    /// <summary>A spot in the rough 2.2 m from a tree of that kind, on the side of the cup.</summary>
+    private Vector3 LieBehind(TreeKind kind)
+    {
+        var cup = CurrentHole!.m_HoleCup_Average;
+        var trees = Scenes.Components.OfType<InstancedRenderer>().Where(crowd => TreeModels.KindOf(crowd.Mesh) == kind);
+        return trees.SelectMany(crowd => crowd.Instances)
+            .Select(tree => tree.Position + Vector3.Normalize((cup - tree.Position).Flat()) * 2.2f)
+            .First(spot => terrain.GroundUnder(spot)?.m_Area == _GOLF_AREA.ROUGH);
+    }
+
+    /// <summary>Whether most of the pixels round a point are as white as a ball.</summary>
+    private static bool IsBall(GameWindow window, Vector3 point)
+    {
+        using var picture = window.Capture();
+        var pixel = Graphics.Camera!.WorldToScreen(point);
+        int white = 0;
+        for (int dx = -1; dx <= 1; dx++)
+        {
+            for (int dy = -1; dy <= 1; dy++)
+            {
+                var color = picture.GetPixel((int)pixel.X + dx, (int)pixel.Y + dy);
+                white += Math.Min(color.Red, Math.Min(color.Green, color.Blue)) > 170 ? 1 : 0;
+            }
+        }
+        return white >= 5;
+    }
+}
