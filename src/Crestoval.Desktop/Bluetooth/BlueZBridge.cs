@@ -18,11 +18,23 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
     private const int ScanRetries = 3;
     private const int ScanRetryTicks = GameClock.TicksPerSecond;
 
+    /// <summary>How long a device that BlueZ has forgotten is looked for before its connection is given up.</summary>
+    private const int SeekTicks = 15 * GameClock.TicksPerSecond;
+
+    /// <summary>How many notifications are kept for a link whose characteristics are not reported yet.</summary>
+    private const int EarlyNotifications = 64;
+
+    private const string RadioSwitches = "/sys/class/rfkill";
+
     private static readonly TimeSpan StartTime = TimeSpan.FromSeconds(10);
 
     private readonly string busAddress;
     private readonly Action<string> log;
+    private readonly string radioSwitches;
     private readonly List<Link> links = [];
+
+    /// <summary>The addresses of the devices that BlueZ has shown, so that one it forgets can be looked for.</summary>
+    private readonly HashSet<string> known = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>The connections given up since the last tick, to be reported on the next.</summary>
     private readonly List<string> failures = [];
@@ -44,9 +56,18 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
     /// <summary>The adapter that has been asked to discover.</summary>
     private BlueZObject? scanner;
 
-    private BlueZBridge(string busAddress, Action<string> log)
+    /// <summary>The address that the discovery is limited to, or null for every Bluetooth LE device.</summary>
+    private string? scanPattern;
+
+    /// <summary>The adapter refused to be switched on, as BlueZ does while rfkill blocks it.</summary>
+    private bool isPowerRefused;
+
+    /// <summary>What the kernel's radio switches last said, and when they were read.</summary>
+    private (bool IsBlocked, long When)? rfkill;
+
+    private BlueZBridge(string busAddress, Action<string> log, string radioSwitches)
     {
-        (this.busAddress, this.log) = (busAddress, log);
+        (this.busAddress, this.log, this.radioSwitches) = (busAddress, log, radioSwitches);
         session = OpenSession();
     }
 
@@ -63,6 +84,9 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
         {
             "off-blocked" => BluetoothTrouble.Blocked,
             "off-enabling" => BluetoothTrouble.ComingUp,
+
+            // BlueZ before 5.66 does not say why an adapter is off; the kernel's radio switches do.
+            null when isPowerRefused || IsSwitchedOffByRfkill() => BluetoothTrouble.Blocked,
             _ => BluetoothTrouble.SwitchedOff,
         };
 
@@ -70,10 +94,12 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
     /// Waits for BlueZ to answer, so this is for start-up only. The bus is the system's unless one is given. An
     /// adapter that is off, blocked or coming up will do: the sensor connects once it is on.
     /// </summary>
+    /// <param name="radioSwitches">Where the kernel shows its radio switches.</param>
     /// <exception cref="BluetoothUnavailableException">There is no adapter that the player could use.</exception>
-    public static BlueZBridge Start(Action<string> log, string? busAddress = null)
+    public static BlueZBridge Start(
+        Action<string> log, string? busAddress = null, string radioSwitches = RadioSwitches)
     {
-        var bridge = Begin(log, busAddress);
+        var bridge = Begin(log, busAddress, radioSwitches);
         if (bridge.Trouble is BluetoothTrouble.None or BluetoothTrouble.SwitchedOff or BluetoothTrouble.Blocked
             or BluetoothTrouble.ComingUp)
         {
@@ -90,12 +116,13 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
     /// <see cref="Trouble"/>, and looked for again while the game runs.
     /// </summary>
     /// <exception cref="BluetoothUnavailableException">This system has no BlueZ at all.</exception>
-    public static BlueZBridge Begin(Action<string> log, string? busAddress = null)
+    public static BlueZBridge Begin(
+        Action<string> log, string? busAddress = null, string radioSwitches = RadioSwitches)
     {
         if (!OperatingSystem.IsLinux())
             throw new BluetoothUnavailableException(BlueZAdvice.NotLinux);
 
-        var bridge = new BlueZBridge(busAddress ?? DBusAddress.System!, log);
+        var bridge = new BlueZBridge(busAddress ?? DBusAddress.System!, log, radioSwitches);
         var first = bridge.session!;
         bool hasAnswered = first.Opening.Wait(StartTime);
         first.Pump();
@@ -122,7 +149,10 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
     public void SetPower(bool isOn)
     {
         if ((PoweredAdapter ?? All(BlueZObject.Adapter).FirstOrDefault()) is { } adapter)
-            session!.SetPowered(adapter, isOn);
+        {
+            session!.SetPowered(
+                adapter, isOn, error => isPowerRefused |= error is not null && IsError(error, "Blocked"));
+        }
     }
 
     public void StartScan() => wantsScan = isScanNew = true;
@@ -131,9 +161,9 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
 
     public void Connect(string address)
     {
-        if (PoweredAdapter is not { } adapter
-            || Children(adapter.Path, BlueZObject.Device).FirstOrDefault(item => IsAt(item, address))
-                is not { } device)
+        var adapter = PoweredAdapter;
+        var device = adapter is null ? null : DeviceAt(adapter.Path, address);
+        if (adapter is null || (device is null && !known.Contains(address)))
         {
             Complain($"Bluetooth does not know the device {address} now, so it cannot be connected.");
             failures.Add(address);
@@ -146,14 +176,27 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
         FollowScan();
 
         if (LinkTo(address) is not { } link)
-            links.Add(link = new Link(address, adapter.Path, device.Path));
-        link.IsAnnounced = link.IsAbandoned = false;
+            links.Add(link = new Link(address, adapter.Path));
+        link.IsAnnounced = link.IsAbandoned = link.IsForeign = false;
         link.Reported.Clear();
-        (link.Aborts, link.TicksUntilRetry) = (0, -1);
-
-        // BlueZ would refuse a second request while the first awaits its link, and that one will do.
-        if (!device.Is("Connected") && !link.IsConnecting)
+        (link.Aborts, link.TicksUntilRetry, link.DevicePath, link.TicksSought) = (0, -1, device?.Path, 0);
+        if (device is null)
+        {
+            // BlueZ forgets a device that it has not heard for half a minute, unless it was connected.
+            log($"Bluetooth has forgotten the device {address}, so it is looked for again.");
+            link.TicksSought = SeekTicks;
+        }
+        else if (link.IsReleasing)
+        {
+            // BlueZ keeps a link for a moment after it was asked to end it, and a Connect meanwhile changes nothing.
+            link.WantsNewLink = true;
+        }
+        else if (!device.Is("Connected") && !link.IsConnecting)
+        {
+            // BlueZ would refuse a second request while the first awaits its link, and that one will do.
             SendConnect(link, device);
+        }
+        FollowScan();
     }
 
     public void Disconnect(string address)
@@ -164,13 +207,15 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
         var device = DeviceOf(link);
         if (!link.WasUp)
         {
-            // Disconnecting is how BlueZ is told to give up a connection that is being made.
+            // Disconnecting is how BlueZ is told to give up a connection that is being made; one that another program
+            // has asked for is left to it.
             links.Remove(link);
-            if (device is not null && (link.IsConnecting || device.Is("Connected")))
+            if (device is not null && !link.IsForeign && (link.IsConnecting || device.Is("Connected")))
                 session!.Call(device, "Disconnect");
         }
         else if (device is not null)
         {
+            (link.IsReleasing, link.WantsNewLink, link.TicksUntilRetry) = (true, false, -1);
             session!.Call(device, "Disconnect", error => link.IsAbandoned |= error is not null);
         }
     }
@@ -219,6 +264,9 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
             (session, scanner, isScanCallPending, ticksUntilRetry) = (null, null, false, RetryTicks);
         }
 
+        if (PoweredAdapter is not null)
+            isPowerRefused = false;
+
         foreach (string address in failures.ToList())
         {
             failures.Remove(address);
@@ -245,6 +293,11 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
     private static bool IsError(Exception error, string name) =>
         (error as DBusErrorReplyException)?.ErrorName == $"org.bluez.Error.{name}";
 
+    /// <summary>BlueZ before 5.81 says "Failed" where later versions say "InProgress".</summary>
+    private static bool IsInProgress(Exception error) =>
+        IsError(error, "InProgress")
+        || (IsError(error, "Failed") && error.Message.Contains("already in progress", StringComparison.Ordinal));
+
     /// <summary>BlueZ's words for a connection torn down by this side while it was being made.</summary>
     private static bool IsAborted(Exception error) =>
         error.Message.Contains("le-connection-abort-by-local", StringComparison.Ordinal)
@@ -255,6 +308,8 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
         var opened = new BlueZSession(busAddress);
         opened.Changed += changed =>
         {
+            if (changed is { Interface: BlueZObject.Device } && changed.Text("Address") is { } address)
+                known.Add(address);
             FollowLinks();
             if (changed is { Interface: BlueZObject.Device })
                 Advertise(changed);
@@ -262,7 +317,16 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
         opened.Notified += (path, bytes) =>
         {
             if (links.Find(link => link.Subscriptions.Contains(path)) is { } link)
+            {
                 listener?.OnNotified(link.Address, bytes);
+            }
+            else if (links.Find(link => link.IsAnnounced && !link.IsReleasing && link.Holds(path)) is { } early
+                && !early.Reported.Contains(path) && early.Early.Count < EarlyNotifications)
+            {
+                // BlueZ renews the subscriptions of a device that it keeps before it says that its services are
+                // resolved, and the sensor's first words come then.
+                early.Early.Add((path, bytes));
+            }
         };
         opened.Failed += (request, error) =>
             Complain(BlueZAdvice.For(error) is { } trouble
@@ -280,8 +344,12 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
             if (error is null || !links.Contains(link) || IsError(error, "AlreadyConnected"))
                 return;
 
-            if (IsError(error, "InProgress"))
-                return; // An earlier request is still under way, and its end will be seen.
+            if (IsInProgress(error))
+            {
+                // Another program's request is under way, and its end will be seen.
+                link.IsForeign = true;
+                return;
+            }
             if (IsAborted(error) && link.Aborts < ConnectRetries)
             {
                 link.Aborts++;
@@ -292,11 +360,26 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
         });
     }
 
-    /// <summary>Asks again for the connections that were torn down, once BlueZ has seen them go.</summary>
+    /// <summary>
+    /// Asks again for the connections that were torn down, once BlueZ has seen them go, and for those of the devices
+    /// that were looked for, once the discovery is over.
+    /// </summary>
     private void RetryConnections()
     {
         foreach (var link in links.ToList())
         {
+            if (link.DevicePath is null && --link.TicksSought <= 0)
+            {
+                log($"The device {link.Address} was not heard again.");
+                GiveUp(link);
+                continue;
+            }
+            if (link is { DevicePath: not null, TicksSought: > 0 } && scanner is null && !isScanCallPending)
+            {
+                link.TicksSought = 0;
+                if (DeviceOf(link) is { } found && !found.Is("Connected") && !link.IsConnecting)
+                    SendConnect(link, found);
+            }
             if (link.TicksUntilRetry < 0)
                 continue;
             if (DeviceOf(link) is not { } device)
@@ -327,14 +410,37 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
         for (int i = links.Count - 1; i >= 0; i--)
         {
             var link = links[i];
+            if (link.DevicePath is null)
+            {
+                // A device that is looked for is connected once it is heard and the discovery is over.
+                if (PoweredAdapter is { } adapter && DeviceAt(adapter.Path, link.Address) is { } found)
+                    link.DevicePath = found.Path;
+                continue;
+            }
+
             var device = DeviceOf(link);
             bool isUp = device?.Is("Connected") ?? false;
-            if (device is not null && !isUp && link.WasUp && (link.IsConnecting || link.TicksUntilRetry >= 0))
+            bool isTornDown = link.IsConnecting || link.TicksUntilRetry >= 0;
+
+            // A link that drops before its services are resolved has often only failed to be established.
+            bool isLostEarly = !isTornDown && !link.WasResolved && !link.IsReleasing && link.Aborts < ConnectRetries;
+            if (device is not null && !isUp && link is { IsReleasing: true, WantsNewLink: true })
+            {
+                // The link that was let go is down at last, and a new one can be asked for.
+                bool wasUp = link.WasUp;
+                link.Restart();
+                (link.IsReleasing, link.WantsNewLink) = (false, false);
+                if (wasUp)
+                    listener?.OnDisconnected(link.Address);
+                if (!link.IsConnecting)
+                    SendConnect(link, device);
+            }
+            else if (device is not null && !isUp && link.WasUp && !link.IsReleasing && (isTornDown || isLostEarly))
             {
                 // Torn down while it was made: the link is asked for again.
-                link.WasUp = link.IsAnnounced = false;
-                link.Reported.Clear();
-                link.Subscriptions.Clear();
+                if (isLostEarly)
+                    (link.Aborts, link.TicksUntilRetry) = (link.Aborts + 1, ConnectRetryTicks);
+                link.Restart();
                 listener?.OnDisconnected(link.Address);
             }
             else if (device is null || link.IsAbandoned || (link.WasUp && !isUp))
@@ -343,7 +449,7 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
                 if (link.WasUp)
                     listener?.OnDisconnected(link.Address);
             }
-            else if (isUp)
+            else if (isUp && !link.IsReleasing)
             {
                 Announce(link, device);
             }
@@ -363,6 +469,7 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
             return;
 
         // BlueZ may export the objects after it has said that the services are resolved, and may export them anew.
+        link.WasResolved = true;
         var present = Characteristics(link).ToList();
         link.Reported.IntersectWith(present.Select(found => found.Characteristic.Path));
         link.Subscriptions.IntersectWith(present.Select(found => found.Characteristic.Path));
@@ -370,6 +477,15 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
         {
             if (link.Reported.Add(characteristic.Path))
                 listener?.OnCharacteristicFound(link.Address, service, characteristic.Text("UUID") ?? "");
+        }
+
+        // What came before the characteristics were reported goes to those that are now listened to.
+        var early = link.Early.Where(heard => link.Reported.Contains(heard.Path)).ToList();
+        link.Early.RemoveAll(heard => link.Reported.Contains(heard.Path));
+        foreach (var (path, bytes) in early)
+        {
+            if (link.Subscriptions.Contains(path))
+                listener?.OnNotified(link.Address, bytes);
         }
     }
 
@@ -387,20 +503,26 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
                 Advertise(device);
         }
 
+        // A device that BlueZ has forgotten is looked for by a discovery of its own, limited to its address.
+        string? sought = links.Find(link => link.DevicePath is null)?.Address;
+        bool wantsDiscovery = wantsScan || sought is not null;
+        string? pattern = wantsScan ? null : sought;
         if (scanner is not null && !IsPowered(scanner.Path))
             scanner = null;
-        if (ticksUntilScan > 0 && --ticksUntilScan > 0 && wantsScan)
+        if (scanner is not null && wantsDiscovery && pattern != scanPattern)
+            session!.LimitDiscoveryToLowEnergy(scanner, scanPattern = pattern);
+        if (ticksUntilScan > 0 && --ticksUntilScan > 0 && wantsDiscovery)
             return;
-        if (isScanCallPending || wantsScan == (scanner is not null) || (scanner ?? PoweredAdapter) is not { } adapter
-            || (wantsScan && scanFailures > ScanRetries))
+        if (isScanCallPending || wantsDiscovery == (scanner is not null)
+            || (scanner ?? PoweredAdapter) is not { } adapter || (wantsDiscovery && scanFailures > ScanRetries))
         {
             return;
         }
 
-        if (wantsScan)
-            session!.LimitDiscoveryToLowEnergy(adapter);
-        (scanner, isScanCallPending) = (wantsScan ? adapter : null, true);
-        bool isStart = wantsScan;
+        if (wantsDiscovery)
+            session!.LimitDiscoveryToLowEnergy(adapter, scanPattern = pattern);
+        (scanner, isScanCallPending) = (wantsDiscovery ? adapter : null, true);
+        bool isStart = wantsDiscovery;
         session!.Call(adapter, isStart ? "StartDiscovery" : "StopDiscovery", error =>
         {
             isScanCallPending = false;
@@ -434,14 +556,42 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
 
     private bool IsPowered(string adapter) => session?.Find(adapter, BlueZObject.Adapter)?.Is("Powered") ?? false;
 
+    /// <summary>Whether rfkill keeps a Bluetooth radio off, as the kernel says; read at most once a second.</summary>
+    private bool IsSwitchedOffByRfkill()
+    {
+        long now = Environment.TickCount64;
+        if (rfkill is { } last && now - last.When < 1000)
+            return last.IsBlocked;
+        bool isBlocked;
+        try
+        {
+            isBlocked = Directory.Exists(radioSwitches) && Directory.EnumerateDirectories(radioSwitches).Any(radio =>
+                ReadSwitch(radio, "type") == "bluetooth"
+                && (ReadSwitch(radio, "soft") == "1" || ReadSwitch(radio, "hard") == "1"));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            isBlocked = false;
+        }
+        rfkill = (isBlocked, now);
+        return isBlocked;
+
+        static string? ReadSwitch(string radio, string name) =>
+            File.Exists(Path.Combine(radio, name)) ? File.ReadAllText(Path.Combine(radio, name)).Trim() : null;
+    }
+
+    private BlueZObject? DeviceAt(string adapter, string address) =>
+        Children(adapter, BlueZObject.Device).FirstOrDefault(item => IsAt(item, address));
+
     private Link? LinkTo(string address) =>
         links.Find(link => string.Equals(link.Address, address, StringComparison.OrdinalIgnoreCase));
 
     private BlueZObject? DeviceOf(Link link) =>
-        IsPowered(link.AdapterPath) ? session!.Find(link.DevicePath, BlueZObject.Device) : null;
+        IsPowered(link.AdapterPath) && link.DevicePath is not null
+            ? session!.Find(link.DevicePath, BlueZObject.Device) : null;
 
     private IEnumerable<(string Service, BlueZObject Characteristic)> Characteristics(Link link) =>
-        from service in Children(link.DevicePath, BlueZObject.Service)
+        from service in Children(link.DevicePath ?? "", BlueZObject.Service)
         from characteristic in Children(service.Path, BlueZObject.Characteristic)
         select (service.Text("UUID") ?? "", characteristic);
 
@@ -452,8 +602,31 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
                 .Characteristic;
 
     /// <summary>A connection that the listener has asked for, from the asking to its end.</summary>
-    private sealed record Link(string Address, string AdapterPath, string DevicePath)
+    private sealed record Link(string Address, string AdapterPath)
     {
+        /// <summary>The device's object; null while BlueZ does not know the device and it is looked for.</summary>
+        public string? DevicePath { get; set; }
+
+        /// <summary>
+        /// Ticks left to look for a device that BlueZ had forgotten; once it is found, above 0 until it is connected.
+        /// </summary>
+        public int TicksSought { get; set; }
+
+        /// <summary>Notifications that came before the listener heard of their characteristics, in order.</summary>
+        public List<(string Path, byte[] Bytes)> Early { get; } = [];
+
+        /// <summary>The services were resolved since the link came up.</summary>
+        public bool WasResolved { get; set; }
+
+        /// <summary>The link has been asked to end, and BlueZ has not yet said that it is down.</summary>
+        public bool IsReleasing { get; set; }
+
+        /// <summary>A new link is wanted once the one that is being let go is down.</summary>
+        public bool WantsNewLink { get; set; }
+
+        /// <summary>The connection awaited is another program's request.</summary>
+        public bool IsForeign { get; set; }
+
         /// <summary>The paths of the characteristics that are listened to.</summary>
         public HashSet<string> Subscriptions { get; } = [];
 
@@ -476,5 +649,17 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
 
         /// <summary>BlueZ has nothing more to report of it.</summary>
         public bool IsAbandoned { get; set; }
+
+        public bool Holds(string path) =>
+            DevicePath is not null && path.StartsWith(DevicePath + "/", StringComparison.Ordinal);
+
+        /// <summary>The link went down, and whatever it was is to be told again.</summary>
+        public void Restart()
+        {
+            WasUp = IsAnnounced = WasResolved = false;
+            Reported.Clear();
+            Subscriptions.Clear();
+            Early.Clear();
+        }
     }
 }

@@ -64,17 +64,23 @@ internal sealed class BlueZSession : IDisposable
     public void Call(BlueZObject target, string method, Action<Exception?>? then = null) =>
         Send(method, Request(target.Path, target.Interface, method), then);
 
-    public void SetPowered(BlueZObject adapter, bool isOn) =>
+    public void SetPowered(BlueZObject adapter, bool isOn, Action<Exception?>? then = null) =>
         Send("Powered", Request(adapter.Path, PropertiesInterface, "Set", "ssv", (ref writer) =>
         {
             writer.WriteString(BlueZObject.Adapter);
             writer.WriteString("Powered");
             writer.WriteVariantBool(isOn);
-        }));
+        }), then);
 
-    public void LimitDiscoveryToLowEnergy(BlueZObject adapter) =>
+    /// <summary>Discovers Bluetooth LE devices only, and with a pattern only those whose address begins so.</summary>
+    public void LimitDiscoveryToLowEnergy(BlueZObject adapter, string? pattern = null)
+    {
+        var filter = Option("Transport", "le");
+        if (pattern is not null)
+            filter["Pattern"] = pattern;
         Send("SetDiscoveryFilter", Request(adapter.Path, adapter.Interface, "SetDiscoveryFilter", "a{sv}",
-            (ref writer) => writer.WriteDictionary(Option("Transport", "le"))));
+            (ref writer) => writer.WriteDictionary(filter)));
+    }
 
     public void WriteWithoutResponse(BlueZObject target, byte[] bytes) =>
         Send("WriteValue", Request(target.Path, target.Interface, "WriteValue", "aya{sv}", (ref writer) =>

@@ -23,6 +23,9 @@ public sealed partial class BT_ManagerScript : Component, IBluetoothListener
     /// <summary>How long a link that is up may take to show its services before it counts as a failure.</summary>
     private const double ResolveSeconds = 15;
 
+    /// <summary>How long a listed sensor may take to answer the handshake before it may be let go.</summary>
+    private const double HandshakeSeconds = 3;
+
     private static readonly DateTime NeverUpdated = new(1970, 1, 1, 1, 1, 1);
 
     private static readonly (string Service, string Notify, string Write)[] Profiles =
@@ -71,6 +74,9 @@ public sealed partial class BT_ManagerScript : Component, IBluetoothListener
 
     /// <summary>The connections that the bridge has given up since they were last asked for.</summary>
     private readonly HashSet<string> failed = [];
+
+    /// <summary>When each sensor was listed, until its handshake is done.</summary>
+    private readonly Dictionary<string, double> listed = [];
 
     /// <summary>A timed call runs only if this has not changed since it was scheduled.</summary>
     private int cancellations;
@@ -175,6 +181,23 @@ public sealed partial class BT_ManagerScript : Component, IBluetoothListener
         m_btDevice?.Disconnect(address);
     }
 
+    /// <summary>
+    /// The caller waits no longer for this sensor: the connection is given up, and a listed sensor that has not
+    /// answered the handshake in good time is let go, since it would otherwise hold the radio for good.
+    /// </summary>
+    public void GiveUpConnection(string? address)
+    {
+        CancelConnect(address);
+        if (Find(address) is not { Authentification: false } sensor
+            || Clock.RealTime - listed.GetValueOrDefault(sensor.ID) < HandshakeSeconds)
+        {
+            return;
+        }
+        Log($"The sensor {sensor.ID} did not answer the handshake, so it is let go. A real sensor needs its maker's "
+            + $"words in {HandshakeWords.FileName} in the data folder.");
+        Release(sensor);
+    }
+
     public void Disconnect(string address)
     {
         if (Find(address) is not { } sensor)
@@ -256,7 +279,10 @@ public sealed partial class BT_ManagerScript : Component, IBluetoothListener
 
         m_btDevice?.Subscribe(address, service.ToUpperInvariant(), characteristic.ToUpperInvariant());
         if (Find(address) is not { } sensor)
+        {
             ConnectIDList.Add(sensor = new SensorInfo(address));
+            listed[address] = Clock.RealTime;
+        }
         (sensor.ServiceUUID, sensor.NotifyCharacteristicUUID, sensor.WriteCharacteristicUUID) = Profiles[known];
         CancelTimedCalls();
 
@@ -349,6 +375,7 @@ public sealed partial class BT_ManagerScript : Component, IBluetoothListener
 
     private void Forget(SensorInfo sensor)
     {
+        listed.Remove(sensor.ID);
         m_btDevice?.Unsubscribe(sensor.ID, sensor.ServiceUUID, sensor.NotifyCharacteristicUUID);
         ConnectIDList.Remove(sensor);
     }

@@ -8,7 +8,7 @@ namespace Crestoval.Game;
 /// </summary>
 internal sealed class HandshakeWords
 {
-    private const string FileName = "Handshake.txt";
+    public const string FileName = "Handshake.txt";
 
     private readonly byte[] query;
     private readonly byte[] reply;

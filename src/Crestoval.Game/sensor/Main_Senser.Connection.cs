@@ -167,7 +167,7 @@ public sealed partial class Main_Senser
             if (m_SenInfo.m_AutoConnect_TimeCount > MaxConnectSeconds
                 || m_SenMgr.IsConnectFailed(m_SenInfo.m_AutoConnect_Address))
             {
-                m_SenMgr.CancelConnect(m_SenInfo.m_AutoConnect_Address);
+                m_SenMgr.GiveUpConnection(m_SenInfo.m_AutoConnect_Address);
                 AutoConnect_Rest($"자동연결 [실패] [ 시간초과 ] {target}");
             }
             return;

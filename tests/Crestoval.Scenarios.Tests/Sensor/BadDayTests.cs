@@ -32,6 +32,15 @@ public class BadDayTests(ITestOutputHelper output)
         ["a subscription answered in progress"] = (new BadDay { NotifyRefusals = 1 }, 0),
         ["a cached device"] = (new BadDay { IsCached = true }, 0),
         ["a late name"] = (new BadDay { NameTicks = 2 * Second }, 2),
+        ["a link lost once before its services"] = (new BadDay { EarlyDrops = 1 }, 1),
+    };
+
+    /// <summary>BlueZ as it is set up by default, with the ways of a real one that concern a returning sensor.</summary>
+    private static readonly BadDay Real = new()
+    {
+        IsCacheKept = true,
+        DisconnectTicks = 2 * Second,
+        TemporaryTicks = 30 * Second,
     };
 
     public static TheoryData<string> Days => [.. Table.Keys];
@@ -60,13 +69,27 @@ public class BadDayTests(ITestOutputHelper output)
     }
 
     [Theory]
-    [InlineData("off", "Bluetooth is switched off. Switch it on")]
-    [InlineData("off-blocked", "by itself:\nrfkill unblock bluetooth")]
-    [InlineData("off-enabling", "Bluetooth is being switched on.")]
-    public void AnAdapterThatIsOffIsAdvisedOnAndConnectsOnceItIsOn(string powerState, string advice)
+    [InlineData("off", "Bluetooth is switched off. Switch it on", true)]
+    [InlineData("off-blocked", "by itself:\nrfkill unblock bluetooth", true)]
+    [InlineData("off-enabling", "Bluetooth is being switched on.", true)]
+    [InlineData("off", "Bluetooth is switched off. Switch it on", false)]
+    [InlineData("off-blocked", "by itself:\nrfkill unblock bluetooth", false)]
+    public void AnAdapterThatIsOffIsAdvisedOnAndConnectsOnceItIsOn(string powerState, string advice, bool isNamed)
     {
-        using var blueZ = new MockBlueZ(day: new BadDay { PowerState = powerState, EnableTicks = 12 * Second });
-        using var play = Begin(blueZ, Entry);
+        // Older BlueZ does not say why its adapter is off; the kernel's radio switches show it.
+        using var switches = new TempFolder();
+        Directory.CreateDirectory(switches["rfkill0"]);
+        File.WriteAllText(switches["rfkill0/type"], "bluetooth\n");
+        File.WriteAllText(switches["rfkill0/soft"], powerState == "off-blocked" ? "1\n" : "0\n");
+        File.WriteAllText(switches["rfkill0/hard"], "0\n");
+
+        using var blueZ = new MockBlueZ(day: new BadDay
+        {
+            PowerState = powerState,
+            EnableTicks = 12 * Second,
+            HasPowerState = isNamed,
+        });
+        using var play = Begin(blueZ, Entry, switches.Path);
         play.Game.UntilBallReady();
         play.Game.Until(() => Says(play, advice), 6);
         play.Game.Wait(4);
@@ -220,10 +243,13 @@ public class BadDayTests(ITestOutputHelper output)
         Assert.Equal(["connect", "cancel", "connect", "link up"], blueZ.History().Take(4));
     }
 
-    [Fact]
-    public void AConnectionThatAnotherProgramHasAskedForIsWaitedForWithoutAFailure()
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void AConnectionThatAnotherProgramHasAskedForIsWaitedForWithoutAFailure(bool isOld, bool isGivenUp)
     {
-        using var blueZ = new MockBlueZ(day: new BadDay { IsCached = true, LinkTicks = Second });
+        using var blueZ = new MockBlueZ(day: new BadDay { IsCached = true, LinkTicks = Second, IsOldErrors = isOld });
         blueZ.Start();
         blueZ.PlugIn();
         using var bridge = BlueZBridge.Start(_ => { }, blueZ.Address);
@@ -235,26 +261,138 @@ public class BadDayTests(ITestOutputHelper output)
         bridge.Connect("C4:00:00:00:00:42");
         for (int tick = 0; tick < 3 * Second && heard.Said.Count < 3; tick++)
         {
+            // The game's giving up leaves the other program's request alone.
+            if (isGivenUp && tick == Second / 2)
+                bridge.Disconnect("C4:00:00:00:00:42");
             blueZ.Tick();
             bridge.Tick();
         }
         Assert.True(other.IsCompletedSuccessfully);
         Assert.Equal(["connect", "connect", "link up"], blueZ.History());
+        string[] said = isGivenUp
+            ? []
+            : ["connected C4:00:00:00:00:42", "found C4:00:00:00:00:42 fff1", "found C4:00:00:00:00:42 fff2"];
         Assert.Equal(
-            ["connected C4:00:00:00:00:42", "found C4:00:00:00:00:42 fff1", "found C4:00:00:00:00:42 fff2"],
+            said,
             heard.Said.Select(said => said.Replace("-0000-1000-8000-00805f9b34fb", "").Replace("0000fff", "fff")));
+    }
+
+    [Fact]
+    public void TappingTheConnectedSensorInTheScanListConnectsItAgainOnceBlueZHasLetItGo()
+    {
+        using var blueZ = new MockBlueZ(day: new BadDay { DisconnectTicks = 2 * Second });
+        using var play = Begin(blueZ, Entry);
+        play.Game.Until(() => IsActive, 30, "an active sensor");
+        play.Game.UntilBallReady();
+        play.Game.Open("PopBlueTooth1");
+        string name = play.Sensor.Identity.Name!;
+        play.Game.Until(() => play.Game.CanTap(name), 8);
+        var failures = CountFailures(play);
+
+        play.Game.Tap(name);
+        double tapped = Clock.RealTime;
+        play.Game.Until(() => IsActive, 15, "an active sensor");
+        output.WriteLine($"the connected sensor tapped again: active {Clock.RealTime - tapped:F1} s after the tap");
+        var losses = CountLosses(play);
+        play.Game.Wait(10);
+        Assert.Equal((0, 0), (failures(), losses()));
+        Assert.Equal(["connect", "link up", "connect", "link up"], blueZ.History());
+        play.Game.Tap("Close");
+        play.Putt();
+    }
+
+    [Fact]
+    public void ASensorTappedInAListThatBlueZHasForgottenIsLookedForAndConnected()
+    {
+        using var blueZ = new MockBlueZ(day: Real);
+        using var play = Begin(blueZ, registered: null);
+        play.Game.UntilBallReady();
+        play.Game.Open("PopBlueTooth1");
+        string name = play.Sensor.Identity.Name!;
+        play.Game.Until(() => play.Game.CanTap(name), 8);
+        play.Game.Wait(35);
+        Assert.Contains("forget", blueZ.History());
+        var failures = CountFailures(play);
+
+        play.Game.Tap(name);
+        double tapped = Clock.RealTime;
+        play.Game.Until(() => IsActive, 20, "an active sensor");
+        output.WriteLine($"a sensor that BlueZ forgot: active {Clock.RealTime - tapped:F1} s after the tap");
+        Assert.Equal(0, failures());
+        play.Game.Tap("Close");
+        play.Putt();
+    }
+
+    /// <summary>How a sensor is lost; the number is how long it stays lost, in seconds.</summary>
+    public static TheoryData<string, int> Losses => new()
+    {
+        { "a dropped link, as on suspend", 0 },
+        { "out of reach", 20 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Losses))]
+    public void ASensorThatBlueZKeepsComesBackAfterItWasLost(string loss, int seconds)
+    {
+        using var blueZ = new MockBlueZ(day: Real);
+        using var play = Begin(blueZ, Entry);
+        play.Game.Until(() => IsActive, 30, "an active sensor");
+        play.Putt();
+
+        if (seconds == 0)
+            blueZ.DropLink();
+        else
+            blueZ.GoAway();
+        play.Game.Until(() => !IsActive, 5);
+        play.Game.Wait(seconds);
+        blueZ.ComeBack();
+        double back = Clock.RealTime;
+        int taps = 0;
+        play.Game.Until(() =>
+        {
+            if (taps == 0 && play.Game.CanTap("Connect"))
+            {
+                play.Game.Tap("Connect");
+                taps++;
+            }
+            return IsActive;
+        }, 20, "an active sensor");
+        output.WriteLine($"{loss}: active {Clock.RealTime - back:F1} s after its return, with {taps} taps");
+        play.Putt();
+    }
+
+    [Fact]
+    public void ASensorThatNeverAnswersTheHandshakeIsLetGoAndTheRadioIsFree()
+    {
+        using var blueZ = new MockBlueZ(day: new BadDay());
+        using var play = Begin(blueZ, Entry, handshake: "ABC\nABCDEFGH\nABCDE\n");
+        play.Game.Until(() => blueZ.History().Contains("link up"), 20);
+        play.Game.Until(() => blueZ.History().Count(step => step == "connect") == 2, 25);
+        Assert.Contains(play.Logged, line => line.Contains("did not answer the handshake", StringComparison.Ordinal));
+        Assert.Equal(["connect", "link up", "connect"], blueZ.History().Take(3));
+        Assert.False(IsActive);
     }
 
     private static bool Says(SensorScenario play, string advice) =>
         play.Game.Texts().Any(text => text.Contains(advice, StringComparison.Ordinal));
 
-    private static SensorScenario Begin(MockBlueZ blueZ, string? registered)
+    private static SensorScenario Begin(
+        MockBlueZ blueZ, string? registered, string radioSwitches = "/nowhere", string? handshake = null)
     {
         blueZ.Start();
         blueZ.PlugIn();
-        var play = new SensorScenario(blueZ.Sensor, BlueZBridge.Start(_ => { }, blueZ.Address), registered);
+        var bridge = BlueZBridge.Start(_ => { }, blueZ.Address, radioSwitches);
+        var play = new SensorScenario(blueZ.Sensor, bridge, registered, handshake: handshake);
         play.Game.Ticked += blueZ.Tick;
         return play;
+    }
+
+    /// <summary>Counts the ticks on which the scan list says that the connection failed.</summary>
+    private static Func<int> CountFailures(SensorScenario play)
+    {
+        int failures = 0;
+        play.Game.Ticked += () => failures += play.Shows("Failed to invoke sensor.") ? 1 : 0;
+        return () => failures;
     }
 
     /// <summary>Counts the times that the active sensor is lost from now on.</summary>

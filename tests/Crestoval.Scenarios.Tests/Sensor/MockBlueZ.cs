@@ -38,6 +38,26 @@ internal sealed record BadDay
     /// <summary>How long an adapter that is coming up takes.</summary>
     public int EnableTicks { get; init; }
 
+    /// <summary>How long a link stays up after Disconnect, which answers only then.</summary>
+    public int DisconnectTicks { get; init; }
+
+    /// <summary>Connections answered with success whose link is lost before its services are resolved.</summary>
+    public int EarlyDrops { get; init; }
+
+    /// <summary>How long a device that was heard, and never asked to connect, is kept after it was heard.</summary>
+    public int TemporaryTicks { get; init; }
+
+    /// <summary>A second Connect while one is pending is answered "Failed", as before the name "InProgress".</summary>
+    public bool IsOldErrors { get; init; }
+
+    /// <summary>GATT objects and notify sessions outlast a disconnection, and are renewed by BlueZ itself.</summary>
+    public bool IsCacheKept { get; init; }
+
+    public bool HasPowerState { get; init; } = true;
+
+    /// <summary>How long a link outlasts its sensor going out of reach.</summary>
+    public int SupervisionTicks { get; init; } = 25;
+
     public Dictionary<string, VariantValue> Settings => new()
     {
         ["is_cached"] = IsCached,
@@ -50,6 +70,13 @@ internal sealed record BadDay
         ["notify_refusals"] = NotifyRefusals,
         ["power_state"] = PowerState,
         ["enable_ticks"] = EnableTicks,
+        ["disconnect_ticks"] = DisconnectTicks,
+        ["early_drops"] = EarlyDrops,
+        ["temporary_ticks"] = TemporaryTicks,
+        ["is_old_errors"] = IsOldErrors,
+        ["is_cache_kept"] = IsCacheKept,
+        ["has_power_state"] = HasPowerState,
+        ["supervision_ticks"] = SupervisionTicks,
     };
 }
 
@@ -140,11 +167,17 @@ internal sealed class MockBlueZ : IDisposable
 
     public void DropLink() => Order("DropLink");
 
+    /// <summary>The sensor goes out of reach: it is no longer heard, and its link drops.</summary>
+    public void GoAway() => Order("GoAway");
+
+    public void ComeBack() => Order("ComeBack");
+
     public void SetLinkTicks(int ticks) => Order("SetLinkTicks", "u", (ref writer) => writer.WriteUInt32((uint)ticks));
 
     /// <summary>
-    /// What became of each Connect ("connect", or "connect while discovering"), of each link that came up ("link up")
-    /// and of each Disconnect that cancelled a Connect ("cancel"), in order.
+    /// What became of each Connect ("connect", or "connect while discovering", and "answered at once" when its link was
+    /// still up), of each link that came up ("link up") or was lost ("link lost"), of each Disconnect that cancelled a
+    /// Connect ("cancel") and of each device that BlueZ forgot ("forget"), in order.
     /// </summary>
     public string[] History() =>
         Call("/", Control, "History", null, null, (message, _) => message.GetBodyReader().ReadArrayOfString());

@@ -10,11 +10,16 @@ internal sealed class SensorScenario : IDisposable
     private readonly TempFolder folder = new();
 
     /// <param name="registered">What BluetoothM.txt holds at the start.</param>
-    public SensorScenario(SwingSensor sensor, IBluetoothBridge bridge, string? registered = null, bool menu = false)
+    /// <param name="handshake">What Handshake.txt holds at the start.</param>
+    public SensorScenario(
+        SwingSensor sensor, IBluetoothBridge bridge, string? registered = null, bool menu = false,
+        string? handshake = null)
     {
         Sensor = sensor;
         if (registered is not null)
             File.WriteAllText(folder["BluetoothM.txt"], registered);
+        if (handshake is not null)
+            File.WriteAllText(folder["Handshake.txt"], handshake);
         Game = new GameDriver(
             new LaunchOptions { DataFolder = folder.Path, Edition = new GolfCompile { StaysOnMenu = menu } },
             new Surroundings { Bluetooth = bridge, Log = Logged.Add });

@@ -38,6 +38,29 @@ class Day:
     notify_refusals = 0
     power_state = 'on'
     enable_ticks = 0
+    # Each of the following copies one more of BlueZ's ways; off, the radio behaves as above.
+    # Device1.Disconnect keeps an LE link for this long and answers only when it is down: BlueZ's disconnect timer of
+    # 2 s (device.c, device_request_disconnect). Meanwhile a Connect answers at once without changing anything, as
+    # dev_connect does for a device whose LE link is up, and StartNotify is refused as not connected.
+    disconnect_ticks = 0
+    # Connects that succeed and whose link is then lost during service discovery (HCI reason 0x3e, or a supervision
+    # timeout): Connected true, Connect answered, Connected false, and ServicesResolved never true.
+    early_drops = 0
+    # BlueZ's TemporaryTimeout: a device that was heard but never asked to connect is removed this long after it was
+    # last heard (device.c, set_temporary_timer; dev_connect makes a device lasting). 0 keeps every device.
+    temporary_ticks = 0
+    # BlueZ before 5.81 answers a second LE Connect while one is pending with org.bluez.Error.Failed, "Operation
+    # already in progress" (the strerror of EALREADY from device_connect_le), rather than org.bluez.Error.InProgress.
+    is_old_errors = False
+    # Cache=always: a device keeps its GATT objects across a disconnection, and this client keeps its notify session
+    # with them. As the link comes back, BlueZ enables the notifications again itself, before ServicesResolved and with
+    # no InterfacesAdded; a StartNotify for the session that it holds is answered InProgress until then and success
+    # after (gatt-client.c, characteristic_start_notify).
+    is_cache_kept = False
+    # BlueZ before 5.66 has no PowerState on Adapter1.
+    has_power_state = True
+    # How long a link outlasts its sensor going out of reach (GoAway), until the supervision timeout drops it.
+    supervision_ticks = 25
 
 
 class Radio:
@@ -52,8 +75,17 @@ class Radio:
     pending = None
     # What became of each Connect, and of each Disconnect that cancelled one.
     history = []
-    # What the radio around the adapter holds: address, name, device path once BlueZ knows it, tick first heard.
+    # What the radio around the adapter holds: address, name, device once BlueZ knows it, tick first heard, tick last
+    # heard, and whether BlueZ may forget it.
     peers = []
+    # This client holds a notify session on the sensor's characteristic; it is kept across a disconnection only with
+    # a kept cache.
+    has_session = False
+    # The link whose Disconnect waits for BlueZ's disconnect timer, and the Disconnects to answer when it is down.
+    disconnecting = None
+    disconnects = []
+    # The sensor is out of reach: it is not heard, and its link is dropped.
+    is_away = False
 
 
 def load(mock, _parameters):
@@ -88,7 +120,9 @@ def is_powered():
 def set_power(state):
     """Powers the adapter up or down, as the player or the system would."""
     Day.power_state = state
-    changes = {'Powered': dbus.Boolean(state == 'on'), 'PowerState': dbus.String(state)}
+    changes = {'Powered': dbus.Boolean(state == 'on')}
+    if Day.has_power_state:
+        changes['PowerState'] = dbus.String(state)
     adapter().UpdateProperties(ADAPTER, changes)
     if state != 'on':
         cancel_pending('le-connection-adapter-not-powered')
@@ -107,6 +141,7 @@ def emit_changed(thing, interface, changed, invalidated=()):
 def add_device(peer, strength):
     """BlueZ learns of a device: with a signal strength when it is heard, without one when it is remembered."""
     address, name = peer[0], peer[1]
+    peer[4], peer[5] = Radio.tick, strength is not None
     path = ADAPTER_PATH + '/dev_' + address.replace(':', '_').upper()
     properties = {
         'Address': dbus.String(address),
@@ -128,7 +163,24 @@ def add_device(peer, strength):
     mockobject.objects['/'].object_manager_emit_added(path)
     peer[2] = mockobject.objects[path]
     peer[2].methods[DEVICE]['Connect'] = ('', '', None, connect_later)
+    peer[2].methods[DEVICE]['Disconnect'] = ('', '', None, disconnect_later)
     return peer[2]
+
+
+def forget_devices():
+    """BlueZ removes a temporary device that has not been heard for its TemporaryTimeout."""
+    for peer in Radio.peers if Day.temporary_ticks > 0 else []:
+        device = peer[2]
+        if device is None or not peer[5] or device.props[DEVICE]['Connected']:
+            continue
+        if Radio.tick - peer[4] >= Day.temporary_ticks:
+            manager = mockobject.objects['/']
+            manager.RemoveObject(device.path)
+            manager.EmitSignal(OBJECT_MANAGER, 'InterfacesRemoved', 'oas', [dbus.ObjectPath(device.path), [DEVICE]])
+            peer[2], peer[3] = None, None
+            if Radio.device is device:
+                Radio.device = None
+            Radio.history.append('forget')
 
 
 def hear():
@@ -136,7 +188,10 @@ def hear():
     if not is_powered() or not adapter().props[ADAPTER]['Discovering']:
         return
     for peer in Radio.peers:
+        if Radio.is_away and peer is Radio.peers[1]:
+            continue
         strength = dbus.Int16(-50 - Radio.tick % 7)
+        peer[4] = Radio.tick
         if peer[2] is None:
             device = add_device(peer, strength)
         else:
@@ -218,15 +273,23 @@ def connect_later(device, reply, error):
     is_discovering = bool(adapter().props[ADAPTER]['Discovering'])
     Radio.history.append('connect while discovering' if is_discovering else 'connect')
     try:
+        if Day.disconnect_ticks > 0 and device.props[DEVICE]['Connected']:
+            # The LE link is still up, so there is nothing to do.
+            Radio.history.append('answered at once')
+            reply()
+            return
         check_connect(device)
         if Radio.pending is not None:
-            fail('InProgress', 'Operation already in progress')
+            fail('Failed' if Day.is_old_errors else 'InProgress', 'Operation already in progress')
         if is_discovering:
             # A radio that is discovering has no time to connect.
             fail('Failed', 'le-connection-abort-by-local')
     except dbus.exceptions.DBusException as refusal:
         error(refusal)
         return
+    for peer in Radio.peers:
+        if peer[2] is device:
+            peer[5] = False
     Radio.link += 1
     link = Radio.link
     Radio.pending = (link, reply, error)
@@ -235,6 +298,10 @@ def connect_later(device, reply, error):
 
 def link_up(device, link):
     if Radio.pending is None or Radio.pending[0] != link:
+        return
+    if Radio.is_away and device is Radio.peers[1][2]:
+        # The controller goes on trying until the sensor can be heard again.
+        later(1, lambda: link_up(device, link))
         return
     _, reply, error = Radio.pending
     Radio.pending = None
@@ -247,7 +314,24 @@ def link_up(device, link):
         error(dbus.exceptions.DBusException('le-connection-abort-by-local', name='org.bluez.Error.Failed'))
         return
     reply()
+    if Day.early_drops > 0:
+        Day.early_drops -= 1
+        later(max(1, Day.resolve_ticks // 2), lambda: Radio.link == link and lose_link(device))
+        return
+    if Day.is_cache_kept and Radio.has_session:
+        # The session kept from the last link is enabled again, a little before the services are resolved.
+        later(max(1, Day.resolve_ticks - 18), lambda: Radio.link == link and renew_notify())
     later(Day.resolve_ticks, lambda: resolve_services(mockobject.objects['/'], link))
+
+
+def renew_notify():
+    Radio.subscriptions += 1
+    Radio.is_notifying = True
+
+
+def lose_link(device):
+    Radio.history.append('link lost')
+    disconnect(device)
 
 
 def cancel_pending(why):
@@ -263,13 +347,40 @@ def disconnect(device):
     # Older BlueZ says "Cancelled", newer "br-connection-canceled", whatever the transport.
     cancel_pending('br-connection-canceled')
     Radio.is_notifying = False
+    if not Day.is_cache_kept:
+        Radio.has_session = False
     Radio.link += 1
     device.UpdateProperties(DEVICE, {'Connected': dbus.Boolean(False), 'ServicesResolved': dbus.Boolean(False)})
-    if Day.is_real:
+    if Day.is_real and not Day.is_cache_kept:
         unexport_gatt()
+    Radio.disconnecting = None
+    answered, Radio.disconnects = Radio.disconnects, []
+    for reply in answered:
+        reply()
+
+
+@dbus.service.method(DEVICE, in_signature='', out_signature='', async_callbacks=('reply', 'error'))
+def disconnect_later(device, reply, error):  # pylint: disable=unused-argument
+    """BlueZ's Disconnect: with its disconnect timer, it answers once the link is down."""
+    if Day.disconnect_ticks == 0 or not device.props[DEVICE]['Connected']:
+        disconnect(device)
+        reply()
+        return
+    Radio.disconnects.append(reply)
+    if Radio.disconnecting is None:
+        link = Radio.disconnecting = Radio.link
+        Radio.is_notifying = False
+        later(Day.disconnect_ticks, lambda: Radio.link == link and disconnect(device))
 
 
 def start_notify(_characteristic):
+    if Radio.disconnecting is not None:
+        fail('NotConnected', 'Not Connected')
+    if Day.is_cache_kept and Radio.has_session:
+        if not Radio.is_notifying:
+            fail('InProgress', 'In Progress')
+        return
+    Radio.has_session = True
     Radio.subscriptions += 1
     Radio.is_notifying = True
     if Day.notify_refusals > 0:
@@ -279,7 +390,7 @@ def start_notify(_characteristic):
 
 
 def stop_notify(_characteristic):
-    Radio.is_notifying = False
+    Radio.is_notifying = Radio.has_session = False
 
 
 def write_value(_characteristic, value, options):
@@ -316,20 +427,23 @@ def PlugIn(self, address, name):
     self.AddAdapter('hci0', 'mock')
     found = adapter()
     Radio.tick, Radio.due, Radio.pending, Radio.history = 0, [], None, []
+    Radio.has_session, Radio.disconnecting, Radio.disconnects, Radio.is_away = False, None, [], False
     if not Day.is_real:
         self.AddDevice('hci0', '11:22:33:44:55:66', 'Headphones')
         Radio.device = mockobject.objects[self.AddDevice('hci0', address, name)]
         Radio.device.AddMethods(DEVICE, [('Connect', '', '', connect), ('Disconnect', '', '', disconnect)])
         return
 
-    found.AddProperty(ADAPTER, 'PowerState', dbus.String('on'))
+    if Day.has_power_state:
+        found.AddProperty(ADAPTER, 'PowerState', dbus.String('on'))
     found.AddMethods(ADAPTER, [('StartDiscovery', '', '', start_discovery),
                                ('StopDiscovery', '', '', stop_discovery)])
     if Day.power_state != 'on':
         set_power(Day.power_state)
     if Day.power_state == 'off-enabling':
         later(Day.enable_ticks, lambda: set_power('on'))
-    Radio.peers = [['11:22:33:44:55:66', 'Headphones', None, None], [address, name, None, None]]
+    Radio.peers = [['11:22:33:44:55:66', 'Headphones', None, None, 0, False],
+                   [address, name, None, None, 0, False]]
     if Day.is_cached:
         for peer in Radio.peers:
             add_device(peer, None)
@@ -365,6 +479,21 @@ def DropLink(_self):
     disconnect(Radio.device)
 
 
+@dbus.service.method(CONTROL)
+def GoAway(_self):
+    """The sensor goes out of reach: it is heard no more, and its link drops at the supervision timeout."""
+    Radio.is_away = True
+    device = Radio.peers[1][2] if Radio.peers else None
+    if device is not None and device.props[DEVICE]['Connected']:
+        link = Radio.link
+        later(Day.supervision_ticks, lambda: Radio.is_away and Radio.link == link and lose_link(device))
+
+
+@dbus.service.method(CONTROL)
+def ComeBack(_self):
+    Radio.is_away = False
+
+
 @dbus.service.method(CONTROL, in_signature='aay', out_signature='uaay')
 def Exchange(self, frames):
     """Notifies the frames. Answers the number of the running subscription, or 0, and what has been written."""
@@ -375,6 +504,7 @@ def Exchange(self, frames):
         action()
     if Radio.tick % HEARING_TICKS == 0:
         hear()
+    forget_devices()
     if Radio.device is None and Radio.peers and Radio.peers[1][2] is not None:
         Radio.device = Radio.peers[1][2]
 

@@ -173,7 +173,7 @@ public sealed partial class PopBlueTooth1
         }
         else if (++m_BlueToothScan_TimeCount >= ConnectionTests || link.IsConnectFailed(sensor.Address))
         {
-            link.CancelConnect(sensor.Address);
+            link.GiveUpConnection(sensor.Address);
             Note($"연결 실패{sensor.Name}");
             Finish(Failed);
         }
