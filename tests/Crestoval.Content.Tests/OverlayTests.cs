@@ -120,6 +120,28 @@ public sealed class OverlayTests : IDisposable
             problem => Assert.Contains("only 34 × 34 pixels", problem));
     }
 
+    /// <summary>At any width a Japanese line neither starts with closing punctuation nor holds a kana alone.</summary>
+    [Theory]
+    [InlineData("Bluetoothアダプターがありません。差し込んでください。")]
+    [InlineData("Bluetoothがオフです。オンにすると、センサーは自動で接続されます。")]
+    public void JapaneseLinesBreakWhereAReaderWould(string text)
+    {
+        var style = new TextStyle(text, 18, false, Alignment.Start, Alignment.Center, true, false, _LANG_MODE.JAPAN)
+        {
+            MayOverflow = true,
+        };
+        for (float width = 100; width < 560; width += 2)
+        {
+            var lines = new TextBlock(style, new Vector2(width, 400)).Lines.ToList();
+            Assert.Equal(text, string.Concat(lines));
+            foreach (string line in lines.Skip(1))
+            {
+                Assert.False("、。ーっゃゅょ".Contains(line[0]), $"At {width}, \"{line}\" starts a line.");
+                Assert.False(line.TrimEnd('。', '、').Length == 1, $"At {width}, \"{line}\" stands alone.");
+            }
+        }
+    }
+
     private static void Show(params SceneObject[] boxes) => Scenes.Place(Screen("Test", Layer.Panels, boxes));
 
     private void Drag(Vector2 from, Vector2 to)

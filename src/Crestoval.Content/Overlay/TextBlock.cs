@@ -31,7 +31,8 @@ internal sealed class TextBlock
 
     private const float ShrinkStep = 0.96f;
     private const float LeastScale = 0.4f;
-    private const string NeverFirstOnLine = "、。，．！？）」』ー";
+    // Closing punctuation, the long vowel mark and the small kana belong to what stands before them.
+    private const string NeverFirstOnLine = "、。，．！？）」』ーぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
 
     private readonly TextStyle style;
     private readonly List<Glyph> glyphs = [];
@@ -132,7 +133,24 @@ internal sealed class TextBlock
 
     private bool MayBreakBefore(int index) =>
         !NeverFirstOnLine.Contains(glyphs[index].Character)
-        && glyphs[index - 1].Character is ' ' or (>= '\u3000' and <= '\u9FFF') or >= '\uFF00';
+        && glyphs[index - 1].Character is ' ' or (>= '\u3000' and <= '\u9FFF') or >= '\uFF00'
+        && !IsLastKana(index);
+
+    /// <summary>A kana that only closing punctuation follows to the end of its paragraph would stand alone.</summary>
+    private bool IsLastKana(int index)
+    {
+        if (glyphs[index].Character is not (>= '\u3040' and <= '\u30FF'))
+            return false;
+        for (int i = index + 1; i < glyphs.Count && glyphs[i].Character != '\n'; i++)
+        {
+            if (!NeverFirstOnLine.Contains(glyphs[i].Character))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>The text of each line, as it is set.</summary>
+    internal IEnumerable<string> Lines => lines.Select(line => string.Concat(glyphs[line].Select(glyph => glyph.Character)));
 
     private float WidthOf(Range line) => glyphs[line].Sum(glyph => glyph.Width);
 

@@ -5,7 +5,8 @@ namespace Crestoval.Scenarios.Tests;
 /// <summary>What the sensor list shows while a search runs, and after one that heard nothing.</summary>
 public sealed class ScanListTests
 {
-    private const string Searching = "Searching...", NoneFound = "No sensor found";
+    // The dialog's own message says it once, and a turning sign beside it shows that the search goes on.
+    private const string Searching = "Searching sensor.", OurSearching = "Searching...", NoneFound = "No sensor found";
 
     [Fact]
     public void TheListSaysItIsSearchingUntilTheSensorsInReachAreListed()
@@ -13,8 +14,8 @@ public sealed class ScanListTests
         using var scenario = new Scenario([new SwingSensor("MSENSOR0", "02:00:00:00:00:00")]);
         var game = scenario.Game;
         game.Tap("Sensor");
-        game.Tick(2);
-        Assert.Contains(Searching, game.Texts());
+        game.Until(() => game.Texts().Contains(Searching), 1, Searching);
+        Assert.DoesNotContain(OurSearching, game.Texts());
         var sign = Scenes.Find("Searching")!;
         var turned = sign.Children[0].Children[1].LocalRotation;
         game.Wait(0.25f);
@@ -36,8 +37,7 @@ public sealed class ScanListTests
         Assert.DoesNotContain("Switch the sensor on, search, and tap its name.", game.Texts());
 
         game.Tap("Search");
-        game.Tick(2);
-        Assert.Contains(Searching, game.Texts());
+        game.Until(() => game.Texts().Contains(Searching), 1, Searching);
         Assert.DoesNotContain(NoneFound, game.Texts());
         foreach (var language in Enum.GetValues<_LANG_MODE>())
         {

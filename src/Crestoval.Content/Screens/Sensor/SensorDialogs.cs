@@ -16,7 +16,6 @@ public static class SensorDialogs
         "打开传感器，搜索后选择其名称。",
         "開啟感測器，搜尋後選擇其名稱。");
 
-    private static readonly Phrase Searching = new("Searching...", "검색 중...", "検索中...", "正在搜索...", "正在搜尋...");
 
     private static readonly Phrase NoneFound = new(
         "No sensor found", "센서를 찾지 못했습니다", "センサーが見つかりません", "未找到传感器", "未找到感測器");
@@ -84,15 +83,13 @@ public static class SensorDialogs
     }
 
     /// <summary>
-    /// Over the empty rows: a turning sign while the scan runs, what to try when it heard nothing, and what to do about
+    /// Over the empty rows: a turning sign while the scan runs, beside the message that says so, what to try when it heard nothing, and what to do about
     /// the radio while nothing can be heard. The rows beneath still take their taps.
     /// </summary>
     private static SceneObject ListState(PopBlueTooth1 pop, Vector2 size)
     {
         var arc = Symbol(Arc, 40, Theme.Gold);
-        var searching = Row(16,
-                Stack(Symbol(Ring, 40, Theme.Track), arc),
-                Value(size: 22, align: Alignment.Start).Saying(Searching, 220, 32))
+        var searching = Row(16, Stack(Symbol(Ring, 40, Theme.Track), arc))
             .Named("Searching")
             .With(new Binding(() => arc.LocalRotation =
                 Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -(float)(Clock.RealTime * 2 * Math.PI % (2 * Math.PI)))));
