@@ -158,11 +158,11 @@ public sealed class ClubAnalysisTests : IDisposable
                 float line = Overlay.Size.X / 2 + (Overlay.Size.X < 1280 ? 8 : 100);
                 Assert.True(card.Y >= picture + Theme.Gap && card.X > line, $"{card} at {width} × {height}");
 
-                // The marks of the swing's classes are as large as a target on the screen.
+                // The marks of the swing's classes cannot be tapped, and do not take the size of what can.
                 var marks = view.m_DialogMesh[2].Find("BG")!.Children.Where(mark => mark.Name.StartsWith("UiMark_"));
                 Assert.Equal(10, marks.Count());
-                Assert.All(marks, mark => Assert.True(
-                    MathF.Min(mark.Bounds.Width, mark.Bounds.Height) * Overlay.Scale >= Theme.TargetSize - 0.5f));
+                Assert.All(marks, mark => Assert.True(mark.Tree().All(node => node.Get<Button>() is null)
+                    && MathF.Max(mark.Bounds.Width, mark.Bounds.Height) * Overlay.Scale < Theme.TargetSize));
             }
         }
     }

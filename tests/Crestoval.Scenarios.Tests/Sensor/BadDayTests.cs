@@ -201,7 +201,7 @@ public class BadDayTests(ITestOutputHelper output)
         gPlay.m_LangMode = _LANG_MODE.ENGLISH;
 
         blueZ.SwitchOn();
-        play.Game.Until(() => play.Shows("Searching..."), 1);
+        play.Game.Until(() => play.Shows("Searching sensor."), 1);
         Assert.False(play.Shows(advice));
         string name = play.Sensor.Identity.Name!;
         play.Game.Until(() => play.Game.CanTap(name), 8);

@@ -21,10 +21,10 @@ public static class SwingPathView
     /// </summary>
     public const float CaptionY = Height / 2 - 1.5f * CaptionHeight - CaptionGap;
 
-    private const float CellSize = Theme.TargetSize, CellGap = 2, CellPitch = CellSize + CellGap;
+    // The marks only tell: smaller than a target, and without a button's plate.
+    private const float CellSize = 32, CellGap = 6, CellPitch = CellSize + CellGap;
     private const float CaptionHeight = 16, CaptionGap = 2, CaptionWidth = 100, Inside = 6, HandSize = 30;
 
-    private static readonly Plate Cell = new(Color.White, 8);
 
     /// <summary>
     /// The view about the figure's centre, for a card of this inner width. Set the view's scale to
@@ -72,7 +72,7 @@ public static class SwingPathView
             foreach (var (swingClass, name) in UnDownArrow2.Classes)
             {
                 var mark = ScaleCell(swingClass, x, color, Theme.Ink).Named($"UiMark_{phase}_{name}").Hidden();
-                marks.With(ScaleCell(swingClass, x, Color.White with { A = 0.09f }, Theme.Muted), mark);
+                marks.With(ScaleCell(swingClass, x, Color.White with { A = 0 }, Theme.Muted with { A = 0.5f }), mark);
                 arrows.With(
                     Holder($"{phase}_{name}", full.Arrow(swingClass, isDown), mark, fullLine),
                     Holder($"App{phase}_{name}", approach.Arrow(swingClass, isDown), mark, approachLine));
@@ -119,6 +119,6 @@ public static class SwingPathView
             2 => new Icon("M6 11l6-5 6 5M6 18l6-5 6 5", lineWidth: 2.6f),
             _ => new Icon("M12 12h.1", lineWidth: 9),
         };
-        return Picture(Cell, CellSize, CellSize, plate).With(Symbol(sign, 26, ink)).At(scaleX, swingClass * CellPitch);
+        return Picture(Theme.Pill, CellSize, CellSize, plate).With(Symbol(sign, 22, ink)).At(scaleX, swingClass * CellPitch);
     }
 }
