@@ -10,7 +10,7 @@ internal enum BarkKind { Furrowed, Ridged, Papery, Plated, Scaly, Banded }
 /// </summary>
 internal static class BarkPictures
 {
-    private const int Width = 128, Height = 256;
+    private const int Width = 256, Height = 512;
 
     /// <summary>What the wood's vertex light is raised by to make up for the darker picture.</summary>
     public const float Gain = 1 / Brightest;
@@ -24,9 +24,10 @@ internal static class BarkPictures
     /// <summary>How many metres round and up one tile of the picture covers on a tree of scale 1.</summary>
     public static Vector2 TileOf(BarkKind kind) => kind switch
     {
-        BarkKind.Furrowed => new(0.9f, 1.8f),
-        BarkKind.Plated => new(1, 2),
-        BarkKind.Scaly => new(0.6f, 1.2f),
+        BarkKind.Furrowed => new(0.5f, 1),
+        BarkKind.Plated => new(0.55f, 1.1f),
+        BarkKind.Scaly => new(0.32f, 0.64f),
+        BarkKind.Ridged => new(0.45f, 0.9f),
         _ => new(0.75f, 1.5f),
     };
 
@@ -40,11 +41,11 @@ internal static class BarkPictures
                 float u = (x + 0.5f) / Width, v = (y + 0.5f) / Height;
                 picture[x, y] = kind switch
                 {
-                    BarkKind.Furrowed => Furrows(u, v, ridges: 10, breaks: 3, depth: 0.8f, crack: 0.03f, seed: 11),
-                    BarkKind.Ridged => Furrows(u, v, ridges: 15, breaks: 2, depth: 0.55f, crack: 0.03f, seed: 12),
+                    BarkKind.Furrowed => Furrows(u, v, ridges: 9, breaks: 4, depth: 0.38f, crack: 0.04f, seed: 11),
+                    BarkKind.Ridged => Furrows(u, v, ridges: 12, breaks: 3, depth: 0.32f, crack: 0.03f, seed: 12),
                     BarkKind.Papery => Papery(u, v),
-                    BarkKind.Plated => Furrows(u, v, ridges: 6, breaks: 5, depth: 0.85f, crack: 0.1f, seed: 13),
-                    BarkKind.Scaly => Plates(u, v, across: 10, down: 12, crack: 0.3f, seed: 14),
+                    BarkKind.Plated => Furrows(u, v, ridges: 6, breaks: 6, depth: 0.42f, crack: 0.08f, seed: 13),
+                    BarkKind.Scaly => Plates(u, v, across: 8, down: 14, crack: 0.25f, seed: 14),
                     _ => Banded(u, v),
                 };
             }
@@ -68,9 +69,9 @@ internal static class BarkPictures
         // Each ridge breaks into blocks whose upper parts catch the light.
         float block = Fraction(v * breaks + Noise.Hash(ridge, 0, seed) + 0.3f * Layered(u, v, 8, 3, 2, seed + 2));
         float gap = Smooth(0, crack, block) * Smooth(1, 1 - crack / 2, block);
-        float grain = Layered(u, v, 32, 32, 2, seed + 3);
+        float grain = Layered(u, v, 24, 96, 3, seed + 3);
         float light = (1 - depth + depth * face * float.Lerp(1, gap, 0.7f)) * (0.93f + 0.1f * block)
-            * (0.75f + 0.45f * grain) * (0.9f + 0.2f * Noise.Hash(ridge, 1, seed));
+            * (0.8f + 0.32f * grain) * (0.92f + 0.14f * Noise.Hash(ridge, 1, seed));
         return Toned(light * 1.05f, (0.04f + 0.6f * crack) * face);
     }
 
@@ -80,8 +81,8 @@ internal static class BarkPictures
         var (nearest, second, cell) = Cells(u, v, across, down, seed);
         float edge = Smooth(0, crack * (0.5f + Layered(u, v, 4, 8, 2, seed + 2)), second - nearest);
         float flakes = Layered(u, v, 24, 48, 2, seed + 1);
-        float tone = 0.78f + 0.4f * Noise.Hash(cell, 0, seed);
-        float light = 0.2f + (0.66f + 0.34f * flakes) * tone * edge * (0.85f + 0.15f * Smooth(0, 0.4f, nearest));
+        float tone = 0.85f + 0.25f * Noise.Hash(cell, 0, seed);
+        float light = (0.66f + 0.34f * flakes) * tone * (0.45f + 0.55f * edge) * (0.88f + 0.12f * Smooth(0, 0.4f, nearest));
         return Toned(light, 0.1f * edge);
     }
 

@@ -1,12 +1,13 @@
 namespace Crestoval.Content;
 
 /// <summary>
-/// Grows one tree: wood in sub-mesh 0, leaf cards in sub-mesh 1. The cards' normals follow the bough and the crown
-/// they belong to, and their colours darken inwards, so that the crown is lit as a mass.
+/// Grows one tree: wood in sub-mesh 0, leaf cards in sub-mesh 1 and the spot of shade at its foot in sub-mesh 2. The cards'
+/// normals follow the bough and the crown they belong to, and their colours darken inwards, so that the crown is lit
+/// as a mass.
 /// </summary>
 internal sealed class TreeGrower(Species species, int seed)
 {
-    private const int Wood = 0, Leaves = 1;
+    public const int Wood = 0, Leaves = 1, Spot = 2;
     private const float GoldenAngle = 137.5f;
 
     private readonly TreeSize size = species.Size;
@@ -117,6 +118,10 @@ internal sealed class TreeGrower(Species species, int seed)
             }
         }
         Grid(first, Sides, rings.Length - 1);
+        GrowRoots(spread, foot);
+
+        // Little light reaches the grass round the foot.
+        mesh.SubMesh(Spot).Disc(Vector3.UnitY * 0.08f, radius * (3.2f + 2 * species.Flare), 20);
 
         Vector3 Surface(float turns, float height)
         {
@@ -131,6 +136,30 @@ internal sealed class TreeGrower(Species species, int seed)
             float uneven = 1 + 0.05f * MathF.Sin(2 * angle + twist) + 0.035f * MathF.Sin(3 * angle + bulge);
             float reach = radius * Along(taper, height) * uneven * (1 + flare);
             return Axis(height) + Heading(-360 * turns) * reach;
+        }
+    }
+
+    /// <summary>
+    /// Roots that leave the flare of the foot along its lobes and dive into the turf, each tapering and bending a
+    /// little on its way down.
+    /// </summary>
+    private void GrowRoots((float Angle, float Strength)[] spread, float foot)
+    {
+        float radius = size.TrunkRadius;
+        foreach (var (angle, strength) in spread)
+        {
+            var outward = Heading(-float.RadiansToDegrees(angle));
+            var aside = Vector3.Cross(Vector3.UnitY, outward) * Between(-0.15f, 0.15f);
+            float reach = radius * (0.8f + 0.7f * strength) * (0.6f + species.Flare);
+            float girth = radius * 0.2f * strength;
+            Limb(
+                [
+                    Axis(0.25f * foot) + outward * radius * 0.7f,
+                    Axis(0) + outward * radius * (1 + species.Flare * 0.6f) + Vector3.UnitY * 0.06f,
+                    Axis(0) + (outward + aside) * (radius + reach * 0.55f) + Vector3.UnitY * 0.04f,
+                    Axis(0) + (outward + aside * 2) * (radius + reach) - Vector3.UnitY * 0.1f,
+                ],
+                [girth, girth * 0.75f, girth * 0.4f, girth * 0.1f], [0.64f, 0.62f, 0.58f, 0.52f], sides: 8);
         }
     }
 

@@ -64,7 +64,8 @@ public static class TreeModels
                 MeshOf(kind, shape),
                 group.Select(spot => new Instance(spot.Position, spot.Scale, Tint: TintOf(spot))),
                 new Material(Shader.Lit, Color.Hex(species.BarkColor)) { MainTexture = BarkPictures.Of(species.Bark) },
-                new Material(Shader.Foliage, Color.Hex(species.LeafColor)) { MainTexture = leaves })
+                new Material(Shader.Foliage, Color.Hex(species.LeafColor)) { MainTexture = leaves },
+                new Material(Shader.MarkingSpot, Color.Hex(0x0A1E10, 0.8f)))
             {
                 CastsShadows = true,
                 FlatWhenFar = true,
@@ -95,7 +96,7 @@ public static class TreeModels
         if (trunk == 0)
             return [];
         var mesh = MeshOf(model.Kind, model.Shape);
-        var (first, count) = mesh.SubMeshes[1];
+        var (first, count) = mesh.SubMeshes[TreeGrower.Leaves];
         var leaves = mesh.Indices.AsSpan(first, count).ToArray().Select(index => mesh.Positions[index]).ToArray();
         float low = leaves.Min(point => point.Y), high = leaves.Max(point => point.Y), slice = (high - low) / Slices;
         var reach = new float[Slices];
