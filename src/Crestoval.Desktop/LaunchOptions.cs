@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Crestoval.Desktop;
 
@@ -7,17 +9,19 @@ public enum SensorKind { Virtual, Bluetooth }
 /// <summary>What the command line asks of a run.</summary>
 public sealed record LaunchOptions
 {
-    private static readonly Option<string> DataOption = new("--data")
-    {
-        Description = "The folder for settings and course data.",
-        HelpName = "DIR",
-    };
+    /// <summary>What each option that takes a word wants, in words.</summary>
+    private static readonly Dictionary<string, string> Wants = [];
 
-    private static readonly Option<int?> SeedOption = new("--seed")
-    {
-        Description = "Start the random numbers here, to repeat a run.",
-        HelpName = "N",
-    };
+    private static readonly Option<string?> DataOption = Valued<string?>(
+        "--data", "The folder for settings and course data.", "DIR", "a folder", null,
+        word => word.StartsWith('-') ? (false, null) : (true, word));
+
+    private static readonly Option<int?> SeedOption = Valued<int?>(
+        "--seed", "Start the random numbers here, to repeat a run.", "N",
+        $"a whole number from {int.MinValue} to {int.MaxValue}", null,
+        word => int.TryParse(word, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed)
+            ? (true, seed)
+            : (false, null));
 
     private static readonly Option<bool> FullScreenOption = new("--fullscreen") { Description = "Fill the screen." };
 
@@ -72,7 +76,12 @@ public sealed record LaunchOptions
         var result = command.Parse(args);
         if (result.Errors is [.., var error])
         {
-            Console.Error.WriteLine($"{error.Message.TrimEnd('.')}; --help lists the options.");
+            // The parser's own words for an option without its word name a type, not what the option wants.
+            string message = error.SymbolResult is OptionResult { Tokens: [], Option.Name: var name }
+                && Wants.ContainsKey(name)
+                ? Wanted(name, "nothing")
+                : error.Message.TrimEnd('.');
+            Console.Error.WriteLine($"{message}; --help lists the options.");
             return 2;
         }
         return result.Invoke(
@@ -81,7 +90,7 @@ public sealed record LaunchOptions
 
     private static LaunchOptions From(ParseResult parsed) => new()
     {
-        DataFolder = parsed.GetValue(DataOption) is { Length: > 0 } folder ? folder : null,
+        DataFolder = parsed.GetValue(DataOption),
         Seed = parsed.GetValue(SeedOption),
         FullScreen = parsed.GetValue(FullScreenOption),
         Sensor = parsed.GetValue(SensorOption),
@@ -96,19 +105,42 @@ public sealed record LaunchOptions
     private static Option<T> Choice<T>(string name, string description, T usual) where T : struct, Enum
     {
         string[] names = [.. Enum.GetNames<T>().Select(choice => choice.ToLowerInvariant())];
-        return new Option<T>(name)
+        return Valued(name, description, string.Join('|', names), $"one of {string.Join(", ", names)}", usual,
+            word => names.Contains(word, StringComparer.OrdinalIgnoreCase)
+                ? (true, Enum.Parse<T>(word, ignoreCase: true))
+                : (false, usual));
+    }
+
+    /// <summary>
+    /// An option that takes one word. A missing or empty word, one that looks like another option, and one that
+    /// <paramref name="parse"/> refuses are answered with the option's name, what it wants and what it got.
+    /// </summary>
+    private static Option<T> Valued<T>(
+        string name, string description, string helpName, string wants, T usual, Func<string, (bool, T)> parse)
+    {
+        Wants[name] = wants;
+        return new(name)
         {
             Description = description,
-            HelpName = string.Join('|', names),
+            HelpName = helpName,
             DefaultValueFactory = _ => usual,
             CustomParser = result =>
             {
                 string word = result.Tokens[0].Value;
-                if (names.Contains(word, StringComparer.OrdinalIgnoreCase))
-                    return Enum.Parse<T>(word, ignoreCase: true);
-                result.AddError($"{name} takes one of {string.Join(", ", names)}, not '{word}'");
+                var (isTaken, value) = word.Length > 0 ? parse(word) : (false, usual);
+                if (isTaken)
+                    return value;
+                string got = word switch
+                {
+                    "" => "an empty word",
+                    ['-', ..] => $"'{word}', which is an option",
+                    _ => $"'{word}'",
+                };
+                result.AddError(Wanted(name, got));
                 return usual;
             },
         };
     }
+
+    private static string Wanted(string name, string got) => $"{name} wants {Wants[name]}, but got {got}";
 }

@@ -43,7 +43,13 @@ public sealed class ProgramTests(VirtualDisplay display) : IDisposable
     [InlineData("", "needs a display")]
     [InlineData("--fly", "'--fly'")]
     [InlineData("--company acme", "tovak, kelm, nudra, zuv")]
-    [InlineData("--seed many", "--seed")]
+    [InlineData("--seed many", "--seed wants a whole number from -2147483648 to 2147483647, but got 'many'")]
+    [InlineData("--seed 99999999999", "--seed wants a whole number")]
+    [InlineData("--seed", "--seed wants a whole number from -2147483648 to 2147483647, but got nothing")]
+    [InlineData("--data --menu", "--data wants a folder, but got '--menu', which is an option")]
+    [InlineData("--data=", "--data wants a folder, but got nothing")]
+    [InlineData("--data \"\"", "--data wants a folder, but got an empty word")]
+    [InlineData("--sensor", "--sensor wants one of virtual, bluetooth, but got nothing")]
     public void WhatCannotBeStartedIsRefusedInOneSentence(string options, string reason)
     {
         var start = new ProcessStartInfo("dotnet", $"\"{typeof(GameRun).Assembly.Location}\" {options}")

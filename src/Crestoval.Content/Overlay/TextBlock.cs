@@ -10,9 +10,12 @@ internal readonly record struct TextStyle(
     /// <summary>The text keeps its size even where it leaves its box.</summary>
     public bool MayOverflow { get; init; }
 
+    public TextCut Cut { get; init; }
+
     public static TextStyle Of(Label label) => new(
         label.Text, label.FontSize, label.Bold, label.Align, Alignment.Center, label.Wraps, label.Outlined,
-        gPlay.m_LangMode);
+        gPlay.m_LangMode)
+    { Cut = label.Cut };
 }
 
 /// <summary>
@@ -34,6 +37,11 @@ internal sealed class TextBlock
     // Closing punctuation, the long vowel mark and the small kana belong to what stands before them.
     private const string NeverFirstOnLine = "、。，．！？）」』ーぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
 
+    /// <summary>How far a text that may be cut shrinks first.</summary>
+    private const float LeastScaleBeforeCut = 0.85f;
+
+    private const char Ellipsis = '…';
+
     private readonly TextStyle style;
     private readonly List<Glyph> glyphs = [];
     private readonly List<Range> lines = [];
@@ -47,6 +55,8 @@ internal sealed class TextBlock
         while (true)
         {
             BreakLines(style.Wraps ? box.X / scale : float.PositiveInfinity);
+            if (style.Cut != TextCut.None && !style.MayOverflow && scale < LeastScaleBeforeCut)
+                CutLines(box.X / scale);
             Size = scale * new Vector2(lines.Max(WidthOf), lines.Sum(SizeOf) * LineHeight);
             float inkHeight = Size.Y - scale * SizeOf(lines[0]) * (LineHeight - Ascent - Descent);
             if (style.MayOverflow || scale < LeastScale || (Size.X <= box.X + 0.5f && inkHeight <= box.Y + 0.5f))
@@ -129,6 +139,46 @@ internal sealed class TextBlock
             }
         }
         lines.Add(start..glyphs.Count);
+    }
+
+    /// <summary>Shortens every line wider than the box, at the end or the start, and marks the cut.</summary>
+    private void CutLines(float maxWidth)
+    {
+        List<Glyph> kept = [];
+        foreach (var (index, line) in lines.Index())
+        {
+            if (index > 0)
+                kept.Add(glyphs[line.Start.Value - 1] with { Character = '\n', Width = 0 });
+            var characters = glyphs[line];
+            if (WidthOf(line) > maxWidth && characters.Count > 0)
+                characters = Shortened(characters, maxWidth);
+            kept.AddRange(characters);
+        }
+        glyphs.Clear();
+        glyphs.AddRange(kept);
+        BreakLines(float.PositiveInfinity);
+    }
+
+    private List<Glyph> Shortened(List<Glyph> line, float maxWidth)
+    {
+        bool fromStart = style.Cut == TextCut.AtStart;
+        var near = fromStart ? line[0] : line[^1];
+        var face = Fonts.Face(Ellipsis, style.Bold, style.Language) ?? near.Face;
+        using var font = new SKFont(face, near.Size) { Subpixel = true, LinearMetrics = true };
+        var ellipsis = near with { Character = Ellipsis, Face = face, Width = font.MeasureText([Ellipsis]) };
+        float width = ellipsis.Width;
+        List<Glyph> shown = [];
+        foreach (var glyph in fromStart ? Enumerable.Reverse(line) : line)
+        {
+            if (width + glyph.Width > maxWidth)
+                break;
+            width += glyph.Width;
+            shown.Add(glyph);
+        }
+        if (fromStart)
+            shown.Reverse();
+        shown.Insert(fromStart ? 0 : shown.Count, ellipsis);
+        return shown;
     }
 
     private bool MayBreakBefore(int index) =>

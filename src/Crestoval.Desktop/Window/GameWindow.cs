@@ -111,6 +111,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        input.Dispose();
         overlay.Dispose();
         world.Dispose();
         device.Dispose();

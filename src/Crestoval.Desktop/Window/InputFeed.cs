@@ -3,13 +3,20 @@ using Raylib_cs;
 namespace Crestoval.Desktop;
 
 /// <summary>Passes the window's keyboard and mouse on to the engine.</summary>
-internal sealed class InputFeed(InputState input)
+internal sealed class InputFeed(InputState input) : IDisposable
 {
+    // The window and the server's own count may see one press a few frames apart; longer, it is not the same press.
+    private const int FramesToMatch = 3;
+
     private static readonly Dictionary<KeyboardKey, Key> Keys =
         Enum.GetValues<Key>().Where(key => key != Key.Pointer).ToDictionary(KeyboardKeyOf);
 
     private readonly List<KeyboardKey> held = [];
+    private readonly QuickClicks? quickClicks = QuickClicks.Open();
     private bool isPointerDown;
+
+    // Presses and releases that the server counted and the window has not shown.
+    private int unseenPresses, unseenReleases, framesUnmatched;
 
     /// <summary>Call after every poll of the window's events.</summary>
     public void Read(Resolution pixels)
@@ -33,14 +40,38 @@ internal sealed class InputFeed(InputState input)
         }
 
         bool isDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        var (presses, releases) = quickClicks?.Take() ?? (0, 0);
+        if (Raylib.IsCursorOnScreen())
+            (unseenPresses, unseenReleases) = (unseenPresses + presses, unseenReleases + releases);
+        var pointer = Raylib.GetMousePosition() * pixels.Width / Math.Max(Raylib.GetScreenWidth(), 1);
         if (isDown != isPointerDown || Raylib.GetMouseDelta() != Vector2.Zero)
-            input.MovePointer(Raylib.GetMousePosition() * pixels.Width / Math.Max(Raylib.GetScreenWidth(), 1));
+            input.MovePointer(pointer);
         if (isDown && !isPointerDown)
+        {
             input.Press(Key.Pointer);
+            unseenPresses--;
+        }
         else if (!isDown && isPointerDown)
+        {
             input.Release(Key.Pointer);
+            unseenReleases--;
+        }
+        else if (!isDown && unseenPresses > 0 && unseenReleases > 0)
+        {
+            // A whole click between two frames: the engine takes the press in one tick and the release in the next.
+            input.MovePointer(pointer);
+            input.Press(Key.Pointer);
+            input.Release(Key.Pointer);
+            (unseenPresses, unseenReleases) = (unseenPresses - 1, unseenReleases - 1);
+        }
         isPointerDown = isDown;
+
+        framesUnmatched = unseenPresses == 0 && unseenReleases == 0 ? 0 : framesUnmatched + 1;
+        if (framesUnmatched > FramesToMatch)
+            (unseenPresses, unseenReleases, framesUnmatched) = (0, 0, 0);
     }
+
+    public void Dispose() => quickClicks?.Dispose();
 
     private static KeyboardKey KeyboardKeyOf(Key key) => key switch
     {

@@ -2,6 +2,9 @@ namespace Crestoval.Engine;
 
 public enum Alignment { Start, Center, End }
 
+/// <summary>Where a line that is far too long for its box loses characters, in place of an ellipsis.</summary>
+public enum TextCut { None, AtEnd, AtStart }
+
 /// <summary>
 /// Text in its object's box, shrunk if it would not fit. It understands line feeds and the markup
 /// &lt;size=20&gt;, &lt;color=#RRGGBBAA&gt; and &lt;color=red&gt;.
@@ -20,6 +23,12 @@ public sealed class Label : Component
 
     /// <summary>Lines that are too long break at blanks, or anywhere in Chinese and Japanese.</summary>
     public bool Wraps { get; init; }
+
+    /// <summary>
+    /// Whether a line that could only fit by shrinking much is cut with an ellipsis instead: for text from outside the
+    /// game, such as a name or a path, which can be of any length.
+    /// </summary>
+    public TextCut Cut { get; init; }
 
     /// <summary>A dark rim, for text that lies directly over the course.</summary>
     public bool Outlined { get; init; }

@@ -66,6 +66,8 @@ public static class GolfDocment
 
     public static GolfClubAnalysis gClubAnalysis { get; private set; } = null!;
 
+    public static GolfFileNews gFileNews { get; private set; } = null!;
+
     /// <summary>The player whose turn it is, if any.</summary>
     public static GolfUser? CurrentPlayer => gUser.UserData_GetPlayUser();
 
@@ -111,5 +113,6 @@ public static class GolfDocment
         gObjectMgr = new();
         gLocusMgr = new();
         gClubAnalysis = new();
+        gFileNews = new();
     }
 }

@@ -49,6 +49,9 @@ public sealed class GolfSenInfo
     /// <summary>Whether the reset last switched Bluetooth on or off.</summary>
     public bool m_BlueTooth_Active;
 
+    /// <summary>The registered-sensor file exists but could not be read, so it is never saved over.</summary>
+    private bool isFileUnreadable;
+
     private static string FilePath => $"{Files.DataFolder}/BluetoothM.txt";
 
     /// <summary>Whether an advertised name is a sensor's. A control character in one would corrupt the file.</summary>
@@ -96,12 +99,15 @@ public sealed class GolfSenInfo
 
     public GolfReturn? BlueTooth_SensorList_GetSlot(int n) => m_BlueTooth_SensorList.Slot(n);
 
-    /// <summary>Restores the first sensor of the file. A built-in sensor is registered in its place.</summary>
+    /// <summary>
+    /// Restores the first sensor of the file. A built-in sensor is registered in its place. An unreadable file
+    /// registers none and is left as it is.
+    /// </summary>
     public void BlueTooth_FileLoad()
     {
         string[]? lines = Platform.Bluetooth?.BuiltIn is { Name: { } builtInName } builtIn
             ? [builtInName, builtIn.Address]
-            : Files.Exists(FilePath) ? Files.ReadLines(FilePath) : null;
+            : ReadFile();
         if (lines is null)
             return;
 
@@ -115,8 +121,20 @@ public sealed class GolfSenInfo
     /// </summary>
     public void BlueTooth_FileSave()
     {
-        if (Platform.Bluetooth?.BuiltIn is null)
-            Files.WriteLines(FilePath, m_BlueTooth_SensorList.Select(sensor => $"{sensor.m_Str1}\n{sensor.m_Str2}"));
+        if (Platform.Bluetooth?.BuiltIn is null && !isFileUnreadable)
+        {
+            gFileNews.Saved(
+                Files.WriteLines(FilePath, m_BlueTooth_SensorList.Select(sensor => $"{sensor.m_Str1}\n{sensor.m_Str2}")));
+        }
+    }
+
+    private string[]? ReadFile()
+    {
+        var file = Files.ReadText(FilePath, 2);
+        if (!file.Exists)
+            return null;
+        isFileUnreadable = gFileNews.Read(FilePath, file);
+        return file.Lines;
     }
 
     private static void Add(List<GolfReturn> sensors, string name, string address)

@@ -36,11 +36,11 @@ internal sealed class HandshakeWords
     /// <summary>The three lines of the file in the data folder; the defaults when it is missing or unusable.</summary>
     public static HandshakeWords Load()
     {
-        string path = $"{Files.DataFolder}/{FileName}";
-        if (!Files.Exists(path))
+        var file = Files.ReadText($"{Files.DataFolder}/{FileName}", 3);
+        if (file.State != TextFileState.Read)
             return Default;
 
-        if (Files.ReadLines(path)?.Select(line => line.Trim()).ToArray() is [var query, var reply, var confirmation, ..]
+        if (file.Lines.Select(line => line.Trim()).ToArray() is [var query, var reply, var confirmation, ..]
             && IsSensorWord(query, 3) && IsWord(reply, 8) && IsSensorWord(confirmation, 5))
         {
             return new HandshakeWords(query, reply, confirmation);

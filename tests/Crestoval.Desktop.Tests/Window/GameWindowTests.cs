@@ -50,6 +50,28 @@ public sealed class GameWindowTests(VirtualDisplay display) : IDisposable
     }
 
     [Fact]
+    public void AClickThatComesAndGoesBetweenTwoFramesIsTakenOnce()
+    {
+        int clicks = 0;
+        Scenes.Place(Layout.Screen("Test", default, Widgets.PushButton("Try", () => clicks++, Widgets.Value("Try"))));
+        using var window = new GameWindow(runtime);
+        Raylib_cs.Raylib.SetWindowPosition(0, 0);
+
+        // Four frames a second, so that each click, pressed and released at once, falls between two of them.
+        Graphics.FrameRate = 4;
+        var hand = display.Operate("mousemove 320 180 sleep 1 click --repeat 10 --delay 700 1 sleep 1");
+        Platform.Devices.Add(new EveryTick(() =>
+        {
+            if (hand.HasExited || Clock.RealTime > 60)
+                Platform.Quit();
+        }));
+        window.Run();
+        hand.WaitForExit();
+
+        Assert.Equal(10, clicks);
+    }
+
+    [Fact]
     public void TheWorldIsDrawnWhereTheCameraSaysAtEverySetting()
     {
         var camera = PlaceLawn();

@@ -42,7 +42,8 @@ public sealed class GameStateTests : FreshState
             flag.SetValue(dialogs, true);
             return dialogs.CheckView();
         });
-        Assert.Equal(["BlueTooth1", "BlueTooth2", "ClubSelect", "GameExit", "Loading", "MsgBox01", "Mulligan"],
+        Assert.Equal(
+            ["BlueTooth1", "BlueTooth2", "ClubSelect", "GameExit", "Loading", "MsgBox01", "MsgFiles", "Mulligan"],
             interrupting.Select(flag => flag.Name.Replace("m_Pop_", "")).Order());
     }
 

@@ -117,6 +117,8 @@ public sealed class DamagedFileTests(ITestOutputHelper output) : StressScenario(
         {
             var edition = Edition(isDeveloper, staysOnMenu: true);
             using var game = new GameDriver(new LaunchOptions { DataFolder = Folder["file/data"], Edition = edition });
+            game.Until(() => gViewDlg.m_Pop_MsgFiles);
+            game.Tap("Ok");
             game.Until(() => game.CanTap("Option") && GameSelect01.AllModesOpen);
             game.Tap("Option", "Unit", "Concede+", "Ok", "PuttingPractice");
             Assert.Equal(2, game.Autoplay(shots: 2));

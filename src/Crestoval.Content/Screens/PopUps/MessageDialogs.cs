@@ -16,6 +16,7 @@ internal static class MessageDialogs
     {
         catalog.AddScene("PopMsgBox01", () => [LowBattery()]);
         catalog.AddScene("PopMsgBox02", () => [BoardOnly()]);
+        catalog.AddScene(nameof(PopMsgFiles), () => [SettingsFiles()]);
         catalog.AddScene("PopMsgSafety", () => [Safety()]);
         catalog.AddScene("PopMsgMethod", () => [SwingSteps()]);
         catalog.AddScene("PopMsgHitMode", () => [HitMode()]);
@@ -31,6 +32,21 @@ internal static class MessageDialogs
     {
         var pop = new PopMsgBox02 { m_MsgMesh = Slot(), m_MsgText_Cap = Paragraph(size: 22), m_ButText = Value() };
         return Notice("POP_MSGBOX02", pop, Symbol(Icons.Info, 56, Theme.Gold), pop.m_MsgText_Cap);
+    }
+
+    private static SceneObject SettingsFiles()
+    {
+        const float Width = 720;
+        var pop = new PopMsgFiles
+        {
+            // The paths in it can be of any length, but their ends tell most.
+            m_MsgText = new Label { FontSize = 20, Wraps = true, Cut = TextCut.AtStart },
+            m_ButText = Value(),
+        };
+        return Dialog("POP_MSG_FILES", pop,
+            Symbol(Icons.Caution, 56, Theme.Warning),
+            pop.m_MsgText.In(Width, 180),
+            DialogRows.OkButton(pop.ButClick_Exit, pop.m_ButText));
     }
 
     private static SceneObject Notice(string name, BlinkingMessage pop, SceneObject symbol, Label message) =>

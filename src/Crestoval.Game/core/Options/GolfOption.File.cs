@@ -52,6 +52,9 @@ public sealed partial class GolfOption
 
     private delegate ref int Entry(GolfOption options, int index);
 
+    /// <summary>The file exists but could not be read: the player's settings are in it, so it is never saved over.</summary>
+    private bool isFileUnreadable;
+
     public string m_FileName => Files.DataFolder + "/Option.txt";
 
     /// <summary>
@@ -60,18 +63,24 @@ public sealed partial class GolfOption
     /// </summary>
     public void FileLoad()
     {
-        if (!Files.Exists(m_FileName))
+        var file = Files.ReadText(m_FileName, Layout.Length);
+        if (!file.Exists)
         {
             m_DistUnit = Units.Metres;
             m_GreenSpeed = DefaultGreenSpeed;
             FileSave();
             return;
         }
-        foreach (var (line, text) in Layout.Zip(Files.ReadLines(m_FileName) ?? []))
+        isFileUnreadable = gFileNews.Read(m_FileName, file);
+        foreach (var (line, text) in Layout.Zip(file.Lines))
             line.Read(this, text);
     }
 
-    public void FileSave() => Files.WriteLines(m_FileName, Layout.Select(line => line.Write(this)));
+    public void FileSave()
+    {
+        if (!isFileUnreadable)
+            gFileNews.Saved(Files.WriteLines(m_FileName, Layout.Select(line => line.Write(this))));
+    }
 
     private static Line Whole(Field<int> field, int min = int.MinValue, int max = int.MaxValue) =>
         Whole(field, value => Math.Clamp(value, min, max));

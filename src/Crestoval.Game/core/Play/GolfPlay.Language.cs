@@ -10,23 +10,35 @@ public sealed partial class GolfPlay
     /// <summary>Tells the mode menu that the options screen changed the language.</summary>
     public bool m_LangChange;
 
+    /// <summary>The language file exists but could not be read, so it is never saved over.</summary>
+    private bool isFileUnreadable;
+
     private static string LanguageFile => Files.DataFolder + "/LangMode.txt";
 
-    /// <summary>Takes the stored language; at the first start chooses one and stores it.</summary>
+    /// <summary>
+    /// Takes the stored language; at the first start chooses one and stores it. An unreadable file gets the choice of
+    /// the first start, but is left as it is.
+    /// </summary>
     public void LangMode_FileLoad(_COMPILE_COMPANY wCompComp, _COMPILE_LANGUAGE wCompLang)
     {
-        if (!Files.Exists(LanguageFile))
+        var file = Files.ReadText(LanguageFile, 1);
+        if (!file.Exists || file.State == TextFileState.Unreadable)
         {
             m_LangMode = LangMode_Base(wCompComp, wCompLang);
+            isFileUnreadable = gFileNews.Read(LanguageFile, file);
             LangMode_FileSave();
         }
-        else if (Files.ReadLines(LanguageFile) is [var line, ..] && Numbers.ParseWhole(line) is { } stored)
+        else if (file.Lines is [var line, ..] && Numbers.ParseWhole(line) is { } stored)
         {
             m_LangMode = LangMode_BaseChange(wCompLang, (_LANG_MODE)stored);
         }
     }
 
-    public void LangMode_FileSave() => Files.WriteLines(LanguageFile, [((int)m_LangMode).Text()]);
+    public void LangMode_FileSave()
+    {
+        if (!isFileUnreadable)
+            gFileNews.Saved(Files.WriteLines(LanguageFile, [((int)m_LangMode).Text()]));
+    }
 
     /// <summary>The wanted language if the edition offers it, otherwise the edition's first.</summary>
     public _LANG_MODE LangMode_BaseChange(_COMPILE_LANGUAGE wCompLang, _LANG_MODE wLang)

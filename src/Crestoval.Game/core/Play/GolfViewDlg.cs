@@ -21,6 +21,9 @@ public sealed class GolfViewDlg
     /// <summary>A feature needs the board product.</summary>
     public bool m_Pop_MsgBox02;
 
+    /// <summary>A settings file cannot be read, or changes cannot be kept.</summary>
+    public bool m_Pop_MsgFiles;
+
     public bool m_Pop_MsgSafety, m_Pop_MsgMethod, m_Pop_MsgHitMode;
     public bool m_Pop_AngleCorrection1;
     public bool m_Pop_Video1;
@@ -31,7 +34,7 @@ public sealed class GolfViewDlg
     /// <summary>Whether one of the pop-ups that interrupt play is open.</summary>
     public bool PopCheck() =>
         m_Pop_BlueTooth1 || m_Pop_BlueTooth2 || m_Pop_ClubSelect || m_Pop_GameExit
-        || m_Pop_Loading || m_Pop_Mulligan || m_Pop_MsgBox01;
+        || m_Pop_Loading || m_Pop_Mulligan || m_Pop_MsgBox01 || m_Pop_MsgFiles;
 
     /// <inheritdoc cref="PopCheck"/>
     public bool CheckView() => PopCheck();

@@ -18,8 +18,7 @@ internal static class CourseFolders
     public static string NameOf(int course) => course.Text("00000");
 
     /// <summary>The version text of a copy; null when its file is missing, empty or unreadable.</summary>
-    public static string? ReadVersion(string root) =>
-        Files.Length(root + VersionFile) > 0 ? Files.ReadLines(root + VersionFile)?.FirstOrDefault() : null;
+    public static string? ReadVersion(string root) => Files.ReadText(root + VersionFile, 1).Lines.FirstOrDefault();
 
     public static void LoadInstalledVersion() => gCourse.m_Version = ReadVersion(m_Directory_CousePlay) ?? "";
 

@@ -9,6 +9,7 @@ public sealed class MainProcessor : Component
 
     protected override void OnFrame()
     {
+        PopMsgFiles.OpenWhenDue();
         if (Platform.Kind != PlatformKind.Editor || !Input.WasPressed(Key.Pause))
             return;
         string time = Platform.Now().ToString("yyyy_MMdd_HHmmss", CultureInfo.InvariantCulture);

@@ -1,0 +1,167 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
+using System.Text;
+
+namespace Crestoval.Scenarios.Tests;
+
+/// <summary>The game in a process of its own, over files that a careless or unlucky player left in its folder.</summary>
+[UnsupportedOSPlatform("windows")]
+public sealed class HostileFileTests : IDisposable
+{
+    private const long HeapLimit = 1L << 30;
+
+    // Only a start that hangs ever gets this far.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    private static readonly string[] ReadAtStart =
+    [
+        "Option.txt", "LangMode.txt", "BluetoothM.txt", "Handshake.txt", "CourseData/Version.txt",
+        "storage/sdcard1/CourseData/Version.txt",
+    ];
+
+    private readonly TempFolder data = new();
+
+    public void Dispose()
+    {
+        File.SetUnixFileMode(data.Path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        data.Dispose();
+    }
+
+    public enum Shape { OneHugeLine, ManyShortLines, Pipe }
+
+    [Theory]
+    [InlineData(Shape.OneHugeLine)]
+    [InlineData(Shape.ManyShortLines)]
+    [InlineData(Shape.Pipe)]
+    public void NoFileHoldsUpTheStartOrFillsTheMemory(Shape shape)
+    {
+        Parallel.ForEach(ReadAtStart, new ParallelOptions { MaxDegreeOfParallelism = 3 }, file =>
+        {
+            string folder = data[Path.GetFileNameWithoutExtension(file.Replace('/', '-'))];
+            string path = Path.Combine(folder, file);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            Make(path, shape);
+
+            // A real sensor is asked for, as only then are the sensor files read.
+            var game = Play(folder, ["until ball.m_State READY", "print ball.m_State"], "--sensor", "bluetooth");
+
+            Assert.True(game.Printed.Contains("ball.m_State = \"READY\""), $"{file} as {shape}: {game.Log}");
+            Assert.True(game.PeakBytes < HeapLimit, $"{file} as {shape} took {game.PeakBytes >> 20} MB");
+            if (shape != Shape.ManyShortLines)
+                Assert.Contains($"Passed over {(file.StartsWith("storage") ? "/" : folder + "/")}{file}", game.Log);
+            File.Delete(path);
+        });
+    }
+
+    [Theory]
+    [InlineData("Option.txt", "1\n7\n200\n2\n2\n2\n3\n5\n5\n")]
+    [InlineData("LangMode.txt", "2\n")]
+    [InlineData("BluetoothM.txt", "M1234567\nAA:BB:CC:DD:EE:FF\n")]
+    public void ASettingsFileThatCannotBeReadIsToldOfAndNeverSavedOver(string file, string content)
+    {
+        File.WriteAllText(data[file], content);
+        File.SetUnixFileMode(data[file], UnixFileMode.None);
+
+        var game = Play(data.Path,
+            ["until gViewDlg.m_Pop_MsgFiles true", "texts", "tap Ok", "tap Option", "tap Row0", "tap Language+", "tap Unit",
+                "tap Concede+", "tap Concede+", "tap Ok", "print gViewDlg.m_Pop_MsgFiles"],
+            "--menu", "--sensor", "bluetooth");
+
+        Assert.Equal(content, File.ReadAllText(data[file]));
+        Assert.Contains($"\"Your settings cannot be read.", game.Printed);
+        Assert.Contains(data[file], game.Printed);
+        Assert.Contains("gViewDlg.m_Pop_MsgFiles = false", game.Printed);
+    }
+
+    [Fact]
+    public void AFolderWhereNothingCanBeSavedIsToldOfOnce()
+    {
+        File.SetUnixFileMode(data.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+
+        var game = Play(data.Path,
+            ["until gViewDlg.m_Pop_MsgFiles true", "texts", "tap Ok", "tap Option", "tap Unit", "tap Concede+",
+                "print gOption.m_ConcedeDist", "print gViewDlg.m_Pop_MsgFiles"],
+            "--menu");
+
+        Assert.Contains("\"Settings you change will not be kept, because the game may not write in this folder:",
+            game.Printed);
+        Assert.Contains("gOption.m_ConcedeDist = 160", game.Printed);
+        Assert.Contains("gViewDlg.m_Pop_MsgFiles = false", game.Printed);
+        Assert.Empty(Directory.GetFileSystemEntries(data.Path));
+    }
+
+    private static void Make(string path, Shape shape)
+    {
+        switch (shape)
+        {
+            case Shape.OneHugeLine:
+                // Sparse: 1.2 GB of zeros without a line feed, and no disk for them.
+                using (var file = File.Create(path))
+                    file.SetLength(1200L << 20);
+                break;
+            case Shape.ManyShortLines:
+                byte[] lines = Encoding.ASCII.GetBytes(string.Concat(Enumerable.Repeat("1\n", 1 << 19)));
+                using (var file = File.Create(path))
+                {
+                    for (int megabyte = 0; megabyte < 200; megabyte++)
+                        file.Write(lines);
+                }
+                break;
+            case Shape.Pipe:
+                Assert.Equal(0, mkfifo(path, Convert.ToUInt32("644", 8)));
+                break;
+        }
+    }
+
+    /// <summary>
+    /// Starts the game with its heap limited to 1 GB, as a player without the privileges of root, and plays it by a
+    /// script to its end.
+    /// </summary>
+    private static Played Play(string folder, string[] script, params string[] options)
+    {
+        bool isRoot = Environment.UserName == "root";
+        var start = new ProcessStartInfo(isRoot ? "setpriv" : "dotnet")
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DOTNET_GCHeapHardLimit"] = $"0x{HeapLimit:X}" },
+        };
+        string[] arguments = [typeof(GameDriver).Assembly.Location, "--log", "--data", folder, .. options, "-"];
+        foreach (string argument in isRoot ? ["--bounding-set=-dac_override,-dac_read_search", "dotnet", .. arguments] : arguments)
+            start.ArgumentList.Add(argument);
+
+        using var game = Process.Start(start)!;
+        var log = game.StandardError.ReadToEndAsync();
+        const string Done = "print gPlay.m_ViewMode";
+        foreach (string command in script.Append(Done))
+            game.StandardInput.WriteLine(command);
+        game.StandardInput.Flush();
+
+        var printed = new StringBuilder();
+        var reading = Task.Run(() =>
+        {
+            while (game.StandardOutput.ReadLine() is { } line && !line.StartsWith("gPlay.m_ViewMode =", StringComparison.Ordinal))
+                printed.AppendLine(line);
+        });
+        bool isDone = reading.Wait(Patience);
+        long peak = isDone ? PeakBytes(game.Id) : 0;
+        game.StandardInput.Close();
+        if (!isDone || !game.WaitForExit(Patience))
+            game.Kill(entireProcessTree: true);
+        game.WaitForExit();
+        Assert.True(isDone, $"The game did not get through its script in time: {printed}");
+        return new Played(printed.ToString(), log.Result, peak);
+    }
+
+    /// <summary>The most memory that the process has held, from the kernel's count.</summary>
+    private static long PeakBytes(int process) =>
+        File.ReadLines($"/proc/{process}/status").First(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1] is var kilobytes ? long.Parse(kilobytes) << 10 : 0;
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int mkfifo(string path, uint mode);
+
+    private sealed record Played(string Printed, string Log, long PeakBytes);
+}
