@@ -32,6 +32,7 @@ public sealed class GameRun : IDisposable
         if (gCompile.IsDeveloper)
             Files.CreateFolder(SwingLog.CardFolder);
         Overlay.MeasureText = OverlayPainter.Measure;
+        Overlay.HasGlyph = OverlayPainter.HasGlyph;
         Scenes.Load(GameContent.FirstScene);
         if (Club is not null)
         {

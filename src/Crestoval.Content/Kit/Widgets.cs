@@ -20,6 +20,13 @@ public static class Widgets
     public static Label Paragraph(string text = "", float size = 20, Alignment align = Alignment.Center) =>
         new() { Text = text, FontSize = size, Align = align, Wraps = true };
 
+    /// <summary>For text from a file or a device: a line far too long for the box is cut there with an ellipsis.</summary>
+    public static Label Cutting(this Label label, TextCut where = TextCut.AtEnd)
+    {
+        label.Cut = where;
+        return label;
+    }
+
     public static Label Colored(this Label label, Color color)
     {
         label.Color = color;

@@ -35,6 +35,8 @@ public sealed class OverlayPainter : IDisposable
     public IReadOnlyList<SKRectI> Covered { get; private set; } = [];
 
     /// <summary>The size of a label's text when nothing shrinks it.</summary>
+    public static bool HasGlyph(char character) => Fonts.Has(character);
+
     public static Vector2 Measure(Label label) =>
         new TextBlock(TextStyle.Of(label) with { Wraps = false, MayOverflow = true }, Vector2.Zero).Size;
 

@@ -176,8 +176,15 @@ public sealed class FileStore(string dataFolder, Action<string> log)
         const int CurrentFolder = -100, TypeOnly = 1, ModeOffset = 28, TypeBits = 0xF000, PlainType = 0x8000;
         byte[] status = new byte[256];
         // A file whose type cannot be learnt is left to the read, which says what is wrong with it.
-        return Native.statx(CurrentFolder, real, 0, TypeOnly, status) != 0
-            || (BitConverter.ToUInt16(status, ModeOffset) & TypeBits) == PlainType;
+        try
+        {
+            return Native.statx(CurrentFolder, real, 0, TypeOnly, status) != 0
+                || (BitConverter.ToUInt16(status, ModeOffset) & TypeBits) == PlainType;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return true;
+        }
     }
 
     private static class Native

@@ -28,7 +28,7 @@ public sealed class Label : Component
     /// Whether a line that could only fit by shrinking much is cut with an ellipsis instead: for text from outside the
     /// game, such as a name or a path, which can be of any length.
     /// </summary>
-    public TextCut Cut { get; init; }
+    public TextCut Cut { get; set; }
 
     /// <summary>A dark rim, for text that lies directly over the course.</summary>
     public bool Outlined { get; init; }

@@ -37,6 +37,9 @@ public sealed class WidgetOverlay
     public Func<Label, Vector2> MeasureText { get; set; } =
         label => new Vector2(label.Text.Length * 0.55f, 1.25f) * label.FontSize;
 
+    /// <summary>Whether the fonts hold a character; whoever owns them answers.</summary>
+    public Func<char, bool> HasGlyph { get; set; } = _ => true;
+
     private static Vector2 ScreenSize =>
         Vector2.Max(new Vector2(Platform.ScreenSize.Width, Platform.ScreenSize.Height), Vector2.One);
 

@@ -63,6 +63,42 @@ public sealed class DamagedFileTests(ITestOutputHelper output) : StressScenario(
     }
 
     [Fact]
+    public void BinaryReadAsASensorNameOrACourseVersionShowsNoControlAndStaysInItsBox()
+    {
+        var random = new Random(7);
+        byte[] binary = new byte[900];
+        random.NextBytes(binary);
+        byte[] line = [.. binary.Where(value => value is not ((byte)'\n' or (byte)'\r'))];
+        Directory.CreateDirectory(Folder[Installed]);
+        File.WriteAllBytes(Folder[$"{Installed}/Version.txt"], line);
+        File.WriteAllBytes(Folder["BluetoothM.txt"], [.. line[..400], (byte)'\n', .. line[400..]]);
+
+        var bridge = new VirtualBridge(new SwingSensor()) { HasBuiltInSensor = false };
+        Start(Edition(isDeveloper: false, staysOnMenu: true), new() { Bluetooth = bridge });
+        Game.Until(() => Game.CanTap("Option"));
+        Action[] screens =
+        [
+            () => Tap("Option"),
+            () => Tap("Row1"),
+            () =>
+            {
+                Tap("Ok", "PuttingPractice");
+                Game.UntilBallReady();
+                Tap("Sensor");
+            },
+        ];
+        foreach (var open in screens)
+        {
+            open();
+            Game.Wait(0.5f);
+            Assert.All(Game.Texts(), text => Assert.DoesNotContain(text, character =>
+                (char.IsControl(character) && character != '\n') || character == '\uFFFD'));
+            Assert.Contains(Game.Texts(), text => text.Length > 20);
+            Game.CheckLayout();
+        }
+    }
+
+    [Fact]
     public void AWrongLineOfTheOptionsFileCostsNoOtherSetting()
     {
         StartToMenu();

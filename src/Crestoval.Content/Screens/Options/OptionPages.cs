@@ -21,7 +21,7 @@ internal static class OptionPages
         {
             m_TextInfo1 = SettingRows.New(),
             m_TextInfo2 = SettingRows.New(),
-            m_TextInfo3 = SettingRows.New(),
+            m_TextInfo3 = new(SettingRows.NewCaption(), Value(size: 24).Cutting()),
             m_TextInfo4 = SettingRows.New(),
             m_Lang_ButObj = Slots(2),
         };

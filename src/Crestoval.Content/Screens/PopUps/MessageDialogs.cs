@@ -40,7 +40,7 @@ internal static class MessageDialogs
         var pop = new PopMsgFiles
         {
             // The paths in it can be of any length, but their ends tell most.
-            m_MsgText = new Label { FontSize = 20, Wraps = true, Cut = TextCut.AtStart },
+            m_MsgText = Paragraph(size: 20).Cutting(TextCut.AtStart),
             m_ButText = Value(),
         };
         return Dialog("POP_MSG_FILES", pop,

@@ -51,7 +51,7 @@ public static class SensorDialogs
             m_ScanView_Texts = [.. Enumerable.Range(0, PopBlueTooth1.RowCount).Select(_ => Value())],
             m_ScanView_SliderBut = Slots(2),
             m_ListView_Title = Name(),
-            m_ListView_SelName = Value().Colored(Theme.Lime),
+            m_ListView_SelName = Value().Colored(Theme.Lime).Cutting(),
             m_Button_Scan = Value(),
             m_Button_Exit = Value(),
             m_MsgBox_Mesh = Slot("Message"),

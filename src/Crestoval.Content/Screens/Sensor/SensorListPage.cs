@@ -14,7 +14,7 @@ public static class SensorListPage
         var page = new OptionMain_BlueTooth
         {
             m_ListObj = Slots(Rows),
-            m_ListCap = [.. Enumerable.Range(0, Rows).Select(_ => Value(align: Alignment.Start))],
+            m_ListCap = [.. Enumerable.Range(0, Rows).Select(_ => Value(align: Alignment.Start).Cutting())],
             m_ListVer = [.. Enumerable.Range(0, Rows).Select(_ => Value(align: Alignment.End))],
         };
         var heading = Row(12,

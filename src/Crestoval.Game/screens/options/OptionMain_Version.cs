@@ -51,7 +51,7 @@ public sealed class OptionMain_Version : Component
         m_TextInfo3.Caption.Text = new Phrase("Course", "코스", "ゴルフコース", "球场").Current;
         m_TextInfo4.Caption.Text = new Phrase("Language", "언어", "言語", "语言").Current;
         m_TextInfo1.Value.Text = Platform.Version;
-        m_TextInfo3.Value.Text = gCourse.m_Version;
+        m_TextInfo3.Value.Text = ScreenText.Shown(gCourse.m_Version);
         foreach (var button in m_Lang_ButObj)
             button.Active = GolfPlay.LanguagesOf(gCompile.m_Compile_Language).Length > 1;
         OnFrame();

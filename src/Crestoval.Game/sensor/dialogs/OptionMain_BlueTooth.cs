@@ -17,7 +17,7 @@ public sealed class OptionMain_BlueTooth : Component
         {
             var sensor = m_SenInfo.BlueTooth_SensorList_GetSlot(row);
             m_ListObj[row].Active = sensor is not null;
-            m_ListCap[row].Text = sensor?.m_Str1 ?? "";
+            m_ListCap[row].Text = ScreenText.Shown(sensor?.m_Str1);
             m_ListVer[row].Text = m_SenMgr?.GetDeviceVersion(sensor?.m_Str2) ?? "";
         }
     }

@@ -110,7 +110,7 @@ public sealed partial class PopBlueTooth1 : SlidingPopUp
     {
         m_ScanView_Title.Text = Found.Current;
         m_ListView_Title.Text = Registered.Current;
-        m_ListView_SelName.Text = m_SenInfo.BlueTooth_SensorList_GetSlot(0)?.m_Str1 ?? "";
+        m_ListView_SelName.Text = ScreenText.Shown(m_SenInfo.BlueTooth_SensorList_GetSlot(0)?.m_Str1);
         m_Button_Scan.Text = SearchCaption.Current;
         m_Button_Exit.Text = CloseCaption.Current;
         Search();
