@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using System.Text;
 using Crestoval.VirtualSensor;
 using Xunit.Abstractions;
@@ -60,6 +62,29 @@ public sealed class DamagedFileTests(ITestOutputHelper output) : StressScenario(
             });
             Count("sensor files");
         }
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void ASensorRegisteredOverAFileThatCannotBeReadIsKeptForThePlayOnly()
+    {
+        const string Kept = "M7654321\n02:00:00:00:00:09\n";
+        File.WriteAllText(Folder["BluetoothM.txt"], Kept);
+        File.SetUnixFileMode(Folder["BluetoothM.txt"], UnixFileMode.None);
+        var sensor = new SwingSensor();
+
+        AsPlayer(() =>
+        {
+            Start(Edition(isDeveloper: false), new() { Bluetooth = new VirtualBridge(sensor) { HasBuiltInSensor = false } });
+            Game.Until(() => gViewDlg.m_Pop_MsgFiles);
+            Tap("Ok", "Sensor");
+            Game.Until(() => Game.Texts().Contains(sensor.Identity.Name!) && Game.CanTap("Row0"));
+            Tap("Row0");
+            Game.Until(() => Main_Senser.KeysCount);
+        });
+
+        Assert.Equal(sensor.Identity.Name, m_SenInfo.BlueTooth_SensorList_GetSlot(0)?.m_Str1);
+        Assert.Equal(Kept, File.ReadAllText(Folder["BluetoothM.txt"]));
     }
 
     [Fact]
@@ -191,6 +216,47 @@ public sealed class DamagedFileTests(ITestOutputHelper output) : StressScenario(
             return Read("Option.txt");
         }
     }
+
+    /// <summary>
+    /// Runs an action as a player would, whom file modes hold back: under root this thread alone gives up the rights to
+    /// read and write past them for that time.
+    /// </summary>
+    private static void AsPlayer(Action action)
+    {
+        const uint PastModes = (1 << 1) | (1 << 2), ThirdVersion = 0x20080522;
+        if (Environment.UserName != "root")
+        {
+            action();
+            return;
+        }
+        var header = new CapabilityHeader { Version = ThirdVersion };
+        var held = new CapabilitySet[2];
+        Assert.Equal(0, capget(ref header, held));
+        CapabilitySet[] without = [held[0] with { Effective = held[0].Effective & ~PastModes }, held[1]];
+        Assert.Equal(0, capset(ref header, without));
+        try
+        {
+            action();
+        }
+        finally
+        {
+            Assert.Equal(0, capset(ref header, held));
+        }
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int capget(ref CapabilityHeader header, [Out] CapabilitySet[] sets);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int capset(ref CapabilityHeader header, CapabilitySet[] sets);
+
+    private struct CapabilityHeader
+    {
+        public uint Version;
+        public int Process;
+    }
+
+    private record struct CapabilitySet(uint Effective, uint Permitted, uint Inheritable);
 
     private static byte[] Damaged(byte[] sound, Random random)
     {
