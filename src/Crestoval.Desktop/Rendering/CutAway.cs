@@ -1,7 +1,7 @@
 namespace Crestoval.Desktop;
 
 /// <summary>
-/// Which copies stand between the camera and the point it must keep in sight, and how far each is cut away. They
+/// Which copies stand between the camera and the points it must keep in sight, and how far each is cut away. They
 /// open over a few frames, and close again as soon as there is nothing to keep in sight or they are no longer in the
 /// way.
 /// </summary>
@@ -10,13 +10,13 @@ internal sealed class CutAway
     // Seconds that a copy takes to open or to close.
     private const float Swing = 0.25f;
 
-    // What lies this little in front of the point stays, so that the ground and the trunk at the ball are kept whole.
+    // What lies this little in front of the nearest point stays, so that the ground and the trunk at the ball are kept whole.
     private const float Margin = 0.3f;
 
     private readonly Dictionary<(InstancedRenderer Crowd, int Copy), (float Share, int Frame)> open = [];
     private readonly List<(InstancedRenderer, int)> closing = [];
-    private Vector3 eye, subject;
-    private bool hasSubject;
+    private readonly List<Vector3> sights = [];
+    private Vector3 eye;
     private float step;
     private double lastTime;
     private int frame;
@@ -25,20 +25,17 @@ internal sealed class CutAway
     public float Reach { get; private set; }
 
     /// <summary>Starts a frame, seen from <paramref name="eye"/>, at a time in seconds.</summary>
-    public void Begin(Vector3 eye, Vector3? subject, double time)
+    public void Begin(Vector3 eye, IReadOnlyList<Vector3> keptInSight, double time)
     {
         step = (float)Math.Clamp(time - lastTime, 0, Swing) / Swing;
         (lastTime, this.eye, frame) = (time, eye, frame + 1);
-        hasSubject = subject is not null;
-        if (subject is { } point)
-        {
-            this.subject = point;
-            Reach = MathF.Max(Vector3.Distance(eye, point) - Margin, 0);
-        }
+        sights.Clear();
+        for (int i = 0; i < keptInSight.Count; i++)
+            sights.Add(keptInSight[i]);
+        if (sights.Count > 0)
+            Reach = MathF.Max(Vector3.Distance(eye, sights[0]) - Margin, 0);
         else if (open.Count == 0)
-        {
             Reach = 0;
-        }
     }
 
     /// <summary>
@@ -47,11 +44,11 @@ internal sealed class CutAway
     /// </summary>
     public float Of(InstancedRenderer crowd, int copy, Vector3 foot, float radius, float height)
     {
-        if (!hasSubject && open.Count == 0)
+        if (sights.Count == 0 && open.Count == 0)
             return 0;
         var key = (crowd, copy);
         float share = open.GetValueOrDefault(key).Share;
-        share = hasSubject && Crosses(foot, radius, height) ? MathF.Min(share + step, 1) : share - step;
+        share = IsInTheWay(foot, radius, height) ? MathF.Min(share + step, 1) : share - step;
         if (share <= 0)
         {
             open.Remove(key);
@@ -80,12 +77,22 @@ internal sealed class CutAway
         }
     }
 
-    /// <summary>Whether the line of sight from the eye to the point passes through the cylinder.</summary>
-    private bool Crosses(Vector3 foot, float radius, float height)
+    private bool IsInTheWay(Vector3 foot, float radius, float height)
     {
-        if (MathF.Min(eye.Y, subject.Y) > foot.Y + height || MathF.Max(eye.Y, subject.Y) < foot.Y)
+        foreach (var sight in sights)
+        {
+            if (Crosses(sight, foot, radius, height))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether the line of sight from the eye to a point passes through the cylinder.</summary>
+    private bool Crosses(Vector3 sight, Vector3 foot, float radius, float height)
+    {
+        if (MathF.Min(eye.Y, sight.Y) > foot.Y + height || MathF.Max(eye.Y, sight.Y) < foot.Y)
             return false;
-        Vector3 from = eye.Flat(), axis = foot.Flat(), along = subject.Flat() - from;
+        Vector3 from = eye.Flat(), axis = foot.Flat(), along = sight.Flat() - from;
         float length = along.LengthSquared();
         float share = length > 0 ? Math.Clamp(Vector3.Dot(axis - from, along) / length, 0, 1) : 0;
         return Vector3.Distance(axis, from + along * share) < radius;

@@ -58,7 +58,7 @@ internal sealed class WorldRenderer : IDisposable
             pictures.Learn(crowd);
         shadows.Prepare(scenery, Graphics.Shadows);
         var eye = motion.PositionOf(camera.Owner);
-        cutAway.Begin(eye, camera.Subject, Clock.RealTime);
+        cutAway.Begin(eye, camera.KeptInSight, Clock.RealTime);
         var view = View.Perspective(eye, motion.RotationOf(camera.Owner), camera.FieldOfView, size) with
         {
             Time = (float)((Clock.RealTime + motion.Progress * GameClock.TickSeconds) % TimePeriod),

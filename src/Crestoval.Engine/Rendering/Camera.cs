@@ -9,10 +9,10 @@ public sealed class Camera : Component
     public Material? SkyBox { get; set; } = new(Shader.Sky);
 
     /// <summary>
-    /// A point that must not be hidden: the parts of copies that give way (<see cref="InstancedRenderer.GivesWay"/>)
-    /// and stand between it and the camera are cut away. Null while there is none.
+    /// Points that must not be hidden, the nearest first: copies that give way (<see cref="InstancedRenderer.GivesWay"/>)
+    /// and stand between the camera and any of them are cut away as far as the first. Empty while there are none.
     /// </summary>
-    public Vector3? Subject { get; set; }
+    public IReadOnlyList<Vector3> KeptInSight { get; set; } = [];
 
     /// <summary>
     /// Where a point is seen, in screen pixels from the top left. Z is its depth in metres, negative behind the camera.

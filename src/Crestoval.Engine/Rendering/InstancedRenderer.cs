@@ -22,6 +22,6 @@ public sealed class InstancedRenderer(Mesh mesh, IEnumerable<Instance> instances
     /// <summary>Distant copies are drawn as flat pictures of the unturned mesh, which costs next to nothing.</summary>
     public bool FlatWhenFar { get; init; }
 
-    /// <summary>Copies that stand between the camera and its <see cref="Camera.Subject"/> are cut away there.</summary>
+    /// <summary>Copies that stand between the camera and what it keeps in sight are cut away there.</summary>
     public bool GivesWay { get; init; }
 }
