@@ -9,8 +9,10 @@ out vec4 result;
 
 void main()
 {
+    if (isCutAway(world, cutAway, gl_FragCoord.xy))
+        discard;
     vec4 painted = texture(picture, uv, -0.6);
-    if (painted.a < 0.42 || isCutAway(world, cutAway, gl_FragCoord.xy))
+    if (painted.a < 0.42)
         discard;
     result = vec4(mix(color.rgb * painted.rgb / painted.a, hazeColor, hazeAt(1.0 / gl_FragCoord.w)), 1.0);
 }

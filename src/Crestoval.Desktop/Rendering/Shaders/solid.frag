@@ -15,8 +15,10 @@ const vec3 GROUND_LIGHT = vec3(0.58, 0.57, 0.47);
 
 void main()
 {
+    if (isCutAway(world, cutAway, gl_FragCoord.xy))
+        discard;
     vec4 painted = texture(picture, uv);
-    if (painted.a < 0.5 || isCutAway(world, cutAway, gl_FragCoord.xy))
+    if (painted.a < 0.5)
         discard;
     vec3 surface = color.rgb * painted.rgb / painted.a;
     vec3 toEye = normalize(eye - world);
