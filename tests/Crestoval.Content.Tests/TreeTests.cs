@@ -2,19 +2,26 @@ namespace Crestoval.Content.Tests;
 
 public sealed class TreeTests : IDisposable
 {
-    private readonly Runtime runtime = new(new HostPlatform { DataFolder = "." });
+    private readonly Runtime runtime = new(new HostPlatform { DataFolder = "." }, GameContent.CreateCatalog());
+
+    public TreeTests() => GolfDocment.Build(new GolfCompile());
 
     public void Dispose() => runtime.Dispose();
 
-    /// <summary>Every spruce, in play or beyond the bounds, keeps a skirt of fronds that sweeps the grass.</summary>
+    /// <summary>
+    /// The spruces beside the fourth tee, in play as much as beyond the bounds, keep skirts of fronds that sweep the
+    /// grass, and are not all of one shape.
+    /// </summary>
     [Fact]
     public void SprucesKeepTheirSkirts()
     {
-        var spots = Enumerable.Range(0, 40).Select(i => new TreeSpot(TreeKind.Spruce, new Vector3(i * 3.7f, 0, i * 1.3f)));
-        var meshes = TreeModels.Plant(spots).All<InstancedRenderer>().Select(crowd => crowd.Mesh).ToList();
+        Scenes.Load("11000_04H");
+        runtime.Tick();
+        var spruces = Scenes.Components.OfType<InstancedRenderer>()
+            .Where(crowd => TreeModels.KindOf(crowd.Mesh) == TreeKind.Spruce).ToList();
 
-        Assert.True(meshes.Count > 1);
-        Assert.All(meshes, mesh => Assert.InRange(Leaves(mesh).Min(point => point.Y), -1, 1.2f));
+        Assert.True(spruces.Count > 1);
+        Assert.All(spruces, crowd => Assert.InRange(Leaves(crowd.Mesh).Min(point => point.Y), -1, 1.2f));
     }
 
     /// <summary>
