@@ -48,6 +48,20 @@ public sealed class GameStateTests : FreshState
     }
 
     [Fact]
+    public void EachUnreadableSettingsFileIsToldOfOnceEvenWhenFoundLate()
+    {
+        var unreadable = new TextFile(TextFileState.Unreadable, []);
+        Assert.False(gFileNews.Read("/d/Option.txt", new TextFile(TextFileState.Damaged, [])));
+        Assert.True(gFileNews.Read("/d/Option.txt", unreadable));
+        Assert.Contains("/d/Option.txt", Assert.Single(gFileNews.Tell()));
+
+        Assert.True(gFileNews.Read("/d/BluetoothM.txt", unreadable));
+        Assert.True(gFileNews.HasNews);
+        Assert.DoesNotContain("/d/Option.txt", Assert.Single(gFileNews.Tell()));
+        Assert.False(gFileNews.HasNews);
+    }
+
+    [Fact]
     public void SlotsOutsideTheirRangeAnswerNothingAndChangeNothing()
     {
         Assert.Null(CurrentBall);

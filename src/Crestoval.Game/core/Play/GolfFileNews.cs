@@ -54,10 +54,13 @@ public sealed class GolfFileNews
     /// <summary>Why the first save failed; null while every save succeeded.</summary>
     public Exception? m_SaveError;
 
-    public bool m_Unreadable_Told, m_SaveError_Told;
+    /// <summary>How many of the unreadable files the player has been told of.</summary>
+    public int m_Unreadable_Told;
+
+    public bool m_SaveError_Told;
 
     /// <summary>Whether something has not been told yet.</summary>
-    public bool HasNews => (m_Unreadable.Count > 0 && !m_Unreadable_Told) || (m_SaveError is not null && !m_SaveError_Told);
+    public bool HasNews => m_Unreadable.Count > m_Unreadable_Told || (m_SaveError is not null && !m_SaveError_Told);
 
     /// <summary>Notes a settings file that could not be read. Tells whether it could not, so that it is kept.</summary>
     public bool Read(string path, TextFile file)
@@ -80,11 +83,11 @@ public sealed class GolfFileNews
     public List<string> Tell()
     {
         List<string> told = [];
-        if (m_Unreadable.Count > 0 && !m_Unreadable_Told)
-            told.Add(string.Join('\n', [CannotRead.Current, .. m_Unreadable]));
+        if (m_Unreadable.Count > m_Unreadable_Told)
+            told.Add(string.Join('\n', [CannotRead.Current, .. m_Unreadable[m_Unreadable_Told..]]));
         if (m_SaveError is { } error && !m_SaveError_Told)
             told.Add(string.Format(NotKept.Current, ReasonOf(error).Current) + "\n" + Files.DataFolder);
-        (m_Unreadable_Told, m_SaveError_Told) = (m_Unreadable_Told || m_Unreadable.Count > 0, m_SaveError is not null);
+        (m_Unreadable_Told, m_SaveError_Told) = (m_Unreadable.Count, m_SaveError is not null);
         return told;
     }
 
