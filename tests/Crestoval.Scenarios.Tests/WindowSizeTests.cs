@@ -65,6 +65,56 @@ public sealed class WindowSizeTests : FlowScenario
         AssertNoProblems();
     }
 
+    /// <summary>
+    /// Before a putt, the slope grid between the ball and the cup, and the cup. In a window narrower than 16:10 the
+    /// putting game's tiles and the sensor's picture find no room beside the grid's outer lines.
+    /// </summary>
+    [Theory]
+    [InlineData("PuttingPractice", 0)]
+    [InlineData("PuttingGame Tab2 Start", 1.6f)]
+    public void NoPanelCoversTheGridBetweenTheBallAndTheCup(string buttons, float leastAspect)
+    {
+        StartToMenu();
+        Tap(buttons.Split(' '));
+        Game.UntilBallReady();
+        Game.Until(() => !gObjectMgr.m_Cam_IntroUse);
+        var grid = Scenes.First<GolfProcessorGrid2>()!;
+        if (!grid.m_GridShow)
+            Game.Press(Key.G);
+        Game.Wait(1.2f);
+        Assert.True(grid.m_GridShow);
+
+        var (ball, cup) = (CurrentBall!.m_Shot_Pos, CurrentHole!.m_HoleCup_Average);
+        int rows = (int)GolfUtil.Distance3D_XZ(ball, cup);
+        var marks = grid.LaidRows.Take(rows + 1).SelectMany(row => row).Append(cup).ToList();
+        foreach (int height in Heights)
+        {
+            foreach (int width in Widths.Where(width => width >= leastAspect * height))
+            {
+                // The panels that make way follow a new size of the window in its next frame.
+                Platform.ScreenSize = new Resolution(width, height);
+                Game.Tick(2);
+                var camera = gObjectMgr.m_CamMain!;
+                var seen = marks.Select(camera.WorldToScreen).Where(pixel => pixel.Z > 0)
+                    .Select(pixel => Overlay.FromScreen(new Vector2(pixel.X, pixel.Y))).ToList();
+                Assert.Equal(marks.Count, seen.Count);
+                foreach (var panel in Panels())
+                {
+                    if (seen.FindIndex(panel.Box.Contains) is var mark and >= 0)
+                        problems.Add($"{width} × {height}: {panel.Path} covers {(mark == marks.Count - 1 ? "the cup" : $"the grid at {marks[mark]}")}");
+                }
+            }
+        }
+        AssertNoProblems();
+
+        static IEnumerable<(string Path, Rect Box)> Panels() =>
+            from canvas in Overlay.Canvases
+            where canvas.IsRunning && canvas.Layer is (int)Layer.Panels or (int)Layer.SensorPicture
+            from node in canvas.Owner.Tree()
+            where node.IsShown && node.Size != Vector2.Zero && node.Get<Image>() is { Color.A: > 0 }
+            select (node.Path, node.Bounds);
+    }
+
     [Fact]
     public void TheMenuTheSetUpTheOptionsAndTheCardsFitEveryWindow()
     {
@@ -104,7 +154,7 @@ public sealed class WindowSizeTests : FlowScenario
         }
     }
 
-    private void AssertNoProblems() => Assert.True(problems.Count == 0, string.Join('\n', problems.Take(20)));
+    private void AssertNoProblems() => Assert.True(problems.Count == 0, string.Join("\n", problems.Take(200)));
 
     private void CheckEveryWindow(string when)
     {

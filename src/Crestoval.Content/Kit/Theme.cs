@@ -36,10 +36,19 @@ public static class Theme
     public static readonly Vector2 SensorPictureSize = new(252, 112);
 
     /// <summary>
-    /// How far the sensor's picture stands up in play: in a window too narrow for the bar of results beside it, it
-    /// stands on that bar.
+    /// How far the sensor's picture, and the tab menu above it, stand up in play: in a window too narrow for the bar of
+    /// results beside it, on that bar; and before a putt above the slope grid, short of the maps in the top corner.
     /// </summary>
-    public static float SensorPictureRise => Overlay.Size.X < WideWidth ? ResultBarHeight + Gap : 0;
+    public static float SensorPictureRise
+    {
+        get
+        {
+            float rise = Overlay.Size.X < WideWidth ? ResultBarHeight + Gap : 0;
+            var column = new Rect(Overlay.Size.X - Margin - SensorPictureSize.X, Margin + rise, SensorPictureSize.X,
+                SensorPictureSize.Y + Gap + TabMenu.Side);
+            return rise + GridClearance.Rise(column, plate => plate.Path.Contains("MAIN_MENU/", StringComparison.Ordinal));
+        }
+    }
 
     /// <summary>The height of the bars of results along the bottom edge.</summary>
     public const float ResultBarHeight = 60;

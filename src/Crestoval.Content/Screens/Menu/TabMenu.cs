@@ -3,7 +3,7 @@ namespace Crestoval.Content;
 /// <summary>The tab at the window's right edge, and the row of entries that it opens.</summary>
 internal static class TabMenu
 {
-    private const float Side = 52;
+    public const float Side = 52;
 
     /// <summary>Just above the sensor's picture.</summary>
     private static readonly float Rise = Theme.SensorPictureSize.Y + Theme.Gap;

@@ -23,12 +23,14 @@ internal static class ModeScenes
     private static SceneObject[] StrokeGame<TGame>(string name) where TGame : GamePlay_StrokeGame, new()
     {
         var game = new TGame();
+        // Before a putt the slope grid spreads over the bottom of the window: in the putting game the profile stands
+        // over the tiles, in the others beside them.
+        game.m_DlgTerrainSide = MapPanels.Profile();
+        var profileAbove = game is GamePlay_StrokePutting ? game.m_DlgTerrainSide : null;
         var screen = Screen(name, Layer.Panels,
             Column(0, game.m_DlgCourse = PlayerPanels.Course(), game.m_DlgUsers = PlayerPanels.Players())
                 .Dock(Edge.TopLeft),
-            (game.m_DlgTerrainSide = MapPanels.Profile())
-                .Dock(Edge.BottomLeft, ToggleTiles.PairWidth + Theme.Gap, AboveResult),
-            TileBlock(
+            TileBlock(profileAbove,
                 game.m_DlgMulligan = ToggleTiles.Mulligan(), ToggleTiles.Angle(),
                 game.m_DlgClub = ToggleTiles.Club(),
                 game.m_DlgHitMode = ToggleTiles.HitMode(), game.m_DlgBatter = ToggleTiles.Batter(),
@@ -41,6 +43,7 @@ internal static class ModeScenes
         float besideMaps = MapWidth + Theme.Gap;
         if (game is not GamePlay_StrokePutting)
         {
+            screen.With(game.m_DlgTerrainSide.Dock(Edge.BottomLeft, ToggleTiles.PairWidth + Theme.Gap, AboveResult));
             right.AddRange(game.m_DlgMiniMap = MapPanels.Hole(), game.m_DlgArea = FigurePanels.Lie(MapWidth));
             screen.With((game.m_DlgExit = Exit(game)).Dock(Edge.TopRight, x: besideMaps));
             besideMaps += FigurePanels.Height + Theme.Gap;
@@ -91,18 +94,27 @@ internal static class ModeScenes
             .With(game).With(new Binding(() => distance.Active = result.Active = CurrentPlayer is not null));
     }
 
-    /// <summary>Tiles two to a row, a wide one alone. Those that come and go belong at the top.</summary>
-    private static SceneObject TileBlock(params SceneObject[] tiles)
+    /// <summary>
+    /// Tiles two to a row, a wide one alone, the first of them in the putting game the profile. Those that come and go
+    /// belong at the top. Before a putt the block rises above the slope grid, short of what stands above it.
+    /// </summary>
+    private static SceneObject TileBlock(params SceneObject?[] tiles)
     {
+        var shown = tiles.OfType<SceneObject>().ToArray();
         List<SceneObject> rows = [];
-        for (int i = 0; i < tiles.Length; i++)
-            rows.Add(tiles[i].Size.X >= ToggleTiles.PairWidth ? tiles[i] : Row(Theme.Gap, tiles[i], tiles[++i]));
-        return Column(Theme.Gap, rows).Dock(Edge.BottomLeft, y: AboveResult);
+        for (int i = 0; i < shown.Length; i++)
+            rows.Add(shown[i].Size.X >= ToggleTiles.PairWidth ? shown[i] : Row(Theme.Gap, shown[i], shown[++i]));
+
+        var block = Column(Theme.Gap, Edge.Left, rows);
+        float rise = 0;
+        return block.With(new Binding(() =>
+        {
+            var bounds = block.Bounds;
+            rise = GridClearance.Rise(bounds with { Y = bounds.Y - rise }, node => node.IsIn(block));
+            block.At(0, rise);
+        })).Dock(Edge.BottomLeft, y: AboveResult);
     }
 
-    /// <summary>
-    /// At the top in the middle, or in a narrow window beside the players, clear of the maps and the exit at the right.
-    /// </summary>
     private static SceneObject Exit(GamePlay_Mode game) =>
         PanelButton("Exit", game.ButClick_Exit, FigurePanels.Height, FigurePanels.Height, Symbol(Icons.Power));
 }

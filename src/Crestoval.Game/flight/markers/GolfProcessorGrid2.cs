@@ -31,6 +31,9 @@ public sealed class GolfProcessorGrid2 : Component
     private readonly List<Segment> segments = [];
     private float m_WaveTimeCount;
 
+    /// <summary>The points of the rows in use as last laid, from the ball's row on, six to a row.</summary>
+    public IEnumerable<Vector3[]> LaidRows => m_GridData.Take(m_GridLineCount + 1).Select(row => row.m_Pos);
+
     public bool m_GridShow
     {
         get => m_LineFront.Active;

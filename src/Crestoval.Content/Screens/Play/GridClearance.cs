@@ -1,0 +1,79 @@
+namespace Crestoval.Content;
+
+/// <summary>
+/// Before a putt the slope grid spreads over most of the bottom of the window: the panels that stand there rise as far
+/// as they must to leave the grid between the ball and the cup, and the cup, in sight. Canvas units, y up.
+/// </summary>
+public static class GridClearance
+{
+    /// <summary>How far a panel keeps from a point of the grid.</summary>
+    private const float Margin = 6;
+
+    private const float Step = 4;
+
+    /// <summary>
+    /// The least rise that takes a box clear of the grid, short of the panels above it that are not its own; none while
+    /// no grid shows. When no rise is clear, the highest.
+    /// </summary>
+    public static float Rise(Rect box, Func<SceneObject, bool> isOwn)
+    {
+        var marks = GridMarks();
+        if (marks.Count == 0)
+            return 0;
+
+        float most = Overlay.Size.Y - Theme.Margin - box.Max.Y;
+        foreach (var canvas in Overlay.Canvases)
+        {
+            if (!canvas.IsRunning || canvas.Layer is not ((int)Layer.Panels or (int)Layer.SensorPicture))
+                continue;
+            foreach (var plate in canvas.Owner.All<Image>())
+            {
+                var other = plate.Owner.Bounds;
+                if (plate.Sprite == Theme.PanelPlate && plate.Owner.IsShown && !isOwn(plate.Owner)
+                    && other.X < box.Max.X && other.Max.X > box.X && other.Max.Y > box.Y + Margin)
+                    most = MathF.Min(most, other.Y - Theme.Gap - box.Max.Y);
+            }
+        }
+        if (most <= 0)
+            return 0;
+
+        float left = box.X - Margin, right = box.Max.X + Margin;
+        for (float rise = 0; rise < most; rise += Step)
+        {
+            float bottom = box.Y + rise - Margin, top = box.Max.Y + rise + Margin;
+            if (!marks.Exists(mark => mark.X >= left && mark.X <= right && mark.Y >= bottom && mark.Y <= top))
+                return rise;
+        }
+        return most;
+    }
+
+    /// <summary>Whether a node is the root or lies in its tree.</summary>
+    public static bool IsIn(this SceneObject node, SceneObject root)
+    {
+        for (SceneObject? step = node; step is not null; step = step.Parent)
+        {
+            if (step == root)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The grid's points from the ball's row to the cup's, and the cup, as the camera shows them now.</summary>
+    private static List<Vector2> GridMarks()
+    {
+        List<Vector2> marks = [];
+        if (Scenes.First<GolfProcessorGrid2>() is not { m_GridShow: true } grid || gObjectMgr.m_CamMain is not { } camera
+            || CurrentBall is not { m_State: _BALL_STATE.READY } ball || CurrentHole is not { } hole)
+            return marks;
+
+        var cup = hole.m_HoleCup_Average;
+        int rows = (int)GolfUtil.Distance3D_XZ(ball.m_Shot_Pos, cup) + 1;
+        foreach (var point in grid.LaidRows.Take(rows).SelectMany(row => row).Append(cup))
+        {
+            var pixel = camera.WorldToScreen(point);
+            if (pixel.Z > 0)
+                marks.Add(Overlay.FromScreen(new Vector2(pixel.X, pixel.Y)));
+        }
+        return marks;
+    }
+}
