@@ -64,7 +64,10 @@ internal static class ModeScenes
                 .Dock(Edge.Top, x: -40),
             (game.m_DlgDist = FigurePanels.RangeDistance()).Dock(Edge.Top),
             (game.m_DlgExit = Exit(game)).Dock(Edge.TopRight),
-            TileBlock(
+
+            // Closer together than elsewhere, low enough to leave the nearest boards on the left in sight in a window of
+            // 4:3.
+            TileBlock(Theme.Gap / 2,
                 game.m_DlgGreenSpeed = ToggleTiles.GreenSpeed(), ToggleTiles.Angle(),
                 game.m_DlgClub = ToggleTiles.Club(),
                 game.m_DlgHitMode = ToggleTiles.HitMode(), game.m_DlgBatter = ToggleTiles.Batter(),
@@ -98,14 +101,16 @@ internal static class ModeScenes
     /// Tiles two to a row, a wide one alone, the first of them in the putting game the profile. Those that come and go
     /// belong at the top. Before a putt the block rises above the slope grid, short of what stands above it.
     /// </summary>
-    private static SceneObject TileBlock(params SceneObject?[] tiles)
+    private static SceneObject TileBlock(params SceneObject?[] tiles) => TileBlock(Theme.Gap, tiles);
+
+    private static SceneObject TileBlock(float gap, params SceneObject?[] tiles)
     {
         var shown = tiles.OfType<SceneObject>().ToArray();
         List<SceneObject> rows = [];
         for (int i = 0; i < shown.Length; i++)
             rows.Add(shown[i].Size.X >= ToggleTiles.PairWidth ? shown[i] : Row(Theme.Gap, shown[i], shown[++i]));
 
-        var block = Column(Theme.Gap, Edge.Left, rows);
+        var block = Column(gap, Edge.Left, rows);
         float rise = 0;
         return block.With(new Binding(() =>
         {
