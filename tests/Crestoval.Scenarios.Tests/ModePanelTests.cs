@@ -134,6 +134,17 @@ public sealed class ModePanelTests : FlowScenario
         }
     }
 
+    [Fact]
+    public void TheHeaderAndTheScoreCardGiveADogLegOneLength()
+    {
+        Enter("Stroke Tab2 Start");
+        Assert.Equal(389, CurrentHole!.m_HoleDist_Meter[(int)_GOLF_TEE.BLUE]);
+        Game.Until(() => Game.Texts().Any(text => text.StartsWith("Hole  1", StringComparison.Ordinal)));
+        Assert.Contains(Game.Texts(), text => text.StartsWith("Hole  1", StringComparison.Ordinal) && text.EndsWith(" 389 m", StringComparison.Ordinal));
+        Game.Open(nameof(PopScoreCard));
+        Assert.Contains("389", Game.Texts());
+    }
+
     private void Enter(string buttons)
     {
         StartToMenu();

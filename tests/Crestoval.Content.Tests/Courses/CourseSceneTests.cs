@@ -29,10 +29,14 @@ public sealed class CourseSceneTests : IDisposable
         Load($"11000_{number:00}H");
         var card = BuiltInCourses.Create().Single(course => course.m_Index == BuiltInCourses.Brenmoor)
             .m_HoleList[number - 1];
-        foreach (var (tee, metres) in Tees.Zip(card.m_HoleDist_Meter).Where(length => length.Second > 0))
+        // The card's lengths are those of the hole as built, round its corners from each tee, in whole metres and
+        // yards.
+        foreach (var (tee, index) in Tees.Select((tee, index) => (tee, index)).Where(tee => card.m_HoleDist_Meter[tee.index] > 0))
         {
             Vector3[] way = [TeeAt(tee), At("03_HOLE_IP/Pos1"), At("03_HOLE_IP/Pos2"), Cup];
-            Assert.Equal(metres, way.Zip(way[1..], (from, to) => (to - from).Flat().Length()).Sum(), 2f);
+            float built = way.Zip(way[1..], (from, to) => (to - from).Flat().Length()).Sum();
+            Assert.Equal((MathF.Round(built), MathF.Round(built * 1.093613f)),
+                (card.m_HoleDist_Meter[index], card.m_HoleDist_Yard[index]));
         }
         foreach (string tee in Tees)
         {

@@ -9,11 +9,14 @@ public static class SwingPathView
 {
     public const float Size = SwingMotion.Size;
 
-    /// <summary>The figure's share of its drawn size on the card; the scales and their captions keep their size.</summary>
-    public const float FigureScale = 0.7f;
+    /// <summary>
+    /// The figure's share of its drawn size on the card, as large as the card can be in a short window above the
+    /// sensor's picture; the scales and their captions keep their size.
+    /// </summary>
+    public const float FigureScale = 0.75f;
 
-    /// <summary>The height of the scales.</summary>
-    public const float Height = 5 * CellPitch - CellGap;
+    /// <summary>The height of the view: the figure's, with the scales in the middle of it.</summary>
+    public const float Height = Size * FigureScale;
 
     /// <summary>
     /// From the view's centre to the middle of a caption for the whole view: under the scales' captions, above the

@@ -46,6 +46,13 @@ public sealed class GolfHole
 
     public Vector3 ShotPos_GetPosition(int nSlot) => m_ShotPos_Position.Slot(nSlot);
 
+    /// <summary>A tee's length as golf measures it: metres from its first-shot point round the corners to the cup.</summary>
+    public float PlayingLength(_GOLF_TEE tee)
+    {
+        Vector3[] way = [ShotPos_GetPosition((int)tee), .. m_InterPoint_PosList, m_HoleCup_Average];
+        return way.Zip(way.Skip(1), GolfUtil.Distance3D_XZ).Sum();
+    }
+
     public void ShotPos_SetPosition(int nSlot, Vector3 vPos)
     {
         if (m_ShotPos_Position.HasSlot(nSlot))

@@ -23,7 +23,8 @@ public sealed class GamePlay_StrokeCourse : PlayPanel
             return;
 
         var language = CurrentLanguage;
-        float metres = GolfUtil.Distance3D_XZ(hole.ShotPos_GetPosition((int)_GOLF_TEE.BLUE), hole.m_HoleCup_Average);
+        // Round the corners of a dog-leg, as the card measures it, so that the header and the card agree.
+        float metres = hole.PlayingLength(_GOLF_TEE.BLUE);
         string unit = GolfLangString.UnitMin(language, gOption.m_DistUnit == Units.Metres);
         m_Hole.Text = $"{GolfLangString.Hole(language)}  {hole.m_Hole_Num.Text()}     "
             + $"{GolfLangString.Par(language)}  {hole.m_Hole_Par.Text()}     "
