@@ -57,7 +57,7 @@ public static class Parkland
         {
             float along = 48 + 260 * Noise.Hash(i, 0), across = 300 * (Noise.Hash(i, 1) - 0.5f);
             if (MathF.Abs(across) > 24 || along > 250)
-                yield return new(Kinds[i % Kinds.Length], Point(across, along), 0.8f + 0.4f * Noise.Hash(i, 2));
+                yield return new(Kinds[i % Kinds.Length], Point(across, along) - Vector3.UnitY * TreeModels.Sunk, 0.8f + 0.4f * Noise.Hash(i, 2));
         }
     }
 }

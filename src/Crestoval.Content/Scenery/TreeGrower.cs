@@ -121,7 +121,7 @@ internal sealed class TreeGrower(Species species, int seed)
         GrowRoots(spread, foot);
 
         // Little light reaches the grass round the foot.
-        mesh.SubMesh(Spot).Disc(Vector3.UnitY * 0.08f, radius * (3.2f + 2 * species.Flare), 20);
+        mesh.SubMesh(Spot).Disc(Vector3.UnitY * TreeModels.Sunk, radius * (3.2f + 2 * species.Flare), 20);
 
         Vector3 Surface(float turns, float height)
         {
@@ -145,21 +145,20 @@ internal sealed class TreeGrower(Species species, int seed)
     /// </summary>
     private void GrowRoots((float Angle, float Strength)[] spread, float foot)
     {
-        float radius = size.TrunkRadius;
+        float radius = size.TrunkRadius, grass = TreeModels.Sunk;
         foreach (var (angle, strength) in spread)
         {
             var outward = Heading(-float.RadiansToDegrees(angle));
-            var aside = Vector3.Cross(Vector3.UnitY, outward) * Between(-0.15f, 0.15f);
-            float reach = radius * (0.8f + 0.7f * strength) * (0.6f + species.Flare);
-            float girth = radius * 0.2f * strength;
+            var aside = Vector3.Cross(Vector3.UnitY, outward) * Between(-0.3f, 0.3f);
+            float reach = radius * (1.2f + 0.9f * strength) * (0.6f + species.Flare);
+            float girth = radius * (0.12f + 0.18f * strength);
             Limb(
                 [
-                    Axis(0.25f * foot) + outward * radius * 0.7f,
-                    Axis(0) + outward * radius * (1 + species.Flare * 0.6f) + Vector3.UnitY * 0.06f,
-                    Axis(0) + (outward + aside) * (radius + reach * 0.55f) + Vector3.UnitY * 0.04f,
-                    Axis(0) + (outward + aside * 2) * (radius + reach) - Vector3.UnitY * 0.1f,
+                    Axis(0.3f * foot) + outward * radius * 0.6f,
+                    Axis(0) + outward * radius * (1.1f + 0.6f * species.Flare) + Vector3.UnitY * (grass + girth * 0.5f),
+                    Axis(0) + (outward + aside) * (radius + reach) + Vector3.UnitY * (grass - 0.1f),
                 ],
-                [girth, girth * 0.75f, girth * 0.4f, girth * 0.1f], [0.64f, 0.62f, 0.58f, 0.52f], sides: 8);
+                [girth, girth * 0.75f, girth * 0.15f], [0.62f, 0.58f, 0.5f], sides: 6);
         }
     }
 

@@ -18,6 +18,9 @@ public readonly record struct TreeSpot(TreeKind Kind, Vector3 Position, float Sc
 /// <summary>The trees and bushes of the courses. Distant ones are cheap: a few thousand to a scene are fine.</summary>
 public static class TreeModels
 {
+    /// <summary>How deep a tree's foot is planted below the grass, so that uneven ground never shows under it.</summary>
+    public const float Sunk = 0.08f;
+
     private static readonly Dictionary<TreeKind, Species> AllSpecies = new()
     {
         [TreeKind.Oak] = new(new(14, 3, 6.5f, 0.45f), LeafKind.Broad, 0x5E9136, 0x5C4A38, Boughs: 24, Shapes: 3,

@@ -102,7 +102,7 @@ internal sealed class Woodland
     private TreeSpot Grow(Vector2 point, Mix mix, float vigour) =>
         new(mix.Kinds[(int)(point.Chance(4) * mix.Kinds.Length)], Foot(point), vigour * (0.7f + point.Chance(5) / 2));
 
-    private Vector3 Foot(Vector2 point) => point.At(land.HeightAt(point) - 0.08f);
+    private Vector3 Foot(Vector2 point) => point.At(land.HeightAt(point) - TreeModels.Sunk);
 
     private bool HasRoom(TreeSpot tree)
     {
