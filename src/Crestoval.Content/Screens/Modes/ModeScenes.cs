@@ -99,7 +99,7 @@ internal static class ModeScenes
 
     /// <summary>
     /// Tiles two to a row, a wide one alone, the first of them in the putting game the profile. Those that come and go
-    /// belong at the top. Before a putt the block rises above the slope grid, short of what stands above it.
+    /// belong at the top.
     /// </summary>
     private static SceneObject TileBlock(params SceneObject?[] tiles) => TileBlock(Theme.Gap, tiles);
 
@@ -110,14 +110,19 @@ internal static class ModeScenes
         for (int i = 0; i < shown.Length; i++)
             rows.Add(shown[i].Size.X >= ToggleTiles.PairWidth ? shown[i] : Row(Theme.Gap, shown[i], shown[++i]));
 
-        var block = Column(gap, Edge.Left, rows);
+        return ClearOfGrid(Column(gap, Edge.Left, rows)).Dock(Edge.BottomLeft, y: AboveResult);
+    }
+
+    /// <summary>Lets a box at the bottom rise above the slope grid before a putt, short of what stands above it.</summary>
+    private static SceneObject ClearOfGrid(SceneObject box)
+    {
         float rise = 0;
-        return block.With(new Binding(() =>
+        return box.With(new Binding(() =>
         {
-            var bounds = block.Bounds;
-            rise = GridClearance.Rise(bounds with { Y = bounds.Y - rise }, node => node.IsIn(block));
-            block.At(0, rise);
-        })).Dock(Edge.BottomLeft, y: AboveResult);
+            var bounds = box.Bounds;
+            rise = GridClearance.Rise(bounds with { Y = bounds.Y - rise }, node => node.IsIn(box));
+            box.At(0, rise);
+        }));
     }
 
     private static SceneObject Exit(GamePlay_Mode game) =>

@@ -58,9 +58,13 @@ public static class GridClearance
         return false;
     }
 
-    /// <summary>The grid's points from the ball's row to the cup's, and the cup, as the camera shows them now.</summary>
+    /// <summary>
+    /// The grid from the ball's row to the cup's, as the camera shows it now: its points and points along its lines
+    /// between them, and the cup.
+    /// </summary>
     private static List<Vector2> GridMarks()
     {
+        const int Between = 4;
         List<Vector2> marks = [];
         if (Scenes.First<GolfProcessorGrid2>() is not { m_GridShow: true } grid || gObjectMgr.m_CamMain is not { } camera
             || CurrentBall is not { m_State: _BALL_STATE.READY } ball || CurrentHole is not { } hole)
@@ -68,12 +72,35 @@ public static class GridClearance
 
         var cup = hole.m_HoleCup_Average;
         int rows = (int)GolfUtil.Distance3D_XZ(ball.m_Shot_Pos, cup) + 1;
-        foreach (var point in grid.LaidRows.Take(rows).SelectMany(row => row).Append(cup))
+        var seen = grid.LaidRows.Take(rows).Select(row => row.Select(point => Seen(camera, point)).ToArray()).ToList();
+        for (int row = 0; row < seen.Count; row++)
         {
-            var pixel = camera.WorldToScreen(point);
-            if (pixel.Z > 0)
-                marks.Add(Overlay.FromScreen(new Vector2(pixel.X, pixel.Y)));
+            for (int column = 0; column < seen[row].Length; column++)
+            {
+                Add(seen[row][column], column + 1 < seen[row].Length ? seen[row][column + 1] : null);
+                Add(seen[row][column], row + 1 < seen.Count ? seen[row + 1][column] : null);
+            }
         }
+        if (Seen(camera, cup) is { } cupSeen)
+            marks.Add(cupSeen);
         return marks;
+
+        // A line stays straight on the screen, so its points between two seen ends lie between them there too.
+        void Add(Vector2? from, Vector2? to)
+        {
+            if (from is not { } start)
+                return;
+            marks.Add(start);
+            if (to is not { } end)
+                return;
+            for (int step = 1; step < Between; step++)
+                marks.Add(Vector2.Lerp(start, end, step / (float)Between));
+        }
+    }
+
+    private static Vector2? Seen(Camera camera, Vector3 point)
+    {
+        var pixel = camera.WorldToScreen(point);
+        return pixel.Z > 0 ? Overlay.FromScreen(new Vector2(pixel.X, pixel.Y)) : null;
     }
 }
