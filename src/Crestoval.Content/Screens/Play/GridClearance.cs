@@ -66,8 +66,9 @@ public static class GridClearance
     {
         const int Between = 4;
         List<Vector2> marks = [];
-        if (Scenes.First<GolfProcessorGrid2>() is not { m_GridShow: true } grid || gObjectMgr.m_CamMain is not { } camera
-            || CurrentBall is not { m_State: _BALL_STATE.READY } ball || CurrentHole is not { } hole)
+        // The search for the grid comes last: while a ball is under way there is none.
+        if (CurrentBall is not { m_State: _BALL_STATE.READY } ball || CurrentHole is not { } hole
+            || gObjectMgr.m_CamMain is not { } camera || Scenes.First<GolfProcessorGrid2>() is not { m_GridShow: true } grid)
             return marks;
 
         var cup = hole.m_HoleCup_Average;
