@@ -44,7 +44,9 @@ internal sealed class Technique(Stage stage, string fragmentFile, params string[
 
     public Stage Stage => stage;
 
-    public string VertexFile { get; private init; } = "world.vert";
+    public const string WorldVertexFile = "world.vert";
+
+    public string VertexFile { get; private init; } = WorldVertexFile;
 
     public string FragmentFile => fragmentFile;
 

@@ -60,6 +60,9 @@ void main()
     normal = across + cross(across, vec3(0.0, 1.0, 0.0)) * cos(phase) * (0.2 + 0.6 * uv.x);
 #endif
 
+    // A copy that is wholly open is left out nearer than the half metre over which its edge thins out.
+    gl_ClipDistance[0] = cutAway >= 1.0 ? distance(world, eye) - cutReach + 0.5 : 1.0;
+
     shadePoint = shadeUv(world);
     sunlight = max(dot(normalize(normal), sun), 0.0) / sun.y;
 
