@@ -31,7 +31,7 @@ internal sealed class DrawQueue(Device device)
     /// </summary>
     public void Add(
         View view, Mesh mesh, Material[] materials, in Placement placement,
-        float? floor = null, bool takesShade = false)
+        float? floor = null, bool takesShade = false, Reach? reach = null)
     {
         foreach (var piece in device.Meshes[mesh].Pieces)
         {
@@ -46,7 +46,9 @@ internal sealed class DrawQueue(Device device)
             var bounds = piece.Bounds.Moved(placement.ToWorld);
             float distance = bounds.DistanceTo(view.Eye);
             var item = new Item(Technique.Of(material.Shader), material, piece.Geometry, tinted, takesShade);
-            if (view.MaySee(bounds))
+            if (reach is null)
+                piece.KeepAll();
+            if (view.MaySee(bounds) && (reach is null || Keeps(ref item, piece, bounds, reach.Value)))
             {
                 Add(item, distance);
                 if (material.Shader == Shader.Water && !(nearestWater?.Distance < distance))
@@ -79,16 +81,38 @@ internal sealed class DrawQueue(Device device)
             run.Clear();
             while (next < order.Count && items[order[next].Item].GoesWith(item))
                 run.Add(items[order[next++].Item].Placement);
-            item.Geometry.Draw(CollectionsMarshal.AsSpan(run));
+            item.Geometry.Draw(CollectionsMarshal.AsSpan(run), item.IndexCount);
             previous = item;
 
-            triangles += item.Geometry.TriangleCount * run.Count;
+            triangles += (item.IndexCount / 3 ?? item.Geometry.TriangleCount) * run.Count;
             if (triangles >= TrianglesPerInstalment)
             {
                 OpenGl.Flush();
                 triangles = 0;
             }
         }
+    }
+
+    /// <summary>Gives the card only the triangles of a piece on the side of a reach that is drawn: false for none.</summary>
+    private static bool Keeps(ref Item item, GpuMesh.Piece piece, in Bounds bounds, Reach reach)
+    {
+        if (piece.Culler is not { } culler)
+            return true;
+        var (nearest, farthest) = reach.SpanOf(bounds);
+        if (reach.IsBeyond ? farthest <= reach.Radius : nearest > reach.Radius)
+            return false;
+        var placement = item.Placement.ToWorld;
+        var centre = Matrix4x4.Invert(placement, out var toLocal)
+            ? Vector3.Transform(new Vector3(reach.Centre.X, 0, reach.Centre.Y), toLocal)
+            : new Vector3(reach.Centre.X, 0, reach.Centre.Y);
+        bool isWhole = reach.IsBeyond ? nearest > reach.Radius : farthest <= reach.Radius;
+        item = item with
+        {
+            IndexCount = isWhole
+                ? culler.KeepAll(piece.Geometry)
+                : culler.Keep(piece.Geometry, new Vector2(centre.X, centre.Z), reach.Radius, reach.IsBeyond),
+        };
+        return item.IndexCount is not 0;
     }
 
     private void Add(in Item item, float distance)
@@ -112,10 +136,26 @@ internal sealed class DrawQueue(Device device)
 
     private readonly record struct Item(
         Technique Technique, Material Material, Geometry Geometry, Placement Placement,
-        bool TakesShade, float Floor = 0)
+        bool TakesShade, float Floor = 0, int? IndexCount = null)
     {
         public bool GoesWith(in Item other) =>
             Geometry == other.Geometry && Technique == other.Technique && Floor == other.Floor
             && TakesShade == other.TakesShade && Material.MainTexture == other.Material.MainTexture;
+    }
+}
+
+/// <summary>
+/// A circle on the ground, seen from above, and which of its sides a mesh is drawn on: the near one, or the one beyond.
+/// </summary>
+internal readonly record struct Reach(Vector2 Centre, float Radius, bool IsBeyond)
+{
+    /// <summary>The least and the greatest distance from the centre to a box, seen from above.</summary>
+    public (float Nearest, float Farthest) SpanOf(in Bounds bounds)
+    {
+        var (low, high) = (new Vector2(bounds.Min.X, bounds.Min.Z), new Vector2(bounds.Max.X, bounds.Max.Z));
+        float nearest = Vector2.Distance(Centre, Vector2.Clamp(Centre, low, high));
+        float farthest = Vector2.Distance(Centre, new Vector2(
+            Centre.X < (low.X + high.X) / 2 ? high.X : low.X, Centre.Y < (low.Y + high.Y) / 2 ? high.Y : low.Y));
+        return (nearest, farthest);
     }
 }

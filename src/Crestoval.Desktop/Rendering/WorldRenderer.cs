@@ -9,6 +9,9 @@ internal sealed class WorldRenderer : IDisposable
     // A ball is drawn at least this share of the picture's height across.
     private const float SmallestBall = 0.0085f;
 
+    // No shot carries and rolls this far. Beyond it the ground is only seen, and at Low it may be seen coarser.
+    private const float BallReach = 400;
+
     // The shaders' waves all repeat after this many seconds, which keeps their clock precise.
     private const double TimePeriod = 200 * Math.PI;
 
@@ -70,8 +73,9 @@ internal sealed class WorldRenderer : IDisposable
         queue.Clear();
         trees.Clear();
         treeDistances.Clear();
+        var reach = Graphics.QualityLevel == 0 ? ReachOfBalls() : null;
         foreach (var renderer in scenery.Meshes)
-            Enqueue(renderer, view, size);
+            Enqueue(renderer, view, size, reach);
         foreach (var crowd in scenery.Crowds)
             Enqueue(crowd, view, size);
         cutAway.End();
@@ -115,7 +119,18 @@ internal sealed class WorldRenderer : IDisposable
         return parkland.OfType<Camera>().First();
     }
 
-    private void Enqueue(MeshRenderer renderer, View view, Resolution size)
+    /// <summary>The circle about the balls within which the ground is drawn as it is played; null without a ball.</summary>
+    private Reach? ReachOfBalls()
+    {
+        var balls = scenery.Meshes.Where(renderer => renderer.Material?.Shader == Shader.Ball)
+            .Select(renderer => new Vector2(renderer.Owner.Position.X, renderer.Owner.Position.Z)).ToList();
+        if (balls.Count == 0)
+            return null;
+        var middle = balls.Aggregate(Vector2.Zero, (sum, ball) => sum + ball) / balls.Count;
+        return new Reach(middle, BallReach + balls.Max(ball => Vector2.Distance(ball, middle)), IsBeyond: false);
+    }
+
+    private void Enqueue(MeshRenderer renderer, View view, Resolution size, Reach? reach)
     {
         var owner = renderer.Owner;
         var toWorld = owner.LocalToWorld;
@@ -134,7 +149,14 @@ internal sealed class WorldRenderer : IDisposable
 
         bool hasShadow = renderer.Shadow == ShadowCasting.Projected && Graphics.Shadows != ShadowQuality.Disable;
         float? floor = hasShadow ? (owner.Parent ?? owner).Position.Y : null;
-        queue.Add(view, renderer.Mesh, renderer.Materials, new Placement(toWorld, Color.White), floor);
+        var placement = new Placement(toWorld, Color.White);
+        if (renderer.Distant is not { } distant || reach is not { } near)
+        {
+            queue.Add(view, renderer.Mesh, renderer.Materials, placement, floor);
+            return;
+        }
+        queue.Add(view, renderer.Mesh, renderer.Materials, placement, floor, reach: near);
+        queue.Add(view, distant, renderer.Materials, placement, floor, reach: near with { IsBeyond = true });
     }
 
     private void Enqueue(InstancedRenderer crowd, View view, Resolution size)

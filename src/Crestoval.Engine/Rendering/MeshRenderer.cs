@@ -20,4 +20,10 @@ public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Rende
     public Mesh Mesh { get; } = mesh;
 
     public ShadowCasting Shadow { get; init; }
+
+    /// <summary>
+    /// A coarser mesh of the same surface, with the same sub-meshes, that may be drawn in place of the triangles
+    /// that lie far beyond the ball's reach.
+    /// </summary>
+    public Mesh? Distant { get; init; }
 }

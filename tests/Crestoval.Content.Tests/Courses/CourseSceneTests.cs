@@ -51,6 +51,37 @@ public sealed class CourseSceneTests : IDisposable
     }
 
     [Theory]
+    [MemberData(nameof(HoleNumbers))]
+    public void TheGroundSeenFromAfarLiesOnThePlayedOneWithItsLies(int number)
+    {
+        Load($"11000_{number:00}H");
+        var plate = Scenes.Find("21_TERRAIN/Terrain/Plate")!;
+        var renderer = plate.Get<MeshRenderer>()!;
+        Assert.Same(renderer.Mesh, plate.Get<MeshCollider>()!.Mesh);
+        var distant = renderer.Distant!;
+        Assert.InRange(distant.TriangleCount, 1, renderer.Mesh.TriangleCount / 3);
+
+        var (heights, sameLie) = (new List<float>(), 0);
+        for (int triangle = 0; triangle < distant.TriangleCount; triangle++)
+        {
+            var middle = Vector3.Transform(
+                (distant.Positions[distant.Indices[triangle * 3]] + distant.Positions[distant.Indices[triangle * 3 + 1]]
+                    + distant.Positions[distant.Indices[triangle * 3 + 2]]) / 3,
+                plate.LocalToWorld);
+            var (land, played) = (terrain.RayPosDir_Land(middle + Vector3.UnitY * 500)!, Ground(middle));
+            heights.Add(middle.Y - land.m_Pos.Y);
+            var lie = terrain.GetSurface_MaterialsName(renderer.Materials[distant.SubMeshOf(triangle)].Name);
+            sameLie += lie == played.m_Area || played.m_Area == WATER ? 1 : 0;
+        }
+        // It lies a little lower, so that the played ground wins where both are drawn. Only on the hills of the
+        // horizon, far from any tee, are its cells not quite those of the played ground.
+        float mean = heights.Average(), apart = heights.Count(height => MathF.Abs(height) > 0.6f);
+        Assert.True(
+            mean is > -0.2f and < -0.1f && apart < 0.003f * heights.Count && sameLie > 0.99f * heights.Count,
+            $"{mean} m lower on average, {apart} more than 0.6 m apart, {sameLie} of {heights.Count} on the same lie");
+    }
+
+    [Theory]
     [InlineData("03000_01H")]
     [InlineData("03000_02H")]
     public void TheRangeIsLongAndShowsTrueCarries(string scene)

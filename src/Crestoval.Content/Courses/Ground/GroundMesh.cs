@@ -12,17 +12,24 @@ internal sealed class GroundMesh
     private readonly CoverMap covers;
     private readonly (Outline Outline, float Cell, float Growth)[] details;
 
-    public GroundMesh(HolePlan plan, Landform land, CoverMap covers)
+    private readonly float coarseness;
+
+    /// <param name="coarseness">
+    /// How many times wider the cells are than those of the ground that is played: more than 1 for a picture of it
+    /// to be seen from afar.
+    /// </param>
+    public GroundMesh(HolePlan plan, Landform land, CoverMap covers, float coarseness = 1)
     {
         this.plan = plan;
         this.land = land;
         this.covers = covers;
+        this.coarseness = coarseness;
         details =
         [
-            (plan.Green, 0.8f, 0.11f),
-            .. plan.Bunkers.Concat(plan.GreenBunkers).Select(bunker => (bunker, 0.7f, 0.35f)),
-            .. land.TeePads.Concat(plan.Targets).Select(pad => (pad, 1.2f, 0.25f)),
-            .. plan.Waters.Concat(plan.Heaths).Select(hazard => (hazard, 1.2f, 0.4f)),
+            (plan.Green, 0.8f * coarseness, 0.11f),
+            .. plan.Bunkers.Concat(plan.GreenBunkers).Select(bunker => (bunker, 0.7f * coarseness, 0.35f)),
+            .. land.TeePads.Concat(plan.Targets).Select(pad => (pad, 1.2f * coarseness, 0.25f)),
+            .. plan.Waters.Concat(plan.Heaths).Select(hazard => (hazard, 1.2f * coarseness, 0.4f)),
         ];
     }
 
@@ -58,7 +65,7 @@ internal sealed class GroundMesh
             if (i < tileCount)
                 Fill(groups[i] = [], min + new Vector2(i % columns + 0.5f, i / columns + 0.5f) * TileSize, TileSize);
             else
-                groups[i] = [.. covers.VisibleEdge(i - tileCount)];
+                groups[i] = [.. covers.VisibleEdge(i - tileCount).Where((_, k) => k % (int)coarseness == 0)];
         });
         return [min, new(max.X, min.Y), max, new(min.X, max.Y), .. groups.SelectMany(group => group)];
     }
@@ -80,7 +87,8 @@ internal sealed class GroundMesh
 
     private bool IsTooCoarse(Vector2 centre, float size)
     {
-        if (size > 3.3f && size > 3.3f + 0.13f * (plan.Bounds.Distance(centre) - size / 2))
+        // Far off, where the cells grow anyway, a coarser mesh has the same ones.
+        if (size > 3.3f * coarseness && size > 3.3f + 0.13f * (plan.Bounds.Distance(centre) - size / 2))
             return true;
         foreach (var (outline, cell, growth) in details)
         {
@@ -88,6 +96,6 @@ internal sealed class GroundMesh
             if (size > cell + 0.01f && MathF.Abs(outline.Distance(centre, reach)) < reach)
                 return true;
         }
-        return size > 0.81f && plan.Green.Distance(centre, 1) < 0;
+        return size > 0.81f * coarseness && plan.Green.Distance(centre, 1) < 0;
     }
 }

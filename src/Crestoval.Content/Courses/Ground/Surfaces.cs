@@ -10,12 +10,33 @@ internal sealed class Surfaces(HolePlan plan, Landform land, CoverMap covers)
     private static readonly Color HeathEdge = Color.Hex(0x4F8232);
     private static readonly Color Straw = Color.Hex(0x8F9E58), Ling = Color.Hex(0x756479);
 
+    // The picture of the land far beyond the ball's reach: cells four times as wide, a little lower than the land
+    // that is played so that, where both are drawn, the played one is seen.
+    private const float DistantCoarseness = 4, DistantDrop = 0.15f;
+
+    private readonly Task<Mesh> distantSheet =
+        Task.Run(() => new GroundMesh(plan, land, covers, DistantCoarseness).Build());
     private readonly Mesh sheet = new GroundMesh(plan, land, covers).Build();
 
     /// <summary>How much of a heath is heather at a point, from 0 to 1; the rest is long, dry grass.</summary>
     public static float Heather(Vector2 point) => Ease(-0.1f, 0.4f, Humps(point, 7, 1));
 
+    /// <summary>The land that is played, which also draws it: coarser where it lies far beyond the ball's reach.</summary>
     public SceneObject Land()
+    {
+        var played = Dressed(sheet);
+        var distant = Dressed(distantSheet.GetAwaiter().GetResult());
+        foreach (ref var position in distant.Positions.AsSpan())
+            position.Y -= DistantDrop;
+        Material[] materials = [.. Enum.GetValues<Cover>().Select(MaterialOf)];
+        return new SceneObject(
+            "Plate", new MeshRenderer(played, materials) { Distant = distant }, new MeshCollider(played))
+        {
+            Tag = CourseTag.Land,
+        };
+    }
+
+    private Mesh Dressed(Mesh sheet)
     {
         // Each cover gets vertices of its own, so that mowing and tints stop sharply at its edge.
         List<(int Source, Cover Cover)> vertices = [];
@@ -50,7 +71,7 @@ internal sealed class Surfaces(HolePlan plan, Landform land, CoverMap covers)
             mesh.Uvs[i] = Mowing(vertices[i].Cover, mesh.Positions[i].Plan());
             mesh.Colors[i] = Tint(vertices[i].Cover, mesh.Positions[i].Plan());
         });
-        return Surface("Plate", CourseTag.Land, mesh, [.. Enum.GetValues<Cover>().Select(MaterialOf)]);
+        return mesh;
     }
 
     /// <summary>The beds' triangles, lifted to the level of their waters; nothing when the hole is dry.</summary>

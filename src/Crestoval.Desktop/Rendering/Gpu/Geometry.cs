@@ -34,6 +34,16 @@ internal sealed unsafe class Geometry : IDisposable
             Rlgl.UpdateVertexBuffer(vertexBuffer, data, vertices.Length * sizeof(Vertex), 0);
     }
 
+    /// <summary>Replaces the first indices, to draw a part of the triangles in another order.</summary>
+    public void Rewrite(ReadOnlySpan<ushort> indices)
+    {
+        // The index buffer is part of the vertex array's state: bound without it, it would be another's.
+        Rlgl.EnableVertexArray(array);
+        fixed (ushort* data = indices)
+            Rlgl.UpdateVertexBufferElements(indexBuffer, data, indices.Length * sizeof(ushort), 0);
+        Rlgl.DisableVertexArray();
+    }
+
     /// <summary>Draws the triangles, or only those of the first <paramref name="indices"/>.</summary>
     public void Draw(ReadOnlySpan<Placement> placements, int? indices = null)
     {

@@ -13,7 +13,10 @@ internal sealed class GpuMesh : IDisposable
         Pieces =
         [
             .. MeshPatch.Split(mesh).Select(patch =>
-                new Piece(patch.SubMesh, patch.Bounds, new Geometry(patch.Vertices, patch.Indices, room))),
+                new Piece(patch.SubMesh, patch.Bounds, new Geometry(patch.Vertices, patch.Indices, room))
+                {
+                    Patch = room == 1 ? patch : null,
+                }),
         ];
         Bounds = Bounds.Around(mesh.Positions);
     }
@@ -28,5 +31,17 @@ internal sealed class GpuMesh : IDisposable
             piece.Geometry.Dispose();
     }
 
-    public sealed record Piece(int SubMesh, Bounds Bounds, Geometry Geometry);
+    public sealed record Piece(int SubMesh, Bounds Bounds, Geometry Geometry)
+    {
+        private GroundCuller? culler;
+
+        /// <summary>The triangles as they were given, of a mesh that is drawn once at a time.</summary>
+        public MeshPatch? Patch { get; init; }
+
+        /// <summary>Picks the triangles of a mesh that is drawn once at a time.</summary>
+        public GroundCuller? Culler => culler ??= Patch is null ? null : new GroundCuller(Patch);
+
+        /// <summary>Gives the geometry all its triangles again, if some were picked.</summary>
+        public void KeepAll() => culler?.KeepAll(Geometry);
+    }
 }
