@@ -33,7 +33,10 @@ internal sealed class DrawQueue(Device device)
         View view, Mesh mesh, Material[] materials, in Placement placement,
         float? floor = null, bool takesShade = false, Reach? reach = null)
     {
-        foreach (var piece in device.Meshes[mesh].Pieces)
+        var pieces = device.Meshes[mesh];
+        if (reach is not null)
+            pieces.PrepareCullers();
+        foreach (var piece in pieces.Pieces)
         {
             if (piece.SubMesh >= materials.Length)
                 continue;

@@ -7,16 +7,16 @@ internal sealed class GpuMesh : IDisposable
     private const int SmallMeshIndices = 600;
     private const int CrowdSize = 64;
 
+    private readonly Mesh source;
+
     public GpuMesh(Mesh mesh)
     {
+        source = mesh;
         int room = mesh.Indices.Length <= SmallMeshIndices ? CrowdSize : 1;
         Pieces =
         [
             .. MeshPatch.Split(mesh).Select(patch =>
-                new Piece(patch.SubMesh, patch.Bounds, new Geometry(patch.Vertices, patch.Indices, room))
-                {
-                    Patch = room == 1 ? patch : null,
-                }),
+                new Piece(patch.SubMesh, patch.Bounds, new Geometry(patch.Vertices, patch.Indices, room))),
         ];
         Bounds = Bounds.Around(mesh.Positions);
     }
@@ -24,6 +24,15 @@ internal sealed class GpuMesh : IDisposable
     public Piece[] Pieces { get; }
 
     public Bounds Bounds { get; }
+
+    /// <summary>Lets each piece pick its triangles, from the first time that some are to be left out.</summary>
+    public void PrepareCullers()
+    {
+        if (Pieces is [] or [{ Culler: not null }, ..])
+            return;
+        foreach (var (piece, patch) in Pieces.Zip(MeshPatch.Split(source)))
+            piece.Culler = new GroundCuller(patch);
+    }
 
     public void Dispose()
     {
@@ -33,15 +42,9 @@ internal sealed class GpuMesh : IDisposable
 
     public sealed record Piece(int SubMesh, Bounds Bounds, Geometry Geometry)
     {
-        private GroundCuller? culler;
-
-        /// <summary>The triangles as they were given, of a mesh that is drawn once at a time.</summary>
-        public MeshPatch? Patch { get; init; }
-
-        /// <summary>Picks the triangles of a mesh that is drawn once at a time.</summary>
-        public GroundCuller? Culler => culler ??= Patch is null ? null : new GroundCuller(Patch);
+        public GroundCuller? Culler { get; set; }
 
         /// <summary>Gives the geometry all its triangles again, if some were picked.</summary>
-        public void KeepAll() => culler?.KeepAll(Geometry);
+        public void KeepAll() => Culler?.KeepAll(Geometry);
     }
 }
