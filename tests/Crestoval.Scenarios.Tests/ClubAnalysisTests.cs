@@ -140,11 +140,12 @@ public sealed class ClubAnalysisTests : IDisposable
             gPlay.m_LangMode = language;
             view.Owner.Destroy();
             view = PlaceView();
-            foreach (var (width, height, club, samples) in
+            // The golfer at its drawn size wherever the card has the room for it.
+            foreach (var (width, height, club, samples, figure) in
                 new[]
                 {
-                    (1280, 720, DRIVER, 170), (1024, 768, DRIVER, 900), (1152, 720, IRON7, 170), (1280, 960, PUTTER, 170),
-                    (1600, 720, IRON7, 900),
+                    (1280, 720, DRIVER, 170, 1f), (1024, 768, DRIVER, 900, 0.9f), (1152, 720, IRON7, 170, 0.75f),
+                    (1280, 960, PUTTER, 170, 1f), (1600, 720, IRON7, 900, 1f),
                 })
             {
                 Platform.ScreenSize = new Resolution(width, height);
@@ -157,6 +158,7 @@ public sealed class ClubAnalysisTests : IDisposable
                 float picture = Theme.Margin + Theme.SensorPictureRise + Theme.SensorPictureSize.Y;
                 float line = Overlay.Size.X / 2 + (Overlay.Size.X < 1280 ? 8 : 100);
                 Assert.True(card.Y >= picture + Theme.Gap && card.X > line, $"{card} at {width} × {height}");
+                Assert.InRange(view.m_DialogMesh[2].LocalScale.X, figure, 1);
 
                 // The marks of the swing's classes cannot be tapped, and do not take the size of what can.
                 var marks = view.m_DialogMesh[2].Find("BG")!.Children.Where(mark => mark.Name.StartsWith("UiMark_"));

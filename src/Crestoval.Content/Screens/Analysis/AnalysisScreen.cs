@@ -3,8 +3,8 @@ namespace Crestoval.Content;
 /// <summary>The club analysis: a card between the line of play and the maps, for the mode scenes to hold.</summary>
 public static class AnalysisScreen
 {
-    private const float Width = 340, Inner = 312, TitleHeight = 30, FiguresHeight = 142;
-    private const float PathHeight = SwingPathView.Height + 8;
+    private const float Width = 340, Inner = 312, TitleHeight = 30, FiguresHeight = 142, PathPad = 4;
+    private const float FiguresTotal = TitleHeight + FiguresHeight;
 
     /// <summary>From the margins at the top right to the card: beside the maps, and under the way to the cup.</summary>
     private static readonly Vector2 Inset = new(140, 84);
@@ -31,21 +31,47 @@ public static class AnalysisScreen
             m_SwingTempo_Down = Pair(() => Value(size: 13, align: Alignment.Start)),
         };
 
-        const float height = TitleHeight + FiguresHeight + PathHeight;
-        const float pathMiddle = -height / 2 + PathHeight / 2;
         var panels = view.m_DialogMesh;
-        panels[GamePlay_ClubAnalysis.SwingPanel].With(Panel(Width, height,
-            Figures(view, GamePlay_ClubAnalysis.SwingPanel).At(0, PathHeight / 2),
-            Rule(Inner, 1).At(0, pathMiddle + PathHeight / 2),
-            view.m_SwingPath_Cap.In(84, 16).At(0, pathMiddle + SwingPathView.CaptionY)));
-        panels[GamePlay_ClubAnalysis.PutterPanel].With(
-            Panel(Width, height - PathHeight, Figures(view, GamePlay_ClubAnalysis.PutterPanel)).At(0, PathHeight / 2));
-        panels[GamePlay_ClubAnalysis.ArrowPanel].At(0, pathMiddle).LocalScale =
-            new Vector3(SwingPathView.FigureScale, SwingPathView.FigureScale, 1);
+        SceneObject figures = Figures(view, GamePlay_ClubAnalysis.SwingPanel), rule = Rule(Inner, 1),
+            pathCaption = view.m_SwingPath_Cap.In(84, 16),
+            swing = Panel(Width, FiguresTotal, figures, rule, pathCaption),
+            putter = Panel(Width, FiguresTotal, Figures(view, GamePlay_ClubAnalysis.PutterPanel));
+        panels[GamePlay_ClubAnalysis.SwingPanel].With(swing);
+        panels[GamePlay_ClubAnalysis.PutterPanel].With(putter);
 
-        return Screen("GAMEPLAY_CLUB_ANALYSIS", Layer.Panels,
-            Box(Width, height, panels).Dock(Edge.TopRight, Inset.X, top ?? Inset.Y))
-            .With(view);
+        // The dock keeps the room of the largest card, and the card stands at its top.
+        float inset = top ?? Inset.Y, most = CardHeight(1);
+        var box = Box(Width, most, panels);
+        var dock = box.Dock(Edge.TopRight, Inset.X, inset);
+        Lay(SwingPathView.LeastScale);
+        return Screen("GAMEPLAY_CLUB_ANALYSIS", Layer.Panels, dock)
+            .With(view).With(new Binding(() => Lay(FigureScale(inset))));
+
+        void Lay(float scale)
+        {
+            float path = SwingPathView.Height(scale) + PathPad, height = CardHeight(scale), pathMiddle = -height / 2 + path / 2;
+            box.Size = swing.Size = new Vector2(Width, height);
+            box.At(0, (most - height) / 2);
+            figures.At(0, path / 2);
+            rule.At(0, pathMiddle + path / 2);
+            pathCaption.At(0, pathMiddle + SwingPathView.CaptionY(scale));
+            putter.At(0, path / 2);
+            panels[GamePlay_ClubAnalysis.ArrowPanel].At(0, pathMiddle);
+            SwingPathView.Scale(panels[GamePlay_ClubAnalysis.ArrowPanel], scale);
+        }
+    }
+
+    private static float CardHeight(float figureScale) => FiguresTotal + SwingPathView.Height(figureScale) + PathPad;
+
+    /// <summary>
+    /// The swinging figure as large as the card can be between its top and the sensor's picture below it, up to its
+    /// drawn size.
+    /// </summary>
+    private static float FigureScale(float top)
+    {
+        float room = Overlay.Size.Y - 2 * Theme.Margin - top - Theme.SensorPictureRise - Theme.SensorPictureSize.Y
+            - Theme.Gap;
+        return Math.Clamp((room - CardHeight(0)) / SwingPathView.Size, SwingPathView.LeastScale, 1);
     }
 
     private static T[] Pair<T>(Func<T> make) => [make(), make()];

@@ -9,20 +9,17 @@ public static class SwingPathView
 {
     public const float Size = SwingMotion.Size;
 
-    /// <summary>
-    /// The figure's share of its drawn size on the card, as large as the card can be in a short window above the
-    /// sensor's picture; the scales and their captions keep their size.
-    /// </summary>
-    public const float FigureScale = 0.75f;
+    /// <summary>The least share of its drawn size that the figure is given, in the shortest window.</summary>
+    public const float LeastScale = 0.75f;
 
-    /// <summary>The height of the view: the figure's, with the scales in the middle of it.</summary>
-    public const float Height = Size * FigureScale;
+    /// <summary>The height of the view at a share of the figure's drawn size: the figure's, with the scales in the middle.</summary>
+    public static float Height(float scale) => Size * scale;
 
     /// <summary>
     /// From the view's centre to the middle of a caption for the whole view: under the scales' captions, above the
     /// highest arrow.
     /// </summary>
-    public const float CaptionY = Height / 2 - 1.5f * CaptionHeight - CaptionGap;
+    public static float CaptionY(float scale) => Height(scale) / 2 - 1.5f * CaptionHeight - CaptionGap;
 
     // The marks only tell: smaller than a target, and without a button's plate.
     private const float CellSize = 32, CellGap = 6, CellPitch = CellSize + CellGap;
@@ -30,16 +27,16 @@ public static class SwingPathView
 
 
     /// <summary>
-    /// The view about the figure's centre, for a card of this inner width. Set the view's scale to
-    /// <see cref="FigureScale"/>: the scales undo it.
+    /// The view about the figure's centre, for a card of this inner width. <see cref="Scale"/> sizes the figure; the
+    /// scales, their captions and the hand keep their size.
     /// </summary>
     public static SceneObject Build(float width = Size)
     {
         SwingStage full = new(SwingMotion.Full), approach = new(SwingMotion.Approach);
         SceneObject fullLine = full.RedLine("RedLine01"), approachLine = approach.RedLine("RedLine02");
         SceneObject marks = Slot("BG"), arrows = Slot("AllArrow").Hidden();
-        marks.LocalScale = new Vector3(1 / FigureScale, 1 / FigureScale, 1);
         float scaleX = width / 2 - CellSize / 2;
+        List<SceneObject> captions = [];
         AddPhase("Up", isDown: false);
         AddPhase("Dw", isDown: true);
 
@@ -47,13 +44,10 @@ public static class SwingPathView
             [full.Figure("SwingMan2", fullLine), approach.Figure("Ap_SwingMan", approachLine), arrows];
 
         // Which hand swings, under the captions, beside the scale on its side.
-        float handHalf = HandSize * FigureScale / 2;
-        var handPlace = new Vector2(
-            scaleX - CellSize / 2 - Inside - handHalf, Height / 2 - CaptionHeight - CaptionGap - handHalf) / FigureScale;
         SceneObject[] hands =
         [
-            Picture(GolfArt.RightHanded, HandSize, HandSize).At(handPlace.X, handPlace.Y),
-            Picture(GolfArt.LeftHanded, HandSize, HandSize).At(-handPlace.X, handPlace.Y),
+            Picture(GolfArt.RightHanded, HandSize, HandSize),
+            Picture(GolfArt.LeftHanded, HandSize, HandSize),
         ];
         var view = new UnDownArrow2
         {
@@ -62,7 +56,19 @@ public static class SwingPathView
             m_AniMesh1 = [.. full.Leftovers],
             m_AniMesh2 = [.. approach.Leftovers],
         };
-        return new SceneObject("SwingPath", view).With([marks, .. hands, .. meshes]);
+        var root = new SceneObject("SwingPath", view).With([marks, .. hands, .. meshes]);
+        return root.With(new FigureScale(scale =>
+        {
+            root.LocalScale = new Vector3(scale, scale, 1);
+            marks.LocalScale = new Vector3(1 / scale, 1 / scale, 1);
+            foreach (var caption in captions)
+                caption.At(caption.LocalPosition.X, (Height(scale) - CaptionHeight) / 2);
+            float handHalf = HandSize * scale / 2;
+            var handPlace = new Vector2(scaleX - CellSize / 2 - Inside - handHalf,
+                Height(scale) / 2 - CaptionHeight - CaptionGap - handHalf) / scale;
+            hands[0].At(handPlace.X, handPlace.Y);
+            hands[1].At(-handPlace.X, handPlace.Y);
+        }));
 
         void AddPhase(string phase, bool isDown)
         {
@@ -70,8 +76,10 @@ public static class SwingPathView
             var color = isDown ? SwingStage.DownColor : SwingStage.UpColor;
             var caption = isDown ? GamePlay_ClubAnalysis.DownSwing : GamePlay_ClubAnalysis.BackSwing;
             float captionX = x + (isDown ? -1 : 1) * (CellSize / 2 + Inside + CaptionWidth / 2);
-            marks.With(Value(size: 13, align: isDown ? Alignment.End : Alignment.Start).Colored(color)
-                .Saying(caption, CaptionWidth, CaptionHeight).At(captionX, (Height - CaptionHeight) / 2));
+            var captionBox = Value(size: 13, align: isDown ? Alignment.End : Alignment.Start).Colored(color)
+                .Saying(caption, CaptionWidth, CaptionHeight).At(captionX, 0);
+            captions.Add(captionBox);
+            marks.With(captionBox);
             foreach (var (swingClass, name) in UnDownArrow2.Classes)
             {
                 var mark = ScaleCell(swingClass, x, color, Theme.Ink).Named($"UiMark_{phase}_{name}").Hidden();
@@ -82,6 +90,9 @@ public static class SwingPathView
             }
         }
     }
+
+    /// <summary>Sizes a view that <see cref="Build"/> made: the figure at this share of its drawn size.</summary>
+    public static void Scale(SceneObject view, float scale) => view.Get<FigureScale>()!.Apply(scale);
 
     /// <summary>One figure and one pair of arrows that the space key sets going.</summary>
     public static SceneObject KeyTest()
@@ -124,4 +135,10 @@ public static class SwingPathView
         };
         return Picture(Theme.Pill, CellSize, CellSize, plate).With(Symbol(sign, 22, ink)).At(scaleX, swingClass * CellPitch);
     }
+}
+
+/// <summary>What a swing view moves when its figure changes size.</summary>
+internal sealed class FigureScale(Action<float> apply) : Component
+{
+    public void Apply(float scale) => apply(scale);
 }
