@@ -239,6 +239,7 @@ internal sealed class WorldRenderer : IDisposable
         HashSet<object> inUse =
         [
             .. known.OfType<MeshRenderer>().Select(renderer => renderer.Mesh),
+            .. known.OfType<MeshRenderer>().Select(renderer => renderer.Distant).OfType<Mesh>(),
             .. known.OfType<InstancedRenderer>().Select(crowd => crowd.Mesh),
             .. known.OfType<Renderer>().SelectMany(renderer => renderer.Materials)
                 .Select(material => material.MainTexture).OfType<Texture>(),
