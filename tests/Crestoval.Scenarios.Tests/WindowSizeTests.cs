@@ -66,18 +66,31 @@ public sealed class WindowSizeTests : FlowScenario
     }
 
     /// <summary>
-    /// Before a putt, the slope grid between the ball and the cup, and the cup. In a window narrower than 16:10 the
-    /// putting game's tiles and the sensor's picture find no room beside the grid's outer lines.
+    /// Before a putt, the slope grid between the ball and the cup, and the cup, in every mode that putts on a green: the
+    /// stroke games after shots that stop some metres short of the pin. In a window narrower than 16:10 the tiles and
+    /// the sensor's picture find no room beside the grid's outer lines; in the stroke games the sensor's picture, below
+    /// the maps, finds none in any window.
     /// </summary>
     [Theory]
-    [InlineData("PuttingPractice", 0)]
-    [InlineData("PuttingGame Tab2 Start", 1.6f)]
-    public void NoPanelCoversTheGridBetweenTheBallAndTheCup(string buttons, float leastAspect)
+    [InlineData("PuttingPractice", 0, 0, true)]
+    [InlineData("PuttingGame Tab2 Start", 0, 1.6f, true)]
+    [InlineData("Approach Tab2 Start", 1, 1.6f, false)]
+    [InlineData("Stroke Tab2 Start", 2, 1.6f, false)]
+    public void NoPanelCoversTheGridBetweenTheBallAndTheCup(
+        string buttons, int shotsToTheGreen, float leastAspect, bool withSensorPicture)
     {
         StartToMenu();
         Tap(buttons.Split(' '));
+        for (int shot = 0; shot < shotsToTheGreen; shot++)
+        {
+            Game.UntilBallReady();
+            Game.Wait(1.2f);
+            float left = GolfUtil.Distance3D_XZ(CurrentBall!.m_Shot_Pos, CurrentHole!.m_HoleCup_Average) - 6;
+            Assert.True(Game.Swing(MathF.Min(left, CurrentBall.m_ClubDist)));
+        }
         Game.UntilBallReady();
         Game.Until(() => !gObjectMgr.m_Cam_IntroUse);
+        Assert.True(CurrentBall!.ClubType_Putter());
         var grid = Scenes.First<GolfProcessorGrid2>()!;
         if (!grid.m_GridShow)
             Game.Press(Key.G);
@@ -98,7 +111,7 @@ public sealed class WindowSizeTests : FlowScenario
                 var seen = marks.Select(camera.WorldToScreen).Where(pixel => pixel.Z > 0)
                     .Select(pixel => Overlay.FromScreen(new Vector2(pixel.X, pixel.Y))).ToList();
                 Assert.Equal(marks.Count, seen.Count);
-                foreach (var panel in Panels())
+                foreach (var panel in Panels(withSensorPicture))
                 {
                     if (seen.FindIndex(panel.Box.Contains) is var mark and >= 0)
                         problems.Add($"{width} × {height}: {panel.Path} covers {(mark == marks.Count - 1 ? "the cup" : $"the grid at {marks[mark]}")}");
@@ -107,9 +120,10 @@ public sealed class WindowSizeTests : FlowScenario
         }
         AssertNoProblems();
 
-        static IEnumerable<(string Path, Rect Box)> Panels() =>
+        static IEnumerable<(string Path, Rect Box)> Panels(bool withSensorPicture) =>
             from canvas in Overlay.Canvases
-            where canvas.IsRunning && canvas.Layer is (int)Layer.Panels or (int)Layer.SensorPicture
+            where canvas.IsRunning
+                && (canvas.Layer == (int)Layer.Panels || (withSensorPicture && canvas.Layer == (int)Layer.SensorPicture))
             from node in canvas.Owner.Tree()
             where node.IsShown && node.Size != Vector2.Zero && node.Get<Image>() is { Color.A: > 0 }
             select (node.Path, node.Bounds);

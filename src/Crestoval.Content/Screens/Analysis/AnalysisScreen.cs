@@ -49,7 +49,8 @@ public static class AnalysisScreen
 
         void Lay(float scale)
         {
-            float path = SwingPathView.Height(scale) + PathPad, height = CardHeight(scale), pathMiddle = -height / 2 + path / 2;
+            float path = SwingPathView.Height(scale) + PathPad, height = CardHeight(scale);
+            float pathMiddle = -height / 2 + path / 2;
             box.Size = swing.Size = new Vector2(Width, height);
             box.At(0, (most - height) / 2);
             figures.At(0, path / 2);

@@ -12,7 +12,9 @@ public static class SwingPathView
     /// <summary>The least share of its drawn size that the figure is given, in the shortest window.</summary>
     public const float LeastScale = 0.75f;
 
-    /// <summary>The height of the view at a share of the figure's drawn size: the figure's, with the scales in the middle.</summary>
+    /// <summary>
+    /// The height of the view at a share of the figure's drawn size: the figure's, with the scales in the middle.
+    /// </summary>
     public static float Height(float scale) => Size * scale;
 
     /// <summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Crestoval.Content;
 
 /// <summary>
@@ -24,18 +26,22 @@ internal static class ModeScenes
     {
         var game = new TGame();
         // Before a putt the slope grid spreads over the bottom of the window: in the putting game the profile stands
-        // over the tiles, in the others beside them.
+        // over the tiles, in the others beside them, and over them too before a putt where the players leave room.
         game.m_DlgTerrainSide = MapPanels.Profile();
-        var profileAbove = game is GamePlay_StrokePutting ? game.m_DlgTerrainSide : null;
-        var screen = Screen(name, Layer.Panels,
-            Column(0, game.m_DlgCourse = PlayerPanels.Course(), game.m_DlgUsers = PlayerPanels.Players())
-                .Dock(Edge.TopLeft),
-            TileBlock(profileAbove,
+        var profile = game.m_DlgTerrainSide;
+        bool isPutting = game is GamePlay_StrokePutting;
+        var profileOver = new StrongBox<bool>();
+        var tiles = TileBlock(Theme.Gap, isPutting ? null : () => profileOver.Value ? profile : null,
+                isPutting ? profile : null,
                 game.m_DlgMulligan = ToggleTiles.Mulligan(), ToggleTiles.Angle(),
                 game.m_DlgClub = ToggleTiles.Club(),
                 game.m_DlgHitMode = ToggleTiles.HitMode(), game.m_DlgBatter = ToggleTiles.Batter(),
                 game.m_DlgGreenSpeed = ToggleTiles.GreenSpeed(), ToggleTiles.SlopeGrid(),
-                game.m_DlgClubAnalysis = ToggleTiles.Analysis(), ToggleTiles.ScoreCard()),
+                game.m_DlgClubAnalysis = ToggleTiles.Analysis(), ToggleTiles.ScoreCard());
+        var screen = Screen(name, Layer.Panels,
+            Column(0, game.m_DlgCourse = PlayerPanels.Course(), game.m_DlgUsers = PlayerPanels.Players())
+                .Dock(Edge.TopLeft),
+            tiles,
             (game.m_DlgResult1 = ResultPanels.Full()).Dock(Edge.BottomLeft),
             (game.m_DlgResult2 = ResultPanels.Short()).Dock(Edge.BottomLeft));
 
@@ -43,7 +49,7 @@ internal static class ModeScenes
         float besideMaps = MapWidth + Theme.Gap;
         if (game is not GamePlay_StrokePutting)
         {
-            screen.With(game.m_DlgTerrainSide.Dock(Edge.BottomLeft, ToggleTiles.PairWidth + Theme.Gap, AboveResult));
+            screen.With(ProfileBeside(profile, tiles, profileOver));
             right.AddRange(game.m_DlgMiniMap = MapPanels.Hole(), game.m_DlgArea = FigurePanels.Lie(MapWidth));
             screen.With((game.m_DlgExit = Exit(game)).Dock(Edge.TopRight, x: besideMaps));
             besideMaps += FigurePanels.Height + Theme.Gap;
@@ -67,7 +73,7 @@ internal static class ModeScenes
 
             // Closer together than elsewhere, low enough to leave the nearest boards on the left in sight in a window of
             // 4:3.
-            TileBlock(Theme.Gap / 2,
+            TileBlock(Theme.Gap / 2, null,
                 game.m_DlgGreenSpeed = ToggleTiles.GreenSpeed(), ToggleTiles.Angle(),
                 game.m_DlgClub = ToggleTiles.Club(),
                 game.m_DlgHitMode = ToggleTiles.HitMode(), game.m_DlgBatter = ToggleTiles.Batter(),
@@ -101,27 +107,57 @@ internal static class ModeScenes
     /// Tiles two to a row, a wide one alone, the first of them in the putting game the profile. Those that come and go
     /// belong at the top.
     /// </summary>
-    private static SceneObject TileBlock(params SceneObject?[] tiles) => TileBlock(Theme.Gap, tiles);
+    private static SceneObject TileBlock(params SceneObject?[] tiles) => TileBlock(Theme.Gap, null, tiles);
 
-    private static SceneObject TileBlock(float gap, params SceneObject?[] tiles)
+    /// <summary>
+    /// As <see cref="TileBlock(SceneObject?[])"/>; the panel that stands <paramref name="over"/> them, if any, rises
+    /// with them.
+    /// </summary>
+    private static SceneObject TileBlock(float gap, Func<SceneObject?>? over, params SceneObject?[] tiles)
     {
         var shown = tiles.OfType<SceneObject>().ToArray();
         List<SceneObject> rows = [];
         for (int i = 0; i < shown.Length; i++)
             rows.Add(shown[i].Size.X >= ToggleTiles.PairWidth ? shown[i] : Row(Theme.Gap, shown[i], shown[++i]));
 
-        return ClearOfGrid(Column(gap, Edge.Left, rows)).Dock(Edge.BottomLeft, y: AboveResult);
+        return ClearOfGrid(Column(gap, Edge.Left, rows), over).Dock(Edge.BottomLeft, y: AboveResult);
     }
 
-    /// <summary>Lets a box at the bottom rise above the slope grid before a putt, short of what stands above it.</summary>
-    private static SceneObject ClearOfGrid(SceneObject box)
+    /// <summary>
+    /// Lets a box at the bottom rise above the slope grid before a putt, short of what stands above it, with room over
+    /// it for a panel that stands there meanwhile.
+    /// </summary>
+    private static SceneObject ClearOfGrid(SceneObject box, Func<SceneObject?>? over)
     {
         float rise = 0;
         return box.With(new Binding(() =>
         {
             var bounds = box.Bounds;
-            rise = GridClearance.Rise(bounds with { Y = bounds.Y - rise }, node => node.IsIn(box));
+            var panel = over?.Invoke();
+            float above = panel is { IsShown: true } ? Theme.Gap + panel.Size.Y : 0;
+            rise = GridClearance.Rise(bounds with { Y = bounds.Y - rise, Height = bounds.Height + above },
+                node => node.IsIn(box) || (panel is not null && node.IsIn(panel)));
             box.At(0, rise);
+        }));
+    }
+
+    /// <summary>
+    /// The profile beside the tiles; before a putt, while the slope grid spreads over the bottom of the window, over
+    /// them as in the putting game, where the panels above leave it the room.
+    /// </summary>
+    private static SceneObject ProfileBeside(SceneObject profile, SceneObject tiles, StrongBox<bool> isOver)
+    {
+        var dock = profile.Dock(Edge.BottomLeft, ToggleTiles.PairWidth + Theme.Gap, AboveResult);
+        return dock.With(new Binding(() =>
+        {
+            // Over the tiles where they stand when they have not risen; they rise with it from there.
+            Rect block = tiles.Children[0].Bounds, place = dock.Bounds;
+            float lowestY = Theme.Margin + AboveResult + block.Height + Theme.Gap;
+            var lowest = new Rect(block.X, lowestY, place.Width, place.Height);
+            isOver.Value = GridClearance.IsShown
+                && GridClearance.IsFree(lowest, node => node.IsIn(profile) || node.IsIn(tiles));
+            var over = lowest with { Y = block.Max.Y + Theme.Gap };
+            profile.At(isOver.Value ? over.X - place.X : 0, isOver.Value ? over.Y - place.Y : 0);
         }));
     }
 

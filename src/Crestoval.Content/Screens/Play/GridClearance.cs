@@ -11,6 +11,10 @@ public static class GridClearance
 
     private const float Step = 4;
 
+    /// <summary>Whether the slope grid is laid before a putt.</summary>
+    public static bool IsShown =>
+        CurrentBall is { m_State: _BALL_STATE.READY } && Scenes.First<GolfProcessorGrid2>() is { m_GridShow: true };
+
     /// <summary>
     /// The least rise that takes a box clear of the grid, short of the panels above it that are not its own; none while
     /// no grid shows. When no rise is clear, the highest.
@@ -45,6 +49,25 @@ public static class GridClearance
                 return rise;
         }
         return most;
+    }
+
+    /// <summary>Whether a box keeps a gap from every panel that is not its own.</summary>
+    public static bool IsFree(Rect box, Func<SceneObject, bool> isOwn)
+    {
+        foreach (var canvas in Overlay.Canvases)
+        {
+            if (!canvas.IsRunning || canvas.Layer != (int)Layer.Panels)
+                continue;
+            foreach (var plate in canvas.Owner.All<Image>())
+            {
+                var other = plate.Owner.Bounds;
+                if (plate.Sprite == Theme.PanelPlate && plate.Owner.IsShown && !isOwn(plate.Owner)
+                    && other.X < box.Max.X && other.Max.X > box.X
+                    && other.Y < box.Max.Y + Theme.Gap && other.Max.Y > box.Y - Theme.Gap)
+                    return false;
+            }
+        }
+        return true;
     }
 
     /// <summary>Whether a node is the root or lies in its tree.</summary>
