@@ -118,10 +118,10 @@ internal sealed class TreeGrower(Species species, int seed)
             }
         }
         Grid(first, Sides, rings.Length - 1);
-        GrowRoots(spread, foot);
+        GrowRoots(spread, foot, Surface);
 
         // Little light reaches the grass round the foot.
-        mesh.SubMesh(Spot).Disc(Vector3.UnitY * TreeModels.Sunk, radius * (3.2f + 2 * species.Flare), 20);
+        mesh.SubMesh(Spot).Disc(Vector3.UnitY * TreeModels.Sunk, radius * (2.4f + 1.4f * species.Flare), 20);
 
         Vector3 Surface(float turns, float height)
         {
@@ -129,7 +129,7 @@ internal sealed class TreeGrower(Species species, int seed)
             float lobes = 0;
             foreach (var (rootAngle, strength) in spread)
             {
-                float apart = MathF.IEEERemainder(angle - rootAngle, MathF.Tau) / 0.34f;
+                float apart = MathF.IEEERemainder(angle - rootAngle, MathF.Tau) / 0.5f;
                 lobes += strength * MathF.Exp(-apart * apart);
             }
             float flare = species.Flare * MathF.Exp(-MathF.Max(height, 0) / foot * 2.2f) * (0.3f + 0.7f * lobes);
@@ -140,26 +140,59 @@ internal sealed class TreeGrower(Species species, int seed)
     }
 
     /// <summary>
-    /// Roots that leave the flare of the foot along its lobes and dive into the turf, each tapering and bending a
-    /// little on its way down.
+    /// Buttresses that swell out of the foot's lobes, rounded on top, and run a short way over the grass before their
+    /// backs curve down into it, so that no end shows. Old, wide-footed trees spread them longer and lower; on narrow
+    /// feet they barely rise. Only their upper halves are built, as the rest lies in the ground.
     /// </summary>
-    private void GrowRoots((float Angle, float Strength)[] spread, float foot)
+    private void GrowRoots((float Angle, float Strength)[] spread, float foot, Func<float, float, Vector3> surface)
     {
-        float radius = size.TrunkRadius, grass = TreeModels.Sunk;
+        const int Arch = 4;
+        float radius = size.TrunkRadius, grass = TreeModels.Sunk, age = Math.Clamp((species.Flare - 0.4f) / 0.5f, 0, 1);
+        var tile = BarkPictures.TileOf(species.Bark);
         foreach (var (angle, strength) in spread)
         {
             var outward = Heading(-float.RadiansToDegrees(angle));
-            var aside = Vector3.Cross(Vector3.UnitY, outward) * Between(-0.3f, 0.3f);
-            float reach = radius * (1.2f + 0.9f * strength) * (0.6f + species.Flare);
-            float girth = radius * (0.12f + 0.18f * strength);
-            Limb(
-                [
-                    Axis(0.3f * foot) + outward * radius * 0.6f,
-                    Axis(0) + outward * radius * (1.1f + 0.6f * species.Flare) + Vector3.UnitY * (grass + girth * 0.5f),
-                    Axis(0) + (outward + aside) * (radius + reach) + Vector3.UnitY * (grass - 0.1f),
-                ],
-                [girth, girth * 0.75f, girth * 0.15f], [0.62f, 0.58f, 0.5f], sides: 6);
+            var aside = Vector3.Cross(Vector3.UnitY, outward);
+            var bend = aside * Between(-0.25f, 0.25f);
+            float bulk = (strength - 0.6f) / 0.6f;
+            float lobe = (surface(angle / MathF.Tau, 0) - Axis(0)).Flat().Length();
+            float reach = radius * float.Lerp(0.4f, 1.2f, age * (0.4f + 0.6f * bulk));
+            float rise = radius * (0.22f + 0.3f * age) * (0.7f + 0.3f * bulk);
+            float width = radius * (0.36f + 0.2f * age) * (0.75f + 0.25f * bulk);
+
+            // From deep in the lobe, out through the trunk's skin, over a shoulder and down under the grass.
+            (float Out, float Top, float Half, float Light)[] rings =
+            [
+                (0.6f * lobe, 0.35f * foot, width * 1.1f, 0.66f), (lobe, rise, width, 0.68f),
+                (lobe + 0.5f * reach, 0.75f * rise, width * 0.9f, 0.64f), (lobe + reach, -0.06f, width * 0.75f, 0.6f),
+            ];
+            mesh.SubMesh(Wood);
+            int first = mesh.VertexCount;
+            float length = 0;
+            for (int ring = 0; ring < rings.Length; ring++)
+            {
+                var (distance, top, half, light) = rings[ring];
+                length += ring > 0 ? distance - rings[ring - 1].Out : 0;
+                float high = MathF.Max(top, half * 0.3f);
+                var centre = Axis(0) + (outward + bend * (distance - lobe) / radius) * distance
+                    + Vector3.UnitY * (grass + top - high);
+                float paint = light * BarkPictures.Gain, moss = 0.1f;
+                var color = new Color(paint * (1 - moss), paint, paint * (1 - 1.5f * moss));
+                for (int column = 0; column <= Arch; column++)
+                {
+                    // The arch's feet reach below its middle, so that it stays shut on uneven ground.
+                    float turn = float.Lerp(1.15f, -0.15f, (float)column / Arch) * MathF.PI;
+                    float across = Fuller(MathF.Cos(turn)), up = Fuller(MathF.Sin(turn));
+                    var normal = Vector3.Normalize(aside * across / half + Vector3.UnitY * up / high);
+                    mesh.Vertex(centre + aside * across * half + Vector3.UnitY * up * high, normal,
+                        new Vector2((float)column / Arch * (half + high) * 2 / tile.X, length / tile.Y), color);
+                }
+            }
+            Grid(first, Arch, rings.Length - 1);
         }
+
+        // Fuller than a half ellipse, so that a buttress has a broad, rounded back.
+        static float Fuller(float value) => MathF.CopySign(MathF.Pow(MathF.Abs(value), 0.7f), value);
     }
 
     /// <summary>The middle of the trunk at a height: it leans a little, more and more towards the top.</summary>
