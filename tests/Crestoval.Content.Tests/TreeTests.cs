@@ -68,6 +68,44 @@ public sealed class TreeTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A trunk's roots are short buttresses that sink into the turf near its foot: nowhere does wood meet the grass far
+    /// out from the trunk, as a long root running off to a point would. The narrow feet of conifers barely spread.
+    /// </summary>
+    [Fact]
+    public void RootsSinkIntoTheTurfCloseToTheFoot()
+    {
+        foreach (var kind in Enum.GetValues<TreeKind>().Where(kind => TreeModels.SizeOf(kind).TrunkRadius > 0))
+        {
+            float most = kind is TreeKind.Pine or TreeKind.Spruce ? 2.4f : 3.4f;
+            var spots = Enumerable.Range(0, 40).Select(i => new TreeSpot(kind, new Vector3(i * 1.37f, 0, i * 2.71f)));
+            var meshes = TreeModels.Plant(spots).Components.OfType<InstancedRenderer>().Select(crowd => crowd.Mesh);
+            foreach (var mesh in meshes)
+            {
+                float reach = OverTheGrass(mesh) / TreeModels.SizeOf(kind).TrunkRadius;
+                Assert.True(reach <= most, $"A {kind}'s wood meets the grass {reach:0.00} trunk radii out.");
+            }
+        }
+    }
+
+    /// <summary>How far from the axis a tree's wood meets the grass, at the farthest.</summary>
+    private static float OverTheGrass(Mesh mesh)
+    {
+        var (first, count) = mesh.SubMeshes[TreeGrower.Wood];
+        var corners = mesh.Indices.AsSpan(first, count).ToArray().Select(index => mesh.Positions[index]).ToArray();
+        float farthest = 0;
+        for (int i = 0; i < corners.Length; i++)
+        {
+            var (from, to) = (corners[i], corners[i - i % 3 + (i + 1) % 3]);
+            if ((from.Y - TreeModels.Sunk) * (to.Y - TreeModels.Sunk) < 0)
+            {
+                var meeting = Vector3.Lerp(from, to, (from.Y - TreeModels.Sunk) / (from.Y - to.Y));
+                farthest = MathF.Max(farthest, meeting.Flat().Length());
+            }
+        }
+        return farthest;
+    }
+
     private static IEnumerable<Vector3> Leaves(Mesh mesh)
     {
         var (first, count) = mesh.SubMeshes[1];
