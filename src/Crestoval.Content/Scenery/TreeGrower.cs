@@ -158,13 +158,13 @@ internal sealed class TreeGrower(Species species, int seed)
             float lobe = (surface(angle / MathF.Tau, 0) - Axis(0)).Flat().Length();
             float reach = radius * float.Lerp(0.4f, 1.2f, age * (0.4f + 0.6f * bulk));
             float rise = radius * (0.22f + 0.3f * age) * (0.7f + 0.3f * bulk);
-            float width = radius * (0.36f + 0.2f * age) * (0.75f + 0.25f * bulk);
+            float width = lobe * (0.25f + 0.1f * age) * (0.75f + 0.25f * bulk);
 
             // From deep in the lobe, out through the trunk's skin, over a shoulder and down under the grass.
             (float Out, float Top, float Half, float Light)[] rings =
             [
                 (0.6f * lobe, 0.35f * foot, width * 1.1f, 0.66f), (lobe, rise, width, 0.68f),
-                (lobe + 0.5f * reach, 0.75f * rise, width * 0.9f, 0.64f), (lobe + reach, -0.06f, width * 0.75f, 0.6f),
+                (lobe + 0.45f * reach, 0.85f * rise, width * 0.9f, 0.64f), (lobe + reach, -0.06f, width * 0.75f, 0.6f),
             ];
             mesh.SubMesh(Wood);
             int first = mesh.VertexCount;
