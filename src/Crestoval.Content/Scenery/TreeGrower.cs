@@ -121,7 +121,7 @@ internal sealed class TreeGrower(Species species, int seed)
         GrowRoots(spread, foot, Surface);
 
         // Little light reaches the grass round the foot.
-        mesh.SubMesh(Spot).Disc(Vector3.UnitY * TreeModels.Sunk, radius * (2.4f + 1.4f * species.Flare), 20);
+        mesh.SubMesh(Spot).Disc(Vector3.UnitY * TreeModels.Sunk, radius * (3.2f + 1.6f * species.Flare) + 0.25f, 20);
 
         Vector3 Surface(float turns, float height)
         {
