@@ -197,7 +197,8 @@ internal sealed class WorldRenderer : IDisposable
                 toPlace.M14 = cutAway.Of(crowd, i, foot, sideways * instance.Scale, high.Y * instance.Scale);
                 placement = placement with { ToWorld = toPlace };
             }
-            queue.Add(view, crowd.Mesh, crowd.Materials, placement, takesShade: !crowd.CastsShadows);
+            var mesh = crowd.Sparse is { } sparse && distance > crowd.SparseBeyond ? sparse : crowd.Mesh;
+            queue.Add(view, mesh, crowd.Materials, placement, takesShade: !crowd.CastsShadows);
         }
     }
 
@@ -241,6 +242,7 @@ internal sealed class WorldRenderer : IDisposable
             .. known.OfType<MeshRenderer>().Select(renderer => renderer.Mesh),
             .. known.OfType<MeshRenderer>().Select(renderer => renderer.Distant).OfType<Mesh>(),
             .. known.OfType<InstancedRenderer>().Select(crowd => crowd.Mesh),
+            .. known.OfType<InstancedRenderer>().Select(crowd => crowd.Sparse).OfType<Mesh>(),
             .. known.OfType<Renderer>().SelectMany(renderer => renderer.Materials)
                 .Select(material => material.MainTexture).OfType<Texture>(),
         ];

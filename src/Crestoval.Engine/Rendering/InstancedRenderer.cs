@@ -22,6 +22,14 @@ public sealed class InstancedRenderer(Mesh mesh, IEnumerable<Instance> instances
     /// <summary>Distant copies are drawn as flat pictures of the unturned mesh, which costs next to nothing.</summary>
     public bool FlatWhenFar { get; init; }
 
+    /// <summary>
+    /// A mesh of fewer triangles that looks like <see cref="Mesh"/> from afar, drawn for the copies farther than
+    /// <see cref="SparseBeyond"/> metres from the camera.
+    /// </summary>
+    public Mesh? Sparse { get; init; }
+
+    public float SparseBeyond { get; init; }
+
     /// <summary>Copies that stand between the camera and what it keeps in sight are cut away there.</summary>
     public bool GivesWay { get; init; }
 }

@@ -50,6 +50,30 @@ public sealed class CourseSceneTests : IDisposable
         CheckGroundAndDrops();
     }
 
+    [Fact]
+    public void AClumpOfGrassSeenFromAfarCoversAsMuchWithFewerBlades()
+    {
+        Load("11000_12H");
+        foreach (string kind in (string[])["Reeds", "Fescue", "Heather"])
+        {
+            var clumps = Scenes.Find($"99_OBJECT/{kind}")!.Get<InstancedRenderer>()!;
+            var (full, sparse) = (clumps.Mesh, clumps.Sparse!);
+            Assert.True(sparse.Indices.Length * 2 < full.Indices.Length, $"{kind}: the sparse clump is not cheaper");
+            Assert.Equal(Area(full), Area(sparse), Area(full) * 0.15f);
+            Assert.InRange(Vector3.Distance(Size(full), Size(sparse)), 0, Size(full).Length() * 0.2f);
+        }
+
+        static Vector3 Size(Mesh mesh) =>
+            mesh.Positions.Aggregate(Vector3.Max) - mesh.Positions.Aggregate(Vector3.Min);
+
+        static float Area(Mesh mesh) => Enumerable.Range(0, mesh.Indices.Length / 3).Sum(triangle =>
+        {
+            var (a, b, c) = (mesh.Positions[mesh.Indices[3 * triangle]], mesh.Positions[mesh.Indices[3 * triangle + 1]],
+                mesh.Positions[mesh.Indices[3 * triangle + 2]]);
+            return Vector3.Cross(b - a, c - a).Length() / 2;
+        });
+    }
+
     [Theory]
     [MemberData(nameof(HoleNumbers))]
     public void TheGroundSeenFromAfarLiesOnThePlayedOneWithItsLies(int number)

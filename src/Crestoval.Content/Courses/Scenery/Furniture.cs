@@ -3,6 +3,9 @@ namespace Crestoval.Content;
 /// <summary>The small things of a hole: tee markers, benches, stakes, bridges, reeds, stones and wild grass.</summary>
 internal sealed class Furniture(HolePlan plan, Landform land, CoverMap covers)
 {
+    // The blades of a clump of wild grass, each a triangle.
+    private const int Blades = 22;
+
     private static readonly Color Timber = Color.Hex(0x8A6844), Iron = Color.Hex(0x24382E);
 
     public IEnumerable<SceneObject> Build()
@@ -148,25 +151,44 @@ internal sealed class Furniture(HolePlan plan, Landform land, CoverMap covers)
             .Where(point => Curves.Humps(point, 9, plan.Seed + seed) > 0.3f && plan.Path.Distance(point, 5) > 4)
             .Select(point => point.Shaken(0.7f));
 
-    /// <summary>Clumps of blades that fan out and pale towards their tips; sizes are in metres.</summary>
+    /// <summary>
+    /// Clumps of blades that fan out and pale towards their tips; sizes are in metres. From afar a clump of fewer,
+    /// broader blades looks the same and costs a third.
+    /// </summary>
     private InstancedRenderer Tufts(int root, int tip, float height, float spread, IEnumerable<Vector2> points)
     {
+        const int SparseBlades = 8;
+        return new InstancedRenderer(
+            Tuft(root, tip, height, spread, Blades, 1),
+            points.Select(point => new Instance(land.On(point), 0.7f + 0.6f * point.Chance(8), 360 * point.Chance(9))),
+            new Material(Shader.Foliage))
+        {
+            ViewDistance = 150,
+            Sparse = Tuft(root, tip, height, spread, SparseBlades, (float)Blades / SparseBlades),
+            SparseBeyond = 40,
+        };
+    }
+
+    /// <summary>
+    /// Blades a golden angle apart, so that the first few of a clump already stand all round it; a clump of fewer
+    /// blades stands as wide as the full one.
+    /// </summary>
+    private static Mesh Tuft(int root, int tip, float height, float spread, int blades, float breadth)
+    {
+        float widest = Enumerable.Range(0, Blades).Max(blade => Noise.Hash(blade, 0));
+        float reach = spread * 0.6f * widest / Enumerable.Range(0, blades).Max(blade => Noise.Hash(blade, 0));
         var tuft = new MeshBuilder();
-        for (int blade = 0; blade < 22; blade++)
+        for (int blade = 0; blade < blades; blade++)
         {
             var outward = Vector2.UnitY.Turned(137.5f * blade).At(0);
-            var foot = outward * spread * 0.6f * Noise.Hash(blade, 0);
-            var edge = outward.Plan().Turned(70).At(0) * 0.035f;
+            var foot = outward * reach * Noise.Hash(blade, 0);
+            var edge = outward.Plan().Turned(70).At(0) * 0.035f * breadth;
             var top = foot * 1.9f + Vector3.UnitY * height * (0.6f + 0.4f * Noise.Hash(blade, 1));
             tuft.Triangle(
                 tuft.Vertex(foot - edge, Vector3.UnitY, color: Color.Hex(root, 0)),
                 tuft.Vertex(top, Vector3.UnitY, color: Color.Hex(tip, 0.5f)),
                 tuft.Vertex(foot + edge, Vector3.UnitY, color: Color.Hex(root, 0)));
         }
-        return new InstancedRenderer(
-            tuft.Build(),
-            points.Select(point => new Instance(land.On(point), 0.7f + 0.6f * point.Chance(8), 360 * point.Chance(9))),
-            new Material(Shader.Foliage))
-        { ViewDistance = 150 };
+        return tuft.Build();
     }
 }
