@@ -67,17 +67,16 @@ public sealed class WindowSizeTests : FlowScenario
 
     /// <summary>
     /// Before a putt, the slope grid between the ball and the cup, and the cup, in every mode that putts on a green: the
-    /// stroke games after shots that stop some metres short of the pin. In a window narrower than 16:10 the tiles and
-    /// the sensor's picture find no room beside the grid's outer lines; in the stroke games the sensor's picture, below
-    /// the maps, finds none in any window.
+    /// stroke games after shots that stop some metres short of the pin. The sensor's picture keeps clear in every window;
+    /// in a window narrower than 16:10 the tiles find no room beside the grid's outer lines.
     /// </summary>
     [Theory]
-    [InlineData("PuttingPractice", 0, 0, true)]
-    [InlineData("PuttingGame Tab2 Start", 0, 1.6f, true)]
-    [InlineData("Approach Tab2 Start", 1, 1.6f, false)]
-    [InlineData("Stroke Tab2 Start", 2, 1.6f, false)]
+    [InlineData("PuttingPractice", 0, 0)]
+    [InlineData("PuttingGame Tab2 Start", 0, 1.6f)]
+    [InlineData("Approach Tab2 Start", 1, 1.6f)]
+    [InlineData("Stroke Tab2 Start", 2, 1.6f)]
     public void NoPanelCoversTheGridBetweenTheBallAndTheCup(
-        string buttons, int shotsToTheGreen, float leastAspect, bool withSensorPicture)
+        string buttons, int shotsToTheGreen, float leastAspect)
     {
         StartToMenu();
         Tap(buttons.Split(' '));
@@ -100,33 +99,44 @@ public sealed class WindowSizeTests : FlowScenario
         var (ball, cup) = (CurrentBall!.m_Shot_Pos, CurrentHole!.m_HoleCup_Average);
         int rows = (int)GolfUtil.Distance3D_XZ(ball, cup);
         var marks = grid.LaidRows.Take(rows + 1).SelectMany(row => row).Append(cup).ToList();
-        foreach (int height in Heights)
-        {
-            foreach (int width in Widths.Where(width => width >= leastAspect * height))
-            {
-                // The panels that make way follow a new size of the window in its next frame.
-                Platform.ScreenSize = new Resolution(width, height);
-                Game.Tick(2);
-                var camera = gObjectMgr.m_CamMain!;
-                var seen = marks.Select(camera.WorldToScreen).Where(pixel => pixel.Z > 0)
-                    .Select(pixel => Overlay.FromScreen(new Vector2(pixel.X, pixel.Y))).ToList();
-                Assert.Equal(marks.Count, seen.Count);
-                foreach (var panel in Panels(withSensorPicture))
-                {
-                    if (seen.FindIndex(panel.Box.Contains) is var mark and >= 0)
-                        problems.Add($"{width} × {height}: {panel.Path} covers {(mark == marks.Count - 1 ? "the cup" : $"the grid at {marks[mark]}")}");
-                }
-            }
-        }
+        CheckEverySize("before the putt");
+
+        // At address the panels make way, and the picture grows where that leaves the grid clear.
+        Game.Address();
+        Game.Wait(1.2f);
+        Assert.True(grid.m_GridShow);
+        CheckEverySize("at address");
         AssertNoProblems();
 
-        static IEnumerable<(string Path, Rect Box)> Panels(bool withSensorPicture) =>
+        static IEnumerable<(string Path, Rect Box)> Panels(bool allPanels) =>
             from canvas in Overlay.Canvases
             where canvas.IsRunning
-                && (canvas.Layer == (int)Layer.Panels || (withSensorPicture && canvas.Layer == (int)Layer.SensorPicture))
+                && ((allPanels && canvas.Layer == (int)Layer.Panels) || canvas.Layer == (int)Layer.SensorPicture)
             from node in canvas.Owner.Tree()
             where node.IsShown && node.Size != Vector2.Zero && node.Get<Image>() is { Color.A: > 0 }
             select (node.Path, node.Bounds);
+
+        void CheckEverySize(string when)
+        {
+            foreach (int height in Heights)
+            {
+                foreach (int width in Widths)
+                {
+                    // The panels that make way follow a new size of the window in its next frame.
+                    Platform.ScreenSize = new Resolution(width, height);
+                    Game.Tick(2);
+                    var camera = gObjectMgr.m_CamMain!;
+                    var seen = marks.Select(camera.WorldToScreen).Where(pixel => pixel.Z > 0)
+                        .Select(pixel => Overlay.FromScreen(new Vector2(pixel.X, pixel.Y))).ToList();
+                    Assert.Equal(marks.Count, seen.Count);
+                    foreach (var panel in Panels(allPanels: width >= leastAspect * height))
+                    {
+                        if (seen.FindIndex(panel.Box.Contains) is var mark and >= 0)
+                            problems.Add($"{width} × {height}, {when}: {panel.Path} covers {(mark == marks.Count - 1 ? "the cup" : $"the grid at {marks[mark]}")}");
+                    }
+                }
+            }
+        }
     }
 
     [Fact]

@@ -35,26 +35,11 @@ public static class Theme
     /// <summary>The bottom right corner, inside the margin, is kept free for the virtual sensor's picture.</summary>
     public static readonly Vector2 SensorPictureSize = new(252, 112);
 
-    /// <summary>
-    /// How far the sensor's picture, and the tab menu above it, stand up in play: in a window too narrow for the bar of
-    /// results beside it, on that bar; and before a putt above the slope grid, short of the maps in the top corner.
-    /// </summary>
-    public static float SensorPictureRise
-    {
-        get
-        {
-            float rise = Overlay.Size.X < WideWidth ? ResultBarHeight + Gap : 0;
-            var column = new Rect(Overlay.Size.X - Margin - SensorPictureSize.X, Margin + rise, SensorPictureSize.X,
-                SensorPictureSize.Y + Gap + TabMenu.Side);
-            return rise + GridClearance.Rise(column, plate => plate.Path.Contains("MAIN_MENU/", StringComparison.Ordinal));
-        }
-    }
+    /// <summary>How far the sensor's picture, and the tab menu above it, stand up in play at the window's right edge.</summary>
+    public static float SensorPictureRise => SensorPicturePlace.Rise;
 
     /// <summary>The height of the bars of results along the bottom edge.</summary>
     public const float ResultBarHeight = 60;
-
-    /// <summary>The width of the windows that are wide enough for everything of the play screens side by side.</summary>
-    private const float WideWidth = 1279.5f;
 
     public static readonly Plate PanelPlate = new(Ink with { A = 0.74f }, Radius, Hairline);
     public static readonly Plate DialogPlate = new(Ink, Radius, Hairline);

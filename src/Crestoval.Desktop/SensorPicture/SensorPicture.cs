@@ -10,8 +10,6 @@ namespace Crestoval.Desktop;
 /// </summary>
 internal sealed class SensorPicture : Component
 {
-    // At address the panels make way, and the picture grows so that the meter is easy to read.
-    private const float GrownScale = 1.45f;
     private const float GrowSeconds = 0.2f;
     private const float ReminderSeconds = 1.5f;
 
@@ -23,6 +21,17 @@ internal sealed class SensorPicture : Component
 
     private readonly VirtualClub club;
     private readonly SceneObject body = Slot("Body");
+
+    // Over the slope grid the picture keeps low: it leaves out its meter, or lays it beside the keys, and the keys come
+    // down over its place. Each form keeps the bottom right corner of the whole one.
+    private static readonly float Lowered = Size.Y - SensorPicturePlace.CompactSize.Y;
+
+    private readonly SceneObject whole = Picture(Shell, Size.X, Size.Y).With(new PointerTarget());
+    private readonly SceneObject compact = Shape(SensorPicturePlace.CompactSize);
+    private readonly SceneObject longShell = Shape(SensorPicturePlace.LongSize);
+    private SensorPicturePlace.Form form;
+
+    private readonly SceneObject top = Slot("Top"), meter = Slot("Meter");
 
     // Lifts the picture onto the bar of results where the window is too narrow for the two side by side.
     private readonly SceneObject stand = Slot("Stand");
@@ -51,12 +60,19 @@ internal sealed class SensorPicture : Component
                 .With(key.Cap.In(50, 32), key.Number.In(40, 30))));
 
         picture.body.Holding(
-            Picture(Shell, Size.X, Size.Y).With(new PointerTarget()),
-            Stack(picture.glow.In(28, 28), picture.lamp.In(15, 15)).At(-103, 31),
-            keyRow.At(0, 31),
-            Picture(SwingMeter.FaceDial(club.Controls), 32, 36).At(103, 31),
-            Picture(SwingMeter.Scale(club.Controls), SwingMeter.Width, SwingMeter.Height).At(0, -8),
+            picture.whole,
+            picture.compact,
+            picture.longShell,
+            picture.top.Holding(
+                Stack(picture.glow.In(28, 28), picture.lamp.In(15, 15)).At(-103, 31),
+                keyRow.At(0, 31),
+                Picture(SwingMeter.FaceDial(club.Controls), 32, 36).At(103, 31)),
+            picture.meter.Holding(
+                Picture(SwingMeter.Scale(club.Controls), SwingMeter.Width, SwingMeter.Height).At(0, -8)),
             picture.hint.In(Size.X - 16, 18).At(0, -39));
+
+        // The long form reaches out to the left of the picture's place, and does not widen it.
+        picture.body.Size = Size;
         picture.stand.Holding(picture.body.Hidden());
         return Screen("SensorPicture", Layer.SensorPicture, picture.stand.Dock(Edge.BottomRight)).With(picture);
     }
@@ -71,7 +87,9 @@ internal sealed class SensorPicture : Component
             ? gViewDlg.m_Pop_GameExit || gViewDlg.m_Pop_ClubSelect
             : isPlaying || (gPlay.m_ViewMode == _VIEW_MODE.SELECT && gCompile.StaysOnMenu);
 
-        stand.At(0, isPlaying ? Theme.SensorPictureRise : 0);
+        var place = isPlaying ? SensorPicturePlace.Offset : Vector2.Zero;
+        stand.At(place.X, place.Y);
+        Reshape(isPlaying ? SensorPicturePlace.Shape : SensorPicturePlace.Form.Whole);
         Controls.CanSwing = isPlaying && !hasDialog && CurrentBall?.m_State == _BALL_STATE.READY;
         Controls.PointedKey = Array.FindIndex(keys, key => key.Target.IsHeld) + 1;
         if (!body.Active)
@@ -81,7 +99,9 @@ internal sealed class SensorPicture : Component
         ShowLamp();
         ShowKeys(beckons: next == SensorHints.Address);
         ShowHint(next);
-        Grow(Controls.CanSwing && m_SenData.m_Ready_State == ReadyStage.Ready, atOnce: hasDialog);
+        // Where it may not grow, it is at its own size at once.
+        Grow(Controls.CanSwing && m_SenData.m_Ready_State == ReadyStage.Ready && SensorPicturePlace.MayGrow,
+            atOnce: hasDialog || !SensorPicturePlace.MayGrow);
     }
 
     private static bool IsDialogOpen()
@@ -138,10 +158,27 @@ internal sealed class SensorPicture : Component
             : next.Current;
     }
 
+    private static SceneObject Shape(Vector2 size) =>
+        Picture(Shell, size.X, size.Y).With(new PointerTarget()).At((Size.X - size.X) / 2, -(Size.Y - size.Y) / 2)
+            .Hidden();
+
+    private void Reshape(SensorPicturePlace.Form next)
+    {
+        if (form == next)
+            return;
+        form = next;
+        whole.Active = form == SensorPicturePlace.Form.Whole;
+        compact.Active = form == SensorPicturePlace.Form.Compact;
+        longShell.Active = form == SensorPicturePlace.Form.Long;
+        meter.Active = form != SensorPicturePlace.Form.Compact;
+        top.At(0, form == SensorPicturePlace.Form.Whole ? 0 : -Lowered);
+        meter.At(form == SensorPicturePlace.Form.Long ? -Size.X : 0, form == SensorPicturePlace.Form.Long ? 8 - Lowered / 2 : 0);
+    }
+
     private void Grow(bool isWanted, bool atOnce)
     {
         growth = atOnce ? 0 : Math.Clamp(growth + (isWanted ? 1 : -1) * Clock.RealDelta / GrowSeconds, 0, 1);
-        float scale = float.Lerp(1, GrownScale, growth * growth * (3 - 2 * growth));
+        float scale = float.Lerp(1, SensorPicturePlace.GrownScale, growth * growth * (3 - 2 * growth));
         if (body.LocalScale.X == scale)
             return;
         body.LocalScale = new Vector3(scale, scale, 1);

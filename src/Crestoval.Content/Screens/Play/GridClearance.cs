@@ -9,7 +9,9 @@ public static class GridClearance
     /// <summary>How far a panel keeps from a point of the grid.</summary>
     private const float Margin = 6;
 
-    private const float Step = 4;
+    private static readonly List<(float From, float To)> blocked = [];
+    private static readonly List<Vector2> marks = [];
+    private static (GameClock? Clock, long Tick, Vector2 Size) marked;
 
     /// <summary>Whether the slope grid is laid before a putt.</summary>
     public static bool IsShown =>
@@ -21,9 +23,19 @@ public static class GridClearance
     /// </summary>
     public static float Rise(Rect box, Func<SceneObject, bool> isOwn)
     {
+        TryRise(box, isOwn, out float rise);
+        return rise;
+    }
+
+    /// <summary>
+    /// As <see cref="Rise"/>; false when no rise short of the panels above takes the box clear of the grid.
+    /// </summary>
+    public static bool TryRise(Rect box, Func<SceneObject, bool> isOwn, out float rise)
+    {
+        rise = 0;
         var marks = GridMarks();
         if (marks.Count == 0)
-            return 0;
+            return true;
 
         float most = Overlay.Size.Y - Theme.Margin - box.Max.Y;
         foreach (var canvas in Overlay.Canvases)
@@ -38,17 +50,28 @@ public static class GridClearance
                     most = MathF.Min(most, other.Y - Theme.Gap - box.Max.Y);
             }
         }
-        if (most <= 0)
-            return 0;
+        most = MathF.Max(most, 0);
 
+        // Each mark in the box's way rules out the rises that would leave it inside: the least rise left over is the
+        // bottom of the box just above the mark below it.
         float left = box.X - Margin, right = box.Max.X + Margin;
-        for (float rise = 0; rise < most; rise += Step)
+        blocked.Clear();
+        foreach (var mark in marks)
         {
-            float bottom = box.Y + rise - Margin, top = box.Max.Y + rise + Margin;
-            if (!marks.Exists(mark => mark.X >= left && mark.X <= right && mark.Y >= bottom && mark.Y <= top))
-                return rise;
+            if (mark.X >= left && mark.X <= right)
+                blocked.Add((mark.Y - box.Max.Y - Margin, mark.Y - box.Y + Margin));
         }
-        return most;
+        blocked.Sort();
+        foreach (var (from, to) in blocked)
+        {
+            if (from > rise)
+                break;
+            rise = MathF.Max(rise, MathF.Ceiling(to + 0.01f));
+        }
+        if (rise <= most)
+            return true;
+        rise = most;
+        return false;
     }
 
     /// <summary>Whether a box keeps a gap from every panel that is not its own.</summary>
@@ -82,13 +105,17 @@ public static class GridClearance
     }
 
     /// <summary>
-    /// The grid from the ball's row to the cup's, as the camera shows it now: its points and points along its lines
-    /// between them, and the cup.
+    /// The grid from the ball's row to the cup's, as the camera shows it in this tick: its points and points along its
+    /// lines between them, and the cup.
     /// </summary>
     private static List<Vector2> GridMarks()
     {
         const int Between = 4;
-        List<Vector2> marks = [];
+        if (marked == (Clock, Clock.Ticks, Overlay.Size))
+            return marks;
+        marked = (Clock, Clock.Ticks, Overlay.Size);
+        marks.Clear();
+
         // The search for the grid comes last: while a ball is under way there is none.
         if (CurrentBall is not { m_State: _BALL_STATE.READY } ball || CurrentHole is not { } hole
             || gObjectMgr.m_CamMain is not { } camera || Scenes.First<GolfProcessorGrid2>() is not { m_GridShow: true } grid)

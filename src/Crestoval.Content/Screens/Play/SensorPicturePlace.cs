@@ -1,0 +1,140 @@
+namespace Crestoval.Content;
+
+/// <summary>
+/// Where the virtual sensor's picture stands in play, and in which form. Its home is the bottom right corner, on the bar
+/// of results where the window is too narrow for the two side by side. Before a putt, while the slope grid spreads over
+/// the bottom of the window, it leaves out its meter until the ball is addressed, and stands as low as it can clear of
+/// the grid between the ball and the cup: at the window's edge, or else beside the maps there. At address it grows where
+/// that leaves the grid clear; where nothing whole is clear, it lies low and long under the ball, its meter beside its
+/// keys. Canvas units, y up, worked out once a tick.
+/// </summary>
+public static class SensorPicturePlace
+{
+    public enum Form
+    {
+        Whole,
+
+        /// <summary>Without its meter.</summary>
+        Compact,
+
+        /// <summary>As low as the compact form, with the meter to the left of the keys.</summary>
+        Long,
+    }
+
+    /// <summary>How large the picture grows at address, where it has the room.</summary>
+    public const float GrownScale = 1.45f;
+
+    /// <summary>The picture without its meter, as wide as the whole one and standing on the same bottom edge.</summary>
+    public static readonly Vector2 CompactSize = new(Theme.SensorPictureSize.X, 80);
+
+    /// <summary>The long form: the compact one with the meter in a part of its own width to the left.</summary>
+    public static readonly Vector2 LongSize = CompactSize with { X = 2 * CompactSize.X };
+
+    /// <summary>The width of the windows that are wide enough for the picture beside the bar of results.</summary>
+    private const float WideWidth = 1279.5f;
+
+    private static (GameClock? Clock, long Tick, Vector2 Size) found;
+    private static Place place;
+
+    public static Form Shape => Current.Shape;
+
+    /// <summary>From its home corner: x to the left is negative, y up.</summary>
+    public static Vector2 Offset => Current.Offset;
+
+    /// <summary>Whether the picture may grow at address where it stands.</summary>
+    public static bool MayGrow => Current.MayGrow;
+
+    /// <summary>How far the picture stands up at the window's right edge, or would stand there if it stood aside.</summary>
+    public static float Rise => Current.Offset.X == 0 ? Current.Offset.Y : HomeRise;
+
+    /// <summary>In a window too narrow for the bar of results beside it, on that bar.</summary>
+    private static float HomeRise => Overlay.Size.X < WideWidth ? Theme.ResultBarHeight + Theme.Gap : 0;
+
+    private static Place Current
+    {
+        get
+        {
+            if (found != (Clock, Clock.Ticks, Overlay.Size))
+            {
+                found = (Clock, Clock.Ticks, Overlay.Size);
+                place = Find();
+            }
+            return place;
+        }
+    }
+
+    private static Place Find()
+    {
+        if (gPlay.m_ViewMode != _VIEW_MODE.PLAY || !GridClearance.IsShown)
+            return new(Form.Whole, new Vector2(0, HomeRise), true);
+
+        // The tab, when it is shown, stands above the picture at the window's edge.
+        bool hasTab = Scenes.First<Main_Menu>() is { m_ObjTab.IsShown: true };
+        bool atAddress = m_SenData.m_Ready_State != ReadyStage.Idle;
+        var whole = Theme.SensorPictureSize;
+        Vector2[] sizes = atAddress ? [whole * GrownScale, whole, LongSize] : [CompactSize];
+        float edge = Overlay.Size.X - Theme.Margin;
+        float[] rights = MapsEdge() is { } maps ? [edge, maps - Theme.Gap] : [edge];
+        foreach (var size in sizes)
+        {
+            foreach (float right in rights)
+            {
+                var box = Box(right, size, hasTab && right == edge);
+                if (GridClearance.TryRise(box, IsOwn, out float rise))
+                    return new(FormOf(size), new Vector2(right - edge, box.Y + rise - Theme.Margin), size == whole * GrownScale);
+            }
+        }
+
+        // Nowhere clear: at its edge, as high as it can.
+        var home = Box(edge, sizes[^1], hasTab);
+        return new(FormOf(sizes[^1]), new Vector2(0, home.Y + GridClearance.Rise(home, IsOwn) - Theme.Margin), false);
+    }
+
+    private static Form FormOf(Vector2 size) =>
+        size == CompactSize ? Form.Compact : size == LongSize ? Form.Long : Form.Whole;
+
+    /// <summary>What the picture, and the tab above it, take at the bottom of the window.</summary>
+    private static Rect Box(float right, Vector2 size, bool hasTab)
+    {
+        float height = size.Y + (hasTab ? Theme.Gap + TabMenu.Side : 0);
+        return new Rect(right - size.X, Bottom(right - size.X, right), size.X, height);
+    }
+
+    /// <summary>The margin, or just above the bars at the bottom of the window that reach under the picture.</summary>
+    private static float Bottom(float left, float right)
+    {
+        float bottom = Theme.Margin;
+        foreach (var plate in Plates())
+        {
+            var box = plate.Owner.Bounds;
+            if (box.X < right && box.Max.X > left && box.Y < Theme.Margin + Theme.Gap)
+                bottom = MathF.Max(bottom, box.Max.Y + Theme.Gap);
+        }
+        return bottom;
+    }
+
+    /// <summary>The left edge of the column of maps along the window's right edge, if one stands there.</summary>
+    private static float? MapsEdge()
+    {
+        float edge = Overlay.Size.X - Theme.Margin;
+        float? left = null;
+        foreach (var plate in Plates())
+        {
+            var box = plate.Owner.Bounds;
+            if (box.Max.X >= edge - 0.5f && box.Y >= Theme.Margin + Theme.Gap && !IsOwn(plate.Owner))
+                left = MathF.Min(left ?? box.X, box.X);
+        }
+        return left;
+    }
+
+    private static IEnumerable<Image> Plates() =>
+        from canvas in Overlay.Canvases
+        where canvas.IsRunning && canvas.Layer == (int)Layer.Panels
+        from plate in canvas.Owner.All<Image>()
+        where plate.Sprite == Theme.PanelPlate && plate.Owner.IsShown
+        select plate;
+
+    private static bool IsOwn(SceneObject node) => node.Path.Contains("MAIN_MENU/", StringComparison.Ordinal);
+
+    private readonly record struct Place(Form Shape, Vector2 Offset, bool MayGrow);
+}
