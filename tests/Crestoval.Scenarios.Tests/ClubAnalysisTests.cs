@@ -140,16 +140,16 @@ public sealed class ClubAnalysisTests : IDisposable
             gPlay.m_LangMode = language;
             view.Owner.Destroy();
             view = PlaceView();
-            // The golfer at its drawn size wherever the card has the room for it.
-            foreach (var (width, height, club, samples, figure) in
+            // The golfer at his drawn size in every shape of window, swinging either way.
+            foreach (var (width, height, club, samples, isRight) in
                 new[]
                 {
-                    (1280, 720, DRIVER, 170, 1f), (1024, 768, DRIVER, 900, 0.9f), (1152, 720, IRON7, 170, 0.75f),
-                    (1280, 960, PUTTER, 170, 1f), (1600, 720, IRON7, 900, 1f),
+                    (1280, 720, DRIVER, 170, true), (1024, 768, DRIVER, 900, false), (1152, 720, IRON7, 170, true),
+                    (1024, 720, DRIVER, 170, false), (1280, 960, PUTTER, 170, true), (1600, 720, IRON7, 900, true),
                 })
             {
                 Platform.ScreenSize = new Resolution(width, height);
-                gShotData.m_SwingTempo_Count2 = samples;
+                (gShotData.m_SwingTempo_Count2, gShotData.m_Right) = (samples, isRight);
                 Show(club);
                 game.CheckLayout();
                 // A gap clear of the sensor's picture wherever it stands, and clear of the line of play: by a good
@@ -158,7 +158,7 @@ public sealed class ClubAnalysisTests : IDisposable
                 float picture = Theme.Margin + Theme.SensorPictureRise + Theme.SensorPictureSize.Y;
                 float line = Overlay.Size.X / 2 + (Overlay.Size.X < 1280 ? 8 : 100);
                 Assert.True(card.Y >= picture + Theme.Gap && card.X > line, $"{card} at {width} × {height}");
-                Assert.InRange(view.m_DialogMesh[2].LocalScale.X, figure, 1);
+                Assert.Equal(1, view.m_DialogMesh[2].LocalScale.X);
 
                 // The marks of the swing's classes cannot be tapped, and do not take the size of what can.
                 var marks = view.m_DialogMesh[2].Find("BG")!.Children.Where(mark => mark.Name.StartsWith("UiMark_"));

@@ -2,54 +2,40 @@ namespace Crestoval.Content;
 
 /// <summary>
 /// The swinging figure with its arrows, and beside it the two scales that mark the classes, the back swing's on the
-/// left and the down swing's on the right, the highest class at the top. The scales' captions stand between their top
-/// marks, over the figure, where the arrows never reach.
+/// left and the down swing's on the right, the highest class at the top. The scales stand low, under the room beside
+/// the golfer's head that the card keeps for its own figures; which hand swings is shown on the other side of the head.
 /// </summary>
 public static class SwingPathView
 {
     public const float Size = SwingMotion.Size;
 
-    /// <summary>The least share of its drawn size that the figure is given, in the shortest window.</summary>
-    public const float LeastScale = 0.75f;
+    /// <summary>From the view's centre down to the middle of the scales.</summary>
+    public const float ScaleDrop = 48;
 
-    /// <summary>
-    /// The height of the view at a share of the figure's drawn size: the figure's, with the scales in the middle.
-    /// </summary>
-    public static float Height(float scale) => Size * scale;
-
-    /// <summary>
-    /// From the view's centre to the middle of a caption for the whole view: under the scales' captions, above the
-    /// highest arrow.
-    /// </summary>
-    public static float CaptionY(float scale) => Height(scale) / 2 - 1.5f * CaptionHeight - CaptionGap;
+    /// <summary>From the view's centre to the hand's picture, on the side away from the swing's top.</summary>
+    public static readonly Vector2 HandPlace = new(-141, 100);
 
     // The marks only tell: smaller than a target, and without a button's plate.
-    private const float CellSize = 32, CellGap = 6, CellPitch = CellSize + CellGap;
-    private const float CaptionHeight = 16, CaptionGap = 2, CaptionWidth = 100, Inside = 6, HandSize = 30;
+    private const float CellSize = 32, CellGap = 6, CellPitch = CellSize + CellGap, HandSize = 30;
 
-
-    /// <summary>
-    /// The view about the figure's centre, for a card of this inner width. <see cref="Scale"/> sizes the figure; the
-    /// scales, their captions and the hand keep their size.
-    /// </summary>
+    /// <summary>The view about the figure's centre, for a card of this inner width.</summary>
     public static SceneObject Build(float width = Size)
     {
         SwingStage full = new(SwingMotion.Full), approach = new(SwingMotion.Approach);
         SceneObject fullLine = full.RedLine("RedLine01"), approachLine = approach.RedLine("RedLine02");
         SceneObject marks = Slot("BG"), arrows = Slot("AllArrow").Hidden();
         float scaleX = width / 2 - CellSize / 2;
-        List<SceneObject> captions = [];
         AddPhase("Up", isDown: false);
         AddPhase("Dw", isDown: true);
 
         SceneObject[] meshes =
             [full.Figure("SwingMan2", fullLine), approach.Figure("Ap_SwingMan", approachLine), arrows];
 
-        // Which hand swings, under the captions, beside the scale on its side.
+        // A left-handed golfer swings the other way, and his hand is shown on the other side.
         SceneObject[] hands =
         [
-            Picture(GolfArt.RightHanded, HandSize, HandSize),
-            Picture(GolfArt.LeftHanded, HandSize, HandSize),
+            Picture(GolfArt.RightHanded, HandSize, HandSize).At(HandPlace.X, HandPlace.Y),
+            Picture(GolfArt.LeftHanded, HandSize, HandSize).At(-HandPlace.X, HandPlace.Y),
         ];
         var view = new UnDownArrow2
         {
@@ -58,30 +44,12 @@ public static class SwingPathView
             m_AniMesh1 = [.. full.Leftovers],
             m_AniMesh2 = [.. approach.Leftovers],
         };
-        var root = new SceneObject("SwingPath", view).With([marks, .. hands, .. meshes]);
-        return root.With(new FigureScale(scale =>
-        {
-            root.LocalScale = new Vector3(scale, scale, 1);
-            marks.LocalScale = new Vector3(1 / scale, 1 / scale, 1);
-            foreach (var caption in captions)
-                caption.At(caption.LocalPosition.X, (Height(scale) - CaptionHeight) / 2);
-            float handHalf = HandSize * scale / 2;
-            var handPlace = new Vector2(scaleX - CellSize / 2 - Inside - handHalf,
-                Height(scale) / 2 - CaptionHeight - CaptionGap - handHalf) / scale;
-            hands[0].At(handPlace.X, handPlace.Y);
-            hands[1].At(-handPlace.X, handPlace.Y);
-        }));
+        return new SceneObject("SwingPath", view).With([marks, .. hands, .. meshes]);
 
         void AddPhase(string phase, bool isDown)
         {
             float x = isDown ? scaleX : -scaleX;
             var color = isDown ? SwingStage.DownColor : SwingStage.UpColor;
-            var caption = isDown ? GamePlay_ClubAnalysis.DownSwing : GamePlay_ClubAnalysis.BackSwing;
-            float captionX = x + (isDown ? -1 : 1) * (CellSize / 2 + Inside + CaptionWidth / 2);
-            var captionBox = Value(size: 13, align: isDown ? Alignment.End : Alignment.Start).Colored(color)
-                .Saying(caption, CaptionWidth, CaptionHeight).At(captionX, 0);
-            captions.Add(captionBox);
-            marks.With(captionBox);
             foreach (var (swingClass, name) in UnDownArrow2.Classes)
             {
                 var mark = ScaleCell(swingClass, x, color, Theme.Ink).Named($"UiMark_{phase}_{name}").Hidden();
@@ -92,9 +60,6 @@ public static class SwingPathView
             }
         }
     }
-
-    /// <summary>Sizes a view that <see cref="Build"/> made: the figure at this share of its drawn size.</summary>
-    public static void Scale(SceneObject view, float scale) => view.Get<FigureScale>()!.Apply(scale);
 
     /// <summary>One figure and one pair of arrows that the space key sets going.</summary>
     public static SceneObject KeyTest()
@@ -135,12 +100,7 @@ public static class SwingPathView
             2 => new Icon("M6 11l6-5 6 5M6 18l6-5 6 5", lineWidth: 2.6f),
             _ => new Icon("M12 12h.1", lineWidth: 9),
         };
-        return Picture(Theme.Pill, CellSize, CellSize, plate).With(Symbol(sign, 22, ink)).At(scaleX, swingClass * CellPitch);
+        return Picture(Theme.Pill, CellSize, CellSize, plate).With(Symbol(sign, 22, ink))
+            .At(scaleX, swingClass * CellPitch - ScaleDrop);
     }
-}
-
-/// <summary>What a swing view moves when its figure changes size.</summary>
-internal sealed class FigureScale(Action<float> apply) : Component
-{
-    public void Apply(float scale) => apply(scale);
 }
