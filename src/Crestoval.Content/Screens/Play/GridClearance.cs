@@ -12,6 +12,8 @@ public static class GridClearance
     private static readonly List<(float From, float To)> blocked = [];
     private static readonly List<Vector2> marks = [];
     private static (GameClock? Clock, long Tick, Vector2 Size) marked;
+    private static readonly List<(Image Plate, int Layer)> plates = [];
+    private static (GameClock? Clock, long Tick) platesFound;
 
     /// <summary>Whether the slope grid is laid before a putt.</summary>
     public static bool IsShown =>
@@ -38,17 +40,12 @@ public static class GridClearance
             return true;
 
         float most = Overlay.Size.Y - Theme.Margin - box.Max.Y;
-        foreach (var canvas in Overlay.Canvases)
+        foreach (var (plate, _) in Plates())
         {
-            if (!canvas.IsRunning || canvas.Layer is not ((int)Layer.Panels or (int)Layer.SensorPicture))
-                continue;
-            foreach (var plate in canvas.Owner.All<Image>())
-            {
-                var other = plate.Owner.Bounds;
-                if (plate.Sprite == Theme.PanelPlate && plate.Owner.IsShown && !isOwn(plate.Owner)
-                    && other.X < box.Max.X && other.Max.X > box.X && other.Max.Y > box.Y + Margin)
-                    most = MathF.Min(most, other.Y - Theme.Gap - box.Max.Y);
-            }
+            var other = plate.Owner.Bounds;
+            if (plate.Owner.IsShown && !isOwn(plate.Owner)
+                && other.X < box.Max.X && other.Max.X > box.X && other.Max.Y > box.Y + Margin)
+                most = MathF.Min(most, other.Y - Theme.Gap - box.Max.Y);
         }
         most = MathF.Max(most, 0);
 
@@ -77,20 +74,38 @@ public static class GridClearance
     /// <summary>Whether a box keeps a gap from every panel that is not its own.</summary>
     public static bool IsFree(Rect box, Func<SceneObject, bool> isOwn)
     {
+        foreach (var (plate, layer) in Plates())
+        {
+            var other = plate.Owner.Bounds;
+            if (layer == (int)Layer.Panels && plate.Owner.IsShown && !isOwn(plate.Owner)
+                && other.X < box.Max.X && other.Max.X > box.X
+                && other.Y < box.Max.Y + Theme.Gap && other.Max.Y > box.Y - Theme.Gap)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// The plates of the panels, and of the sensor's picture, on the running screens of this tick, shown or not; each
+    /// has its screen's layer.
+    /// </summary>
+    internal static List<(Image Plate, int Layer)> Plates()
+    {
+        if (platesFound == (Clock, Clock.Ticks))
+            return plates;
+        platesFound = (Clock, Clock.Ticks);
+        plates.Clear();
         foreach (var canvas in Overlay.Canvases)
         {
-            if (!canvas.IsRunning || canvas.Layer != (int)Layer.Panels)
+            if (!canvas.IsRunning || canvas.Layer is not ((int)Layer.Panels or (int)Layer.SensorPicture))
                 continue;
             foreach (var plate in canvas.Owner.All<Image>())
             {
-                var other = plate.Owner.Bounds;
-                if (plate.Sprite == Theme.PanelPlate && plate.Owner.IsShown && !isOwn(plate.Owner)
-                    && other.X < box.Max.X && other.Max.X > box.X
-                    && other.Y < box.Max.Y + Theme.Gap && other.Max.Y > box.Y - Theme.Gap)
-                    return false;
+                if (plate.Sprite == Theme.PanelPlate)
+                    plates.Add((plate, canvas.Layer));
             }
         }
-        return true;
+        return plates;
     }
 
     /// <summary>Whether a node is the root or lies in its tree.</summary>

@@ -128,11 +128,8 @@ public static class SensorPicturePlace
     }
 
     private static IEnumerable<Image> Plates() =>
-        from canvas in Overlay.Canvases
-        where canvas.IsRunning && canvas.Layer == (int)Layer.Panels
-        from plate in canvas.Owner.All<Image>()
-        where plate.Sprite == Theme.PanelPlate && plate.Owner.IsShown
-        select plate;
+        GridClearance.Plates().Where(plate => plate.Layer == (int)Layer.Panels && plate.Plate.Owner.IsShown)
+            .Select(plate => plate.Plate);
 
     private static bool IsOwn(SceneObject node) => node.Path.Contains("MAIN_MENU/", StringComparison.Ordinal);
 
