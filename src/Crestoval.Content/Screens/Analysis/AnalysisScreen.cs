@@ -12,7 +12,10 @@ public static class AnalysisScreen
     /// <summary>From the top of a swing's card to the top of the golfer's picture, whose first rows are empty.</summary>
     private const float Band = 108;
 
-    private const float SwingHeight = Band + SwingPathView.Size, PutterHeight = 172;
+    private const float SwingHeight = Band + SwingPathView.Size, PutterHeight = 178;
+
+    /// <summary>The header and the figures of a putt's card, over the room left under them.</summary>
+    private const float FiguresHeight = 172;
 
     /// <summary>From the card's top to the rule under its title and distance.</summary>
     private const float TitleRule = 53;
@@ -51,10 +54,11 @@ public static class AnalysisScreen
         const int swingPanel = GamePlay_ClubAnalysis.SwingPanel, putterPanel = GamePlay_ClubAnalysis.PutterPanel;
         float golferY = SwingPathView.Size / 2 - SwingHeight / 2;
         var beside = Box(Inner, SwingPathView.Size,
-            [.. SwingFace(view), view.m_SwingPath_Cap.In(84, 16).At(-114, Dial.Y + 38)]).At(0, golferY);
+            [.. SwingFace(view), view.m_SwingPath_Cap.In(84, 16).At(-114, Dial.Y + 41)]).At(0, golferY);
         var swing = Panel(Width, SwingHeight, Header(view, swingPanel, SwingHeight), SwingTempo(view, SwingHeight),
             beside);
-        var putter = Panel(Width, PutterHeight, Header(view, putterPanel, PutterHeight), Figures(view, putterPanel));
+        var putter = Panel(Width, PutterHeight, Header(view, putterPanel, PutterHeight),
+            Figures(view, putterPanel).At(0, PutterHeight / 2 - FiguresHeight / 2));
         panels[swingPanel].With(swing);
         panels[putterPanel].With(putter.At(0, (SwingHeight - PutterHeight) / 2));
         panels[GamePlay_ClubAnalysis.ArrowPanel].At(0, golferY);
@@ -98,7 +102,7 @@ public static class AnalysisScreen
     private static SceneObject SwingTempo(GamePlay_ClubAnalysis view, float height)
     {
         const int panel = GamePlay_ClubAnalysis.SwingPanel;
-        float row = height / 2 - TitleRule - 32;
+        float row = height / 2 - TitleRule - 29;
         return Box(Width, height,
             Picture(Theme.Pill, 3, 42, SwingStage.UpColor).At(-153, row - 3),
             view.m_SwingTempo_Back[panel].In(124, 52).At(-85, row),
@@ -115,7 +119,7 @@ public static class AnalysisScreen
         return
         [
             FaceDial(view, panel, DialSize).At(Dial.X, Dial.Y),
-            view.m_ClubFace_Cap[panel].In(106, 16).At(Dial.X + 45, Dial.Y + 38),
+            view.m_ClubFace_Cap[panel].In(96, 16).At(Dial.X + 50, Dial.Y + 41),
             view.m_ClubFace_Ang[panel].In(64, 46).At(Dial.X + 66, Dial.Y),
         ];
     }
@@ -128,7 +132,7 @@ public static class AnalysisScreen
     private static SceneObject Figures(GamePlay_ClubAnalysis view, int panel)
     {
         const float dial = ClubFaceArt.Size;
-        return Box(Width, PutterHeight,
+        return Box(Width, FiguresHeight,
             view.m_ClubFace_Cap[panel].In(150, 16).At(-81, 19),
             FaceDial(view, panel, dial).At(-108, -35),
             view.m_ClubFace_Ang[panel].In(70, 46).At(-22, -35),
