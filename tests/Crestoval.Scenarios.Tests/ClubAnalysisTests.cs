@@ -160,6 +160,10 @@ public sealed class ClubAnalysisTests : IDisposable
                 Assert.True(card.Y >= picture + Theme.Gap && card.X > line, $"{card} at {width} × {height}");
                 Assert.Equal(1, view.m_DialogMesh[2].LocalScale.X);
 
+                // The club face stands beside the golfer's head, away from the top of his swing.
+                if (club != PUTTER)
+                    Assert.Equal(isRight, view.m_ClubFace_Img[0].Owner.Bounds.Center.X > card.Center.X);
+
                 // The marks of the swing's classes cannot be tapped, and do not take the size of what can.
                 var marks = view.m_DialogMesh[2].Find("BG")!.Children.Where(mark => mark.Name.StartsWith("UiMark_"));
                 Assert.Equal(10, marks.Count());
