@@ -66,9 +66,10 @@ public sealed class WindowSizeTests : FlowScenario
     }
 
     /// <summary>
-    /// Before a putt, the slope grid between the ball and the cup, and the cup, in every mode that putts on a green: the
-    /// stroke games after shots that stop some metres short of the pin. The sensor's picture keeps clear in every window;
-    /// in a window narrower than 16:10 the tiles find no room beside the grid's outer lines.
+    /// Before a putt and at address, the slope grid between the ball and the cup, and the cup, in every mode that putts on
+    /// a green: the stroke games after shots that stop some metres short of the pin. The sensor's picture keeps clear of
+    /// them and of the flag in every window; in a window narrower than 16:10 the tiles find no room beside the grid's
+    /// outer lines.
     /// </summary>
     [Theory]
     [InlineData("PuttingPractice", 0, 0)]
@@ -99,6 +100,8 @@ public sealed class WindowSizeTests : FlowScenario
         var (ball, cup) = (CurrentBall!.m_Shot_Pos, CurrentHole!.m_HoleCup_Average);
         int rows = (int)GolfUtil.Distance3D_XZ(ball, cup);
         var marks = grid.LaidRows.Take(rows + 1).SelectMany(row => row).Append(cup).ToList();
+        var flag = Pin.Outline().ToList();
+        Assert.NotEmpty(flag);
         CheckEverySize("before the putt");
 
         // At address the panels make way, and the picture grows where that leaves the grid clear.
@@ -108,13 +111,16 @@ public sealed class WindowSizeTests : FlowScenario
         CheckEverySize("at address");
         AssertNoProblems();
 
-        static IEnumerable<(string Path, Rect Box)> Panels(bool allPanels) =>
+        static IEnumerable<(string Path, Rect Box, bool MakesWay)> Panels(bool allPanels) =>
             from canvas in Overlay.Canvases
             where canvas.IsRunning
                 && ((allPanels && canvas.Layer == (int)Layer.Panels) || canvas.Layer == (int)Layer.SensorPicture)
             from node in canvas.Owner.Tree()
             where node.IsShown && node.Size != Vector2.Zero && node.Get<Image>() is { Color.A: > 0 }
-            select (node.Path, node.Bounds);
+            select (node.Path, node.Bounds, canvas.Layer == (int)Layer.SensorPicture);
+
+        string Name(int mark) =>
+            mark >= marks.Count ? "the flag" : mark == marks.Count - 1 ? "the cup" : $"the grid at {marks[mark]}";
 
         void CheckEverySize(string when)
         {
@@ -126,13 +132,15 @@ public sealed class WindowSizeTests : FlowScenario
                     Platform.ScreenSize = new Resolution(width, height);
                     Game.Tick(2);
                     var camera = gObjectMgr.m_CamMain!;
-                    var seen = marks.Select(camera.WorldToScreen).Where(pixel => pixel.Z > 0)
+                    var seen = marks.Concat(flag).Select(camera.WorldToScreen).Where(pixel => pixel.Z > 0)
                         .Select(pixel => Overlay.FromScreen(new Vector2(pixel.X, pixel.Y))).ToList();
-                    Assert.Equal(marks.Count, seen.Count);
+                    Assert.Equal(marks.Count + flag.Count, seen.Count);
                     foreach (var panel in Panels(allPanels: width >= leastAspect * height))
                     {
-                        if (seen.FindIndex(panel.Box.Contains) is var mark and >= 0)
-                            problems.Add($"{width} × {height}, {when}: {panel.Path} covers {(mark == marks.Count - 1 ? "the cup" : $"the grid at {marks[mark]}")}");
+                        // The flag is asked of what makes way for the grid.
+                        int count = panel.MakesWay ? seen.Count : marks.Count;
+                        if (seen.FindIndex(0, count, panel.Box.Contains) is var mark and >= 0)
+                            problems.Add($"{width} × {height}, {when}: {panel.Path} covers {Name(mark)}");
                     }
                 }
             }

@@ -2,7 +2,7 @@ namespace Crestoval.Content;
 
 /// <summary>
 /// Before a putt the slope grid spreads over most of the bottom of the window: the panels that stand there rise as far
-/// as they must to leave the grid between the ball and the cup, and the cup, in sight. Canvas units, y up.
+/// as they must to leave the grid between the ball and the cup, and the cup and its flag, in sight. Canvas units, y up.
 /// </summary>
 public static class GridClearance
 {
@@ -121,7 +121,7 @@ public static class GridClearance
 
     /// <summary>
     /// The grid from the ball's row to the cup's, as the camera shows it in this tick: its points and points along its
-    /// lines between them, and the cup.
+    /// lines between them, the cup and the flag.
     /// </summary>
     private static List<Vector2> GridMarks()
     {
@@ -149,6 +149,13 @@ public static class GridClearance
         }
         if (Seen(camera, cup) is { } cupSeen)
             marks.Add(cupSeen);
+
+        // The flag over the cup too, as in every mode.
+        foreach (var point in Pin.Outline())
+        {
+            if (Seen(camera, point) is { } pinSeen)
+                marks.Add(pinSeen);
+        }
         return marks;
 
         // A line stays straight on the screen, so its points between two seen ends lie between them there too.
