@@ -5,8 +5,9 @@ namespace Crestoval.Content;
 /// of results where the window is too narrow for the two side by side. Before a putt, while the slope grid spreads over
 /// the bottom of the window, it leaves out its meter until the ball is addressed, and stands as low as it can clear of
 /// the grid between the ball and the cup: at the window's edge, or else beside the maps there. At address it grows where
-/// that leaves the grid clear; where nothing whole is clear, it lies low and long under the ball, its meter beside its
-/// keys. Canvas units, y up, worked out once a tick.
+/// that leaves the grid clear; where nothing whole is clear, it lies low and long beside the ball, its meter beside its
+/// keys, and where that meets the club drawn at the ball, it keeps its compact form. Canvas units, y up, worked out once
+/// a tick.
 /// </summary>
 public static class SensorPicturePlace
 {
@@ -29,6 +30,9 @@ public static class SensorPicturePlace
 
     /// <summary>The long form: the compact one with the meter in a part of its own width to the left.</summary>
     public static readonly Vector2 LongSize = CompactSize with { X = 2 * CompactSize.X };
+
+    /// <summary>How far to either side of the ball the club and gauge are drawn at address.</summary>
+    private const float BallRoom = 72;
 
     /// <summary>The width of the windows that are wide enough for the picture beside the bar of results.</summary>
     private const float WideWidth = 1279.5f;
@@ -72,7 +76,7 @@ public static class SensorPicturePlace
         bool hasTab = Scenes.First<Main_Menu>() is { m_ObjTab.IsShown: true };
         bool atAddress = m_SenData.m_Ready_State != ReadyStage.Idle;
         var whole = Theme.SensorPictureSize;
-        Vector2[] sizes = atAddress ? [whole * GrownScale, whole, LongSize] : [CompactSize];
+        Vector2[] sizes = atAddress ? [whole * GrownScale, whole, LongSize, CompactSize] : [CompactSize];
         float edge = Overlay.Size.X - Theme.Margin;
         float[] rights = MapsEdge() is { } maps ? [edge, maps - Theme.Gap] : [edge];
         foreach (var size in sizes)
@@ -80,6 +84,8 @@ public static class SensorPicturePlace
             foreach (float right in rights)
             {
                 var box = Box(right, size, hasTab && right == edge);
+                if (size == LongSize && (right != edge || Spans(box, BallX())))
+                    continue;
                 if (GridClearance.TryRise(box, IsOwn, out float rise))
                     return new(FormOf(size), new Vector2(right - edge, box.Y + rise - Theme.Margin), size == whole * GrownScale);
             }
@@ -88,6 +94,18 @@ public static class SensorPicturePlace
         // Nowhere clear: at its edge, as high as it can.
         var home = Box(edge, sizes[^1], hasTab);
         return new(FormOf(sizes[^1]), new Vector2(0, home.Y + GridClearance.Rise(home, IsOwn) - Theme.Margin), false);
+    }
+
+    /// <summary>Whether a box reaches into what is drawn about the ball at address: its club and gauge.</summary>
+    private static bool Spans(Rect box, float? ballX) =>
+        ballX is { } x && box.X < x + BallRoom && box.Max.X > x - BallRoom;
+
+    private static float? BallX()
+    {
+        if (CurrentBall is not { } ball || gObjectMgr.m_CamMain is not { } camera)
+            return null;
+        var pixel = camera.WorldToScreen(ball.m_Shot_Pos);
+        return pixel.Z > 0 ? Overlay.FromScreen(new Vector2(pixel.X, pixel.Y)).X : null;
     }
 
     private static Form FormOf(Vector2 size) =>
