@@ -153,11 +153,11 @@ internal sealed class Furniture(HolePlan plan, Landform land, CoverMap covers)
 
     /// <summary>
     /// Clumps of blades that fan out and pale towards their tips; sizes are in metres. From afar a clump of fewer,
-    /// broader blades looks the same and costs a third.
+    /// broader blades looks the same and costs a quarter.
     /// </summary>
     private InstancedRenderer Tufts(int root, int tip, float height, float spread, IEnumerable<Vector2> points)
     {
-        const int SparseBlades = 8;
+        const int SparseBlades = 6;
         return new InstancedRenderer(
             Tuft(root, tip, height, spread, Blades, 1),
             points.Select(point => new Instance(land.On(point), 0.7f + 0.6f * point.Chance(8), 360 * point.Chance(9))),
