@@ -155,7 +155,7 @@ public sealed class ClubAnalysisTests : IDisposable
                 // A gap clear of the sensor's picture wherever it stands, and clear of the line of play: by a good
                 // way where the window is wide, by a little where it is narrow.
                 var card = view.m_DialogMesh[0].Children[0].Bounds;
-                float picture = Theme.Margin + Theme.SensorPictureRise + Theme.SensorPictureSize.Y;
+                float picture = Theme.Margin + SensorPicturePlace.Rise + Theme.SensorPictureSize.Y;
                 float line = Overlay.Size.X / 2 + (Overlay.Size.X < 1280 ? 8 : 100);
                 Assert.True(card.Y >= picture + Theme.Gap && card.X > line, $"{card} at {width} × {height}");
                 Assert.Equal(1, view.m_DialogMesh[2].LocalScale.X);

@@ -74,6 +74,7 @@ public sealed class WindowSizeTests : FlowScenario
     [Theory]
     [InlineData("PuttingPractice", 0, 0)]
     [InlineData("PuttingGame Tab2 Start", 0, 1.6f)]
+    [InlineData("PuttingGame Tab1 Start2 Tab2 Start", 0, 1.6f)]
     [InlineData("Approach Tab2 Start", 1, 1.6f)]
     [InlineData("Stroke Tab2 Start", 2, 1.6f)]
     public void NoPanelCoversTheGridBetweenTheBallAndTheCup(
@@ -135,6 +136,8 @@ public sealed class WindowSizeTests : FlowScenario
                     var seen = marks.Concat(flag).Select(camera.WorldToScreen).Where(pixel => pixel.Z > 0)
                         .Select(pixel => Overlay.FromScreen(new Vector2(pixel.X, pixel.Y))).ToList();
                     Assert.Equal(marks.Count + flag.Count, seen.Count);
+                    // What makes way must not run into the rest.
+                    problems.AddRange(LayoutCheck.Problems().Select(problem => $"{width} × {height}, {when}: {problem}"));
                     foreach (var panel in Panels(allPanels: width >= leastAspect * height))
                     {
                         // The flag is asked of what makes way for the grid.

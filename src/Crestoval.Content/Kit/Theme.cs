@@ -35,9 +35,6 @@ public static class Theme
     /// <summary>The bottom right corner, inside the margin, is kept free for the virtual sensor's picture.</summary>
     public static readonly Vector2 SensorPictureSize = new(252, 112);
 
-    /// <summary>How far the sensor's picture, and the tab menu above it, stand up in play at the window's right edge.</summary>
-    public static float SensorPictureRise => SensorPicturePlace.Rise;
-
     /// <summary>The height of the bars of results along the bottom edge.</summary>
     public const float ResultBarHeight = 60;
 

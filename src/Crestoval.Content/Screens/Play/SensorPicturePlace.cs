@@ -51,6 +51,13 @@ public static class SensorPicturePlace
     /// <summary>How far the picture stands up at the window's right edge, or would stand there if it stood aside.</summary>
     public static float Rise => Current.Offset.X == 0 ? Current.Offset.Y : HomeRise;
 
+    /// <summary>
+    /// How far the tab menu stands up from its place above the whole picture: just above the picture's own form where
+    /// that stands at the window's edge.
+    /// </summary>
+    public static float TabRise =>
+        Current is { Offset.X: 0, Shape: not Form.Whole } ? Rise - (Theme.SensorPictureSize.Y - CompactSize.Y) : Rise;
+
     /// <summary>In a window too narrow for the bar of results beside it, on that bar.</summary>
     private static float HomeRise => Overlay.Size.X < WideWidth ? Theme.ResultBarHeight + Theme.Gap : 0;
 
