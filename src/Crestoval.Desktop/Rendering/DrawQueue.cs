@@ -152,6 +152,27 @@ internal sealed class DrawQueue(Device device)
 /// </summary>
 internal readonly record struct Reach(Vector2 Centre, float Radius, bool IsBeyond)
 {
+    // Beyond this distance from the eye a cell of the played ground is a few pixels wide, and a coarser copy of it looks
+    // the same.
+    private const float FineDistance = 250;
+
+    // Around each ball the ground is drawn as it is played, whatever the camera does.
+    private const float BallRoom = 60;
+
+    /// <summary>
+    /// The circle about the eye, seen from above, within which the ground is drawn as it is played: a distance beyond
+    /// which a coarser copy looks the same, and each ball with room around it. None without a ball.
+    /// </summary>
+    public static Reach? OfFineGround(Vector2 eye, IReadOnlyList<Vector2> balls)
+    {
+        if (balls.Count == 0)
+            return null;
+        float radius = FineDistance;
+        foreach (var ball in balls)
+            radius = MathF.Max(radius, Vector2.Distance(ball, eye) + BallRoom);
+        return new Reach(eye, radius, IsBeyond: false);
+    }
+
     /// <summary>The least and the greatest distance from the centre to a box, seen from above.</summary>
     public (float Nearest, float Farthest) SpanOf(in Bounds bounds)
     {

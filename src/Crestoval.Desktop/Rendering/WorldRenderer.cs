@@ -9,9 +9,6 @@ internal sealed class WorldRenderer : IDisposable
     // A ball is drawn at least this share of the picture's height across.
     private const float SmallestBall = 0.0085f;
 
-    // No shot carries and rolls this far. Beyond it the ground is only seen, and at Low it may be seen coarser.
-    private const float BallReach = 400;
-
     // The shaders' waves all repeat after this many seconds, which keeps their clock precise.
     private const double TimePeriod = 200 * Math.PI;
 
@@ -25,6 +22,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly CutAway cutAway = new();
     private readonly List<FarPictures.Copy> trees = [];
     private readonly List<float> treeDistances = [];
+    private readonly List<Vector2> balls = [];
     private readonly DrawQueue queue;
     private readonly SkyDome sky;
     private readonly FarPictures pictures;
@@ -73,7 +71,7 @@ internal sealed class WorldRenderer : IDisposable
         queue.Clear();
         trees.Clear();
         treeDistances.Clear();
-        var reach = Graphics.QualityLevel == 0 ? ReachOfBalls() : null;
+        var reach = Graphics.QualityLevel == 0 ? FineGround(eye) : null;
         foreach (var renderer in scenery.Meshes)
             Enqueue(renderer, view, size, reach);
         foreach (var crowd in scenery.Crowds)
@@ -119,15 +117,16 @@ internal sealed class WorldRenderer : IDisposable
         return parkland.OfType<Camera>().First();
     }
 
-    /// <summary>The circle about the balls within which the ground is drawn as it is played; null without a ball.</summary>
-    private Reach? ReachOfBalls()
+    /// <summary>The circle about the eye within which the ground is drawn as it is played; null without a ball.</summary>
+    private Reach? FineGround(Vector3 eye)
     {
-        var balls = scenery.Meshes.Where(renderer => renderer.Material?.Shader == Shader.Ball)
-            .Select(renderer => new Vector2(renderer.Owner.Position.X, renderer.Owner.Position.Z)).ToList();
-        if (balls.Count == 0)
-            return null;
-        var middle = balls.Aggregate(Vector2.Zero, (sum, ball) => sum + ball) / balls.Count;
-        return new Reach(middle, BallReach + balls.Max(ball => Vector2.Distance(ball, middle)), IsBeyond: false);
+        balls.Clear();
+        foreach (var renderer in scenery.Meshes)
+        {
+            if (renderer.Material?.Shader == Shader.Ball)
+                balls.Add(new Vector2(renderer.Owner.Position.X, renderer.Owner.Position.Z));
+        }
+        return Reach.OfFineGround(new Vector2(eye.X, eye.Z), balls);
     }
 
     private void Enqueue(MeshRenderer renderer, View view, Resolution size, Reach? reach)

@@ -36,6 +36,31 @@ public sealed class GroundCullerTests
         float Distance(Vector3 corner) => Vector2.Distance(new Vector2(corner.X, corner.Z), centre);
     }
 
+    public static TheoryData<Vector2[]> Balls => new()
+    {
+        // Behind the ball, as the camera mostly is, and above a ball in flight.
+        new[] { new Vector2(0, -8) },
+        new[] { new Vector2(40, -60) },
+        // Far down the range, and four players spread over a hole.
+        new[] { new Vector2(10, -310) },
+        new[] { new Vector2(0, -5), new Vector2(-30, -180), new Vector2(25, -290), new Vector2(0, 120) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Balls))]
+    public void EveryBallStandsOnGroundDrawnAsItIsPlayedAndTheFarGroundIsCoarser(Vector2[] balls)
+    {
+        var eye = new Vector2(3, 12);
+        var fine = Reach.OfFineGround(eye, balls)!.Value;
+
+        Assert.False(fine.IsBeyond);
+        Assert.All(balls, ball => Assert.True(Vector2.Distance(ball, fine.Centre) + 60 <= fine.Radius + 1e-3f));
+        Assert.InRange(Vector2.Distance(eye, fine.Centre) + 250, 0, fine.Radius + 1e-3f);
+        if (balls.All(ball => Vector2.Distance(ball, eye) < 150))
+            Assert.Equal(250, fine.Radius, 1e-3f);
+        Assert.Null(Reach.OfFineGround(eye, []));
+    }
+
     private static HashSet<Vector3[]> Triangles(ReadOnlySpan<ushort> indices)
     {
         HashSet<Vector3[]> triangles = new(new CornersComparer());
