@@ -68,15 +68,15 @@ public sealed class WindowSizeTests : FlowScenario
     /// <summary>
     /// Before a putt and at address, the slope grid between the ball and the cup, and the cup, in every mode that putts on
     /// a green: the stroke games after shots that stop some metres short of the pin. The sensor's picture keeps clear of
-    /// them and of the flag in every window; in a window narrower than 16:10 the tiles find no room beside the grid's
-    /// outer lines.
+    /// them and of the flag in every window, and so do the panels, but in the approach game's windows narrower than 16:10,
+    /// where the long putt it leaves leaves them too little room beside the grid's outer lines.
     /// </summary>
     [Theory]
     [InlineData("PuttingPractice", 0, 0)]
-    [InlineData("PuttingGame Tab2 Start", 0, 1.6f)]
-    [InlineData("PuttingGame Tab1 Start2 Tab2 Start", 0, 1.6f)]
+    [InlineData("PuttingGame Tab2 Start", 0, 0)]
+    [InlineData("PuttingGame Tab1 Start2 Tab2 Start", 0, 0)]
     [InlineData("Approach Tab2 Start", 1, 1.6f)]
-    [InlineData("Stroke Tab2 Start", 2, 1.6f)]
+    [InlineData("Stroke Tab2 Start", 2, 0)]
     public void NoPanelCoversTheGridBetweenTheBallAndTheCup(
         string buttons, int shotsToTheGreen, float leastAspect)
     {

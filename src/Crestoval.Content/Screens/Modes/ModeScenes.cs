@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Crestoval.Content;
 
 /// <summary>
@@ -26,31 +24,36 @@ internal static class ModeScenes
     {
         var game = new TGame();
         // Before a putt the slope grid spreads over the bottom of the window: in the putting game the profile stands
-        // over the tiles, in the others beside them, and over them too before a putt where the players leave room.
+        // over the tiles, in the others beside them, and over them too before a putt where the players leave room. Where
+        // the tiles must follow the grid's edge instead, the profile stands beside the maps if it finds no room there.
         game.m_DlgTerrainSide = MapPanels.Profile();
         var profile = game.m_DlgTerrainSide;
         bool isPutting = game is GamePlay_StrokePutting;
-        var profileOver = new StrongBox<bool>();
-        var tiles = TileBlock(Theme.Gap, isPutting ? null : () => profileOver.Value ? profile : null,
+        SceneObject? column = null;
+        (SceneObject Dock, Func<bool> Place)? beside = isPutting ? null : ProfileBeside(profile, () => column!);
+        var tiles = TileBlock(Theme.Gap, new Profile(profile, isPutting, beside?.Place, () => Beside(game, profile)),
                 isPutting ? profile : null,
                 game.m_DlgMulligan = ToggleTiles.Mulligan(), ToggleTiles.Angle(),
                 game.m_DlgClub = ToggleTiles.Club(),
                 game.m_DlgHitMode = ToggleTiles.HitMode(), game.m_DlgBatter = ToggleTiles.Batter(),
                 game.m_DlgGreenSpeed = ToggleTiles.GreenSpeed(), ToggleTiles.SlopeGrid(),
                 game.m_DlgClubAnalysis = ToggleTiles.Analysis(), ToggleTiles.ScoreCard());
+        column = tiles.Children[0];
+        var players = Column(0, game.m_DlgCourse = PlayerPanels.Course(), game.m_DlgUsers = PlayerPanels.Players());
         var screen = Screen(name, Layer.Panels,
-            Column(0, game.m_DlgCourse = PlayerPanels.Course(), game.m_DlgUsers = PlayerPanels.Players())
-                .Dock(Edge.TopLeft),
+            players.Dock(Edge.TopLeft),
             tiles,
             (game.m_DlgResult1 = ResultPanels.Full()).Dock(Edge.BottomLeft),
             (game.m_DlgResult2 = ResultPanels.Short()).Dock(Edge.BottomLeft));
 
         List<SceneObject> right = [game.m_DlgGreenMap = MapPanels.Green()];
         float besideMaps = MapWidth + Theme.Gap;
-        if (game is not GamePlay_StrokePutting)
+        if (beside is { } besideTiles)
         {
-            screen.With(ProfileBeside(profile, tiles, profileOver));
-            right.AddRange(game.m_DlgMiniMap = MapPanels.Hole(), game.m_DlgArea = FigurePanels.Lie(MapWidth));
+            screen.With(besideTiles.Dock);
+            game.m_DlgMiniMap = MapPanels.Hole();
+            game.m_DlgArea = FigurePanels.Lie(MapWidth);
+            right.AddRange(game.m_DlgMiniMap, LieClearOfGrid(game.m_DlgArea, game.m_DlgMiniMap, players));
             screen.With((game.m_DlgExit = Exit(game)).Dock(Edge.TopRight, x: besideMaps));
             besideMaps += FigurePanels.Height + Theme.Gap;
         }
@@ -109,58 +112,170 @@ internal static class ModeScenes
     /// </summary>
     private static SceneObject TileBlock(params SceneObject?[] tiles) => TileBlock(Theme.Gap, null, tiles);
 
-    /// <summary>
-    /// As <see cref="TileBlock(SceneObject?[])"/>; the panel that stands <paramref name="over"/> them, if any, rises
-    /// with them.
-    /// </summary>
-    private static SceneObject TileBlock(float gap, Func<SceneObject?>? over, params SceneObject?[] tiles)
+    /// <summary>As <see cref="TileBlock(SceneObject?[])"/>, with the profile that stands over them or beside them.</summary>
+    private static SceneObject TileBlock(float gap, Profile? profile, params SceneObject?[] tiles)
     {
         var shown = tiles.OfType<SceneObject>().ToArray();
         List<SceneObject> rows = [];
         for (int i = 0; i < shown.Length; i++)
             rows.Add(shown[i].Size.X >= ToggleTiles.PairWidth ? shown[i] : Row(Theme.Gap, shown[i], shown[++i]));
 
-        return ClearOfGrid(Column(gap, Edge.Left, rows), over).Dock(Edge.BottomLeft, y: AboveResult);
+        return ClearOfGrid(Column(gap, Edge.Left, rows), shown, profile).Dock(Edge.BottomLeft, y: AboveResult);
     }
 
     /// <summary>
-    /// Lets a box at the bottom rise above the slope grid before a putt, short of what stands above it, with room over
-    /// it for a panel that stands there meanwhile.
+    /// Lets a column of tiles at the bottom rise above the slope grid before a putt, short of what stands above it, with
+    /// room over it for the profile when that stands there; where it cannot rise clear, its tiles follow the grid's left
+    /// edge in rows, the profile first where it stands over them, and elsewhere where they need its room.
     /// </summary>
-    private static SceneObject ClearOfGrid(SceneObject box, Func<SceneObject?>? over)
+    private static SceneObject ClearOfGrid(SceneObject box, SceneObject[] tiles, Profile? profile)
     {
-        float rise = 0;
+        var homes = tiles.Select(tile => tile.LocalPosition).ToArray();
+        List<SceneObject> flowing = [];
         return box.With(new Binding(() =>
         {
+            for (int i = 0; i < tiles.Length; i++)
+                tiles[i].LocalPosition = homes[i];
+            box.At(0, 0);
+            var panel = profile?.Panel;
+            var over = profile?.Place?.Invoke() == true && panel!.IsShown ? panel : null;
+
             var bounds = box.Bounds;
-            var panel = over?.Invoke();
-            float above = panel is { IsShown: true } ? Theme.Gap + panel.Size.Y : 0;
-            rise = GridClearance.Rise(bounds with { Y = bounds.Y - rise, Height = bounds.Height + above },
-                node => node.IsIn(box) || (panel is not null && node.IsIn(panel)));
+            float above = over is null ? 0 : Theme.Gap + over.Size.Y;
+            bool clear = GridClearance.TryRise(bounds with { Height = bounds.Height + above }, IsOwn, out float rise);
+            if (!clear && GridClearance.IsShown && Flow(bounds))
+                return;
             box.At(0, rise);
+            if (over is not null)
+                over.LocalPosition += new Vector3(0, rise, 0);
         }));
+
+        bool Flow(Rect bounds)
+        {
+            var panel = profile?.Panel;
+            flowing.Clear();
+            if (panel is { IsShown: true } && !profile!.InColumn)
+                flowing.Add(panel);
+            flowing.AddRange(tiles.Where(HasPlate));
+            float top = GridClearance.Ceiling(bounds with { Width = ToggleTiles.PairWidth }, IsOwn);
+            var corners = TileFlow.Rows(flowing, top, bounds.Y, IsOwn);
+            if (corners is null && panel is not null && flowing.Remove(panel) && profile!.Elsewhere() is { } place)
+            {
+                TileFlow.MoveTo(panel, place);
+                corners = TileFlow.Rows(flowing, top, bounds.Y, IsOwn);
+            }
+            if (corners is null)
+            {
+                // Nowhere clear: the column rises as far as it can.
+                for (int i = 0; i < tiles.Length; i++)
+                    tiles[i].LocalPosition = homes[i];
+                profile?.Place?.Invoke();
+                return false;
+            }
+            for (int i = 0; i < flowing.Count; i++)
+                TileFlow.MoveTo(flowing[i], corners[i]);
+            return true;
+        }
+
+        bool IsOwn(SceneObject node) => node.IsIn(box) || (profile is not null && node.IsIn(profile.Panel));
     }
+
+    /// <summary>Whether a tile, or the profile, shows its plate.</summary>
+    private static bool HasPlate(SceneObject box) =>
+        box.IsShown && box.Tree().Any(node => node.IsShown && node.Get<Image>() is { Sprite: var sprite }
+            && sprite == Theme.PanelPlate);
 
     /// <summary>
     /// The profile beside the tiles; before a putt, while the slope grid spreads over the bottom of the window, over
-    /// them as in the putting game, where the panels above leave it the room.
+    /// them as in the putting game, where the panels above leave it the room. Placing it tells whether it stands over
+    /// them.
     /// </summary>
-    private static SceneObject ProfileBeside(SceneObject profile, SceneObject tiles, StrongBox<bool> isOver)
+    private static (SceneObject Dock, Func<bool> Place) ProfileBeside(SceneObject profile, Func<SceneObject> column)
     {
         var dock = profile.Dock(Edge.BottomLeft, ToggleTiles.PairWidth + Theme.Gap, AboveResult);
-        return dock.With(new Binding(() =>
+        return (dock, Place);
+
+        bool Place()
         {
             // Over the tiles where they stand when they have not risen; they rise with it from there.
-            Rect block = tiles.Children[0].Bounds, place = dock.Bounds;
+            var tiles = column();
+            Rect block = tiles.Bounds, place = dock.Bounds;
             float lowestY = Theme.Margin + AboveResult + block.Height + Theme.Gap;
             var lowest = new Rect(block.X, lowestY, place.Width, place.Height);
-            isOver.Value = GridClearance.IsShown
+            bool isOver = GridClearance.IsShown
                 && GridClearance.IsFree(lowest, node => node.IsIn(profile) || node.IsIn(tiles));
             var over = lowest with { Y = block.Max.Y + Theme.Gap };
-            profile.At(isOver.Value ? over.X - place.X : 0, isOver.Value ? over.Y - place.Y : 0);
+            profile.At(isOver ? over.X - place.X : 0, isOver ? over.Y - place.Y : 0);
+            return isOver;
+        }
+    }
+
+    /// <summary>
+    /// Where the profile stands while the tiles need the room at the left: beside the maps, under the panels at the top,
+    /// where that is clear of the grid and leaves the sensor's picture its room below it.
+    /// </summary>
+    private static Vector2? Beside(GamePlay_StrokeGame game, SceneObject profile)
+    {
+        // The lie's panel makes way for it, not it for the lie.
+        float right = game.m_DlgGreenMap!.Bounds.X - Theme.Gap;
+        var place = BelowTheTop(right - profile.Size.X, profile.Size,
+            node => node.IsIn(profile) || (game.m_DlgArea is { } lie && node.IsIn(lie)));
+        if (place is not { } box || !GridClearance.IsClear(box))
+            return null;
+
+        // The picture stands under it, or at the window's edge under whatever stands there, the profile too.
+        var picture = SensorPicturePlace.CompactSize;
+        var below = new Rect(right - picture.X, box.Y - Theme.Gap - picture.Y, picture.X, picture.Y);
+        var edge = new Rect(Overlay.Size.X - Theme.Margin - picture.X, Overlay.Size.Y / 2, picture.X, 1);
+        float edgeTop = MathF.Min(GridClearance.Ceiling(edge, IsOwn, panelsOnly: true),
+            box.X < edge.Max.X && box.Max.X > edge.X ? box.Y - Theme.Gap : float.MaxValue);
+        var atEdge = edge with { Y = edgeTop - picture.Y, Height = picture.Y };
+        return GridClearance.IsClear(below) || GridClearance.IsClear(atEdge) ? box.Min with { Y = box.Max.Y } : null;
+
+        bool IsOwn(SceneObject node) => node.IsIn(profile);
+    }
+
+    /// <summary>A box as high as the panels at the top of the window let it stand, at a given left edge.</summary>
+    private static Rect? BelowTheTop(float left, Vector2 size, Func<SceneObject, bool> isOwn)
+    {
+        var probe = new Rect(left, Overlay.Size.Y / 2, size.X, 1);
+        var box = new Rect(left, GridClearance.Ceiling(probe, isOwn, panelsOnly: true) - size.Y, size.X, size.Y);
+        return GridClearance.IsFree(box, isOwn) ? box : null;
+    }
+
+    /// <summary>
+    /// The panel of the lie at the foot of the maps; before a putt, where the slope grid reaches under it, at the top beside
+    /// the players, or else beside the hole's map as high as the panels at the top let it, where that is clear.
+    /// </summary>
+    private static SceneObject LieClearOfGrid(SceneObject lie, SceneObject holeMap, SceneObject players)
+    {
+        Vector3? home = null;
+        return lie.With(new Binding(() =>
+        {
+            lie.LocalPosition = home ??= lie.LocalPosition;
+            if (!GridClearance.IsShown || GridClearance.IsClear(lie.Bounds))
+                return;
+            var top = new Rect(players.Bounds.Max.X + Theme.Gap, Overlay.Size.Y - Theme.Margin - lie.Size.Y,
+                lie.Size.X, lie.Size.Y);
+            foreach (var place in (Rect?[])[top, BelowTheTop(holeMap.Bounds.X - Theme.Gap - lie.Size.X, lie.Size, IsOwn)])
+            {
+                if (place is { } box && GridClearance.IsClear(box) && GridClearance.IsFree(box, IsOwn))
+                {
+                    TileFlow.MoveTo(lie, box.Min with { Y = box.Max.Y });
+                    return;
+                }
+            }
         }));
+
+        bool IsOwn(SceneObject node) => node.IsIn(lie);
     }
 
     private static SceneObject Exit(GamePlay_Mode game) =>
         PanelButton("Exit", game.ButClick_Exit, FigurePanels.Height, FigurePanels.Height, Symbol(Icons.Power));
+
+    /// <summary>
+    /// The profile over the tiles or beside them: in the column (the putting game) or placed by a function that tells
+    /// whether it stands over them; and where it stands while the tiles need its room.
+    /// </summary>
+    private sealed record Profile(SceneObject Panel, bool InColumn, Func<bool>? Place, Func<Vector2?> Elsewhere);
 }

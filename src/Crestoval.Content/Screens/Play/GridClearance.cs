@@ -39,15 +39,7 @@ public static class GridClearance
         if (marks.Count == 0)
             return true;
 
-        float most = Overlay.Size.Y - Theme.Margin - box.Max.Y;
-        foreach (var (plate, _) in Plates())
-        {
-            var other = plate.Owner.Bounds;
-            if (plate.Owner.IsShown && !isOwn(plate.Owner)
-                && other.X < box.Max.X && other.Max.X > box.X && other.Max.Y > box.Y + Margin)
-                most = MathF.Min(most, other.Y - Theme.Gap - box.Max.Y);
-        }
-        most = MathF.Max(most, 0);
+        float most = MathF.Max(Ceiling(box, isOwn) - box.Max.Y, 0);
 
         // Each mark in the box's way rules out the rises that would leave it inside: the least rise left over is the
         // bottom of the box just above the mark below it.
@@ -69,6 +61,50 @@ public static class GridClearance
             return true;
         rise = most;
         return false;
+    }
+
+    /// <summary>
+    /// How high a box may reach: a gap under the lowest panel that is not its own and stands above it, or the margin at
+    /// the top of the window; the sensor's picture counts too unless only the panels are asked.
+    /// </summary>
+    public static float Ceiling(Rect box, Func<SceneObject, bool> isOwn, bool panelsOnly = false)
+    {
+        float ceiling = Overlay.Size.Y - Theme.Margin;
+        foreach (var (plate, layer) in Plates())
+        {
+            var other = plate.Owner.Bounds;
+            if (plate.Owner.IsShown && !isOwn(plate.Owner) && (!panelsOnly || layer == (int)Layer.Panels)
+                && other.X < box.Max.X && other.Max.X > box.X && other.Max.Y > box.Y + Margin)
+                ceiling = MathF.Min(ceiling, other.Y - Theme.Gap);
+        }
+        return ceiling;
+    }
+
+    /// <summary>
+    /// How far a box that stands between two heights at the window's left edge may reach to the right and keep clear of
+    /// the grid; without a grid there, the window's width.
+    /// </summary>
+    public static float RoomLeftOf(float bottom, float top)
+    {
+        float room = Overlay.Size.X;
+        foreach (var mark in GridMarks())
+        {
+            if (mark.Y >= bottom - Margin && mark.Y <= top + Margin)
+                room = MathF.Min(room, mark.X - Margin);
+        }
+        return room;
+    }
+
+    /// <summary>Whether a box keeps clear of the grid where it stands.</summary>
+    public static bool IsClear(Rect box)
+    {
+        foreach (var mark in GridMarks())
+        {
+            if (mark.X >= box.X - Margin && mark.X <= box.Max.X + Margin
+                && mark.Y >= box.Y - Margin && mark.Y <= box.Max.Y + Margin)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Whether a box keeps a gap from every panel that is not its own.</summary>
