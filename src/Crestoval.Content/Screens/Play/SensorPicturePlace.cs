@@ -56,7 +56,8 @@ public static class SensorPicturePlace
     /// that stands at the window's edge.
     /// </summary>
     public static float TabRise =>
-        Current is { Offset.X: 0, Shape: not Form.Whole } ? Rise - (Theme.SensorPictureSize.Y - CompactSize.Y) : Rise;
+        Current is { Offset.X: 0, Shape: not Form.Whole } ? Rise - (Theme.SensorPictureSize.Y - CompactSize.Y)
+            : Current.TabRise ?? Rise;
 
     /// <summary>In a window too narrow for the bar of results beside it, on that bar.</summary>
     private static float HomeRise => Overlay.Size.X < WideWidth ? Theme.ResultBarHeight + Theme.Gap : 0;
@@ -94,13 +95,27 @@ public static class SensorPicturePlace
                 if (size == LongSize && (right != edge || Spans(box, BallX())))
                     continue;
                 if (GridClearance.TryRise(box, IsOwn, out float rise))
-                    return new(FormOf(size), new Vector2(right - edge, box.Y + rise - Theme.Margin), size == whole * GrownScale);
+                {
+                    return new(FormOf(size), new Vector2(right - edge, box.Y + rise - Theme.Margin),
+                        size == whole * GrownScale, hasTab && right != edge ? TabAside() : null);
+                }
             }
         }
 
         // Nowhere clear: at its edge, as high as it can.
         var home = Box(edge, sizes[^1], hasTab);
         return new(FormOf(sizes[^1]), new Vector2(0, home.Y + GridClearance.Rise(home, IsOwn) - Theme.Margin), false);
+    }
+
+    /// <summary>
+    /// Where the picture stands aside, the tab keeps to the window's edge, as low as it can clear of the grid: how far it
+    /// stands up from its place above the whole picture.
+    /// </summary>
+    private static float TabAside()
+    {
+        var tab = new Rect(Overlay.Size.X - Theme.Margin - TabMenu.Side,
+            Theme.Margin + Theme.SensorPictureSize.Y + Theme.Gap + HomeRise, TabMenu.Side, TabMenu.Side);
+        return HomeRise + GridClearance.Rise(tab, IsOwn);
     }
 
     /// <summary>Whether a box reaches into what is drawn about the ball at address: its club and gauge.</summary>
@@ -158,5 +173,6 @@ public static class SensorPicturePlace
 
     private static bool IsOwn(SceneObject node) => node.Path.Contains("MAIN_MENU/", StringComparison.Ordinal);
 
-    private readonly record struct Place(Form Shape, Vector2 Offset, bool MayGrow);
+    /// <summary>A place of the picture; where it stands aside, the tab's own rise at the window's edge.</summary>
+    private readonly record struct Place(Form Shape, Vector2 Offset, bool MayGrow, float? TabRise = null);
 }
