@@ -44,10 +44,16 @@ public sealed class LineOfPlayTests : FlowScenario
         Assert.Contains(distances, distance => distance > 4);
     }
 
-    [Fact]
-    public void NoPanelHidesTheFlagWhenAnApproachStopsNearThePin()
+    /// <summary>In a window of 16:9 and in the narrowest, where the exit and the maps leave the figures less room.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1152, 720)]
+    [InlineData(1024, 720)]
+    [InlineData(1024, 768)]
+    public void NoPanelHidesTheFlagWhenAnApproachStopsNearThePin(int width, int height)
     {
         Play("Stroke Next Start2 Tab2 Start");
+        Platform.ScreenSize = new Resolution(width, height);
         var (ball, cup) = (CurrentBall!, CurrentHole!.m_HoleCup_Pos);
         var back = Vector3.Normalize((ball.m_Shot_Pos - cup) with { Y = 0 });
         var spot = new GolfFunction_Terrain().AnswerUnder(cup + 38 * back)!.m_Pos;

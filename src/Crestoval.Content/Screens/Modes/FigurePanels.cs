@@ -12,14 +12,34 @@ internal static class FigurePanels
     /// Distance and height in two lines, narrow enough to stand beside the flag: before a putt the camera looks down on
     /// the green, and the flag reaches up to the top of the window.
     /// </summary>
-    public static SceneObject WayToCup()
+    public static SceneObject WayToCup() => WayToCup(out _);
+
+    /// <summary>
+    /// As <see cref="WayToCup()"/>; <paramref name="narrow"/> takes it to a form without the flag, as much narrower as
+    /// <see cref="FlagWidth"/>, whose plate keeps its middle and its place in the row, or back.
+    /// </summary>
+    public static SceneObject WayToCup(out Action<bool> narrow)
     {
         const float width = 222;
         var (distance, height) = (Value(size: 24, align: Alignment.Start), Value(size: 20, align: Alignment.Start));
         var panel = new GameModeDlg_StrokeDist2 { m_Mesh = Slot(), m_DistNum = distance, m_HighNum = height };
-        var figures = Row(8, Flag(), Column(0, distance.In(width, 32), height.In(width, 28)));
-        return Slot("Dist2").Holding(panel.m_Mesh.Holding(Panel(figures, padY: 8))).With(panel);
+        var flag = Flag();
+        var figures = Row(FlagGap, flag, Column(0, distance.In(width, 32), height.In(width, 28)));
+        var plate = Panel(figures, padY: 8);
+        var (wide, middle) = (plate.Size, figures.LocalPosition);
+        narrow = isNarrow =>
+        {
+            flag.Active = !isNarrow;
+            plate.Size = isNarrow ? wide with { X = wide.X - FlagWidth } : wide;
+            figures.LocalPosition = isNarrow ? middle - new Vector3(FlagWidth / 2, 0, 0) : middle;
+        };
+        return Slot("Dist2").Holding(panel.m_Mesh.Holding(plate)).With(panel);
     }
+
+    /// <summary>How much narrower the way to the cup is without its flag.</summary>
+    public const float FlagWidth = FlagSize + FlagGap;
+
+    private const float FlagSize = 24, FlagGap = 8;
 
     /// <summary>In two lines, as narrow as the way to the cup, whose place it takes while the ball is under way.</summary>
     public static SceneObject Progress()
@@ -82,5 +102,5 @@ internal static class FigurePanels
     private static SceneObject Title(ModeTitle panel, float width) =>
         Panel(width, 60, panel.m_Title.In(width - 32, 40)).With(panel);
 
-    private static SceneObject Flag() => Symbol(Icons.Flag, 24, Theme.Gold);
+    private static SceneObject Flag() => Symbol(Icons.Flag, FlagSize, Theme.Gold);
 }

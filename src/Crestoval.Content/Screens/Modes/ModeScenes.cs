@@ -10,6 +10,9 @@ internal static class ModeScenes
 
     private static readonly float AboveResult = Theme.TileSize.Y + Theme.Gap;
 
+    // The narrowest window in which the figures beside the exit stand clear of the flag in the middle of the top.
+    private const float RoomyWidth = 1240;
+
     public static void Register(Catalog catalog)
     {
         catalog.AddScene("GamePlay_Stroke", () => StrokeGame<GamePlay_Stroke>("GAMEPLAY_STROKE"));
@@ -47,20 +50,24 @@ internal static class ModeScenes
             (game.m_DlgResult2 = ResultPanels.Short()).Dock(Edge.BottomLeft));
 
         List<SceneObject> right = [game.m_DlgGreenMap = MapPanels.Green()];
-        float besideMaps = MapWidth + Theme.Gap;
+        const float besideMaps = MapWidth + Theme.Gap;
+        Func<bool>? exitBeside = null;
         if (beside is { } besideTiles)
         {
             screen.With(besideTiles.Dock);
             game.m_DlgMiniMap = MapPanels.Hole();
             game.m_DlgArea = FigurePanels.Lie(MapWidth);
             right.AddRange(game.m_DlgMiniMap, LieClearOfGrid(game.m_DlgArea, game.m_DlgMiniMap, players));
-            screen.With((game.m_DlgExit = Exit(game)).Dock(Edge.TopRight, x: besideMaps));
-            besideMaps += FigurePanels.Height + Theme.Gap;
+
+            // In a narrow window the exit leaves the figures their room right of the flag: it stands beside the players.
+            exitBeside = () => Overlay.Size.X >= RoomyWidth;
+            screen.With((game.m_DlgExit = Exit(game)).Dock(() => !exitBeside(), (Edge.TopRight, besideMaps, 0),
+                (Edge.TopLeft, PlayerPanels.Width + Theme.Gap, 0)));
         }
 
         // Off the middle of the top, where the flag stands before a putt and where a ball that stops near it is seen.
-        screen.With((game.m_DlgDist2 = FigurePanels.WayToCup()).Dock(Edge.TopRight, x: besideMaps),
-            (game.m_DlgDist1 = FigurePanels.Progress()).Dock(Edge.TopRight, x: besideMaps));
+        screen.With(BesideTheFlag(game.m_DlgDist2 = FigurePanels.WayToCup(out var narrow), besideMaps, exitBeside, narrow),
+            BesideTheFlag(game.m_DlgDist1 = FigurePanels.Progress(), besideMaps, exitBeside));
         return [screen.With(Column(Theme.Gap, right).Dock(Edge.TopRight)).With(game), AnalysisScreen.Build()];
     }
 
@@ -268,6 +275,46 @@ internal static class ModeScenes
         }));
 
         bool IsOwn(SceneObject node) => node.IsIn(lie);
+    }
+
+    /// <summary>
+    /// A panel of figures at the top against the maps, or beside the exit where that stands there; where the flag stands
+    /// under it, in its narrow form if it has one, and as high, below the exit if that stands there, as leaves the flag
+    /// in sight. It stays where it is while the ball is under way.
+    /// </summary>
+    private static SceneObject BesideTheFlag(
+        SceneObject panel, float besideMaps, Func<bool>? exitBeside, Action<bool>? narrow = null)
+    {
+        const float exitRoom = FigurePanels.Height + Theme.Gap, step = 4, deepest = 240;
+
+        // The panel slides in and out by its own place; it moves aside in a box of its own. Its narrow form keeps its
+        // plate's middle: it stands against the maps when the box stands that much further right.
+        var holder = Slot("Aside").Holding(panel);
+        float narrower = narrow is null ? 0 : FigurePanels.FlagWidth;
+        var aside = Vector2.Zero;
+        return holder.Dock(Edge.TopRight, besideMaps).With(new Binding(() =>
+        {
+            if (CurrentBall is { m_State: _BALL_STATE.MOVE })
+                return;
+            var atMaps = panel.Bounds with { X = panel.Bounds.X - aside.X, Y = panel.Bounds.Y - aside.Y };
+            bool isBeside = exitBeside?.Invoke() == true;
+            aside = new Vector2(isBeside ? -exitRoom : 0, 0);
+            bool isNarrow = false;
+            if (GridClearance.HidesFlag(atMaps with { X = atMaps.X + aside.X }))
+            {
+                var slim = atMaps with { X = atMaps.X + narrower, Width = atMaps.Width - narrower };
+                for (float down = isBeside ? exitRoom : 0; down <= deepest; down += step)
+                {
+                    if (!GridClearance.HidesFlag(slim with { Y = atMaps.Y - down }))
+                    {
+                        (aside, isNarrow) = (new Vector2(narrower / 2, -down), true);
+                        break;
+                    }
+                }
+            }
+            narrow?.Invoke(isNarrow);
+            holder.At(aside.X, aside.Y);
+        }));
     }
 
     private static SceneObject Exit(GamePlay_Mode game) =>

@@ -107,6 +107,20 @@ public static class GridClearance
         return true;
     }
 
+    /// <summary>Whether a box, or the gap about it, covers a point of the flag as the camera shows it in this tick.</summary>
+    public static bool HidesFlag(Rect box)
+    {
+        if (gObjectMgr.m_CamMain is not { } camera)
+            return false;
+        foreach (var point in Pin.Outline())
+        {
+            if (Seen(camera, point) is { } seen && seen.X > box.X - Margin && seen.X < box.Max.X + Margin
+                && seen.Y > box.Y - Margin && seen.Y < box.Max.Y + Margin)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Whether a box keeps a gap from every panel that is not its own.</summary>
     public static bool IsFree(Rect box, Func<SceneObject, bool> isOwn)
     {
