@@ -15,8 +15,9 @@ internal static class FigurePanels
     public static SceneObject WayToCup() => WayToCup(out _);
 
     /// <summary>
-    /// As <see cref="WayToCup()"/>; <paramref name="narrow"/> takes it to a form without the flag, as much narrower as
-    /// <see cref="FlagWidth"/>, whose plate keeps its middle and its place in the row, or back.
+    /// As <see cref="WayToCup()"/>; <paramref name="narrow"/> takes it to a form as much narrower as
+    /// <see cref="NarrowerBy"/>, without the flag and with room for the figures of a ball near the pin, whose plate keeps
+    /// its middle, or back.
     /// </summary>
     public static SceneObject WayToCup(out Action<bool> narrow)
     {
@@ -24,20 +25,23 @@ internal static class FigurePanels
         var (distance, height) = (Value(size: 24, align: Alignment.Start), Value(size: 20, align: Alignment.Start));
         var panel = new GameModeDlg_StrokeDist2 { m_Mesh = Slot(), m_DistNum = distance, m_HighNum = height };
         var flag = Flag();
-        var figures = Row(FlagGap, flag, Column(0, distance.In(width, 32), height.In(width, 28)));
+        SceneObject[] lines = [distance.In(width, 32), height.In(width, 28)];
+        var figures = Row(FlagGap, flag, Column(0, lines));
         var plate = Panel(figures, padY: 8);
         var (wide, middle) = (plate.Size, figures.LocalPosition);
         narrow = isNarrow =>
         {
             flag.Active = !isNarrow;
-            plate.Size = isNarrow ? wide with { X = wide.X - FlagWidth } : wide;
-            figures.LocalPosition = isNarrow ? middle - new Vector3(FlagWidth / 2, 0, 0) : middle;
+            foreach (var line in lines)
+                line.Size = line.Size with { X = isNarrow ? width + FlagSize + FlagGap - NarrowerBy : width };
+            plate.Size = isNarrow ? wide with { X = wide.X - NarrowerBy } : wide;
+            figures.LocalPosition = isNarrow ? middle - new Vector3((FlagSize + FlagGap) / 2, 0, 0) : middle;
         };
         return Slot("Dist2").Holding(panel.m_Mesh.Holding(plate)).With(panel);
     }
 
-    /// <summary>How much narrower the way to the cup is without its flag.</summary>
-    public const float FlagWidth = FlagSize + FlagGap;
+    /// <summary>How much narrower the way to the cup is in its narrow form.</summary>
+    public const float NarrowerBy = 64;
 
     private const float FlagSize = 24, FlagGap = 8;
 

@@ -252,7 +252,8 @@ internal static class ModeScenes
 
     /// <summary>
     /// The panel of the lie at the foot of the maps; before a putt, where the slope grid reaches under it, at the top beside
-    /// the players, or else beside the hole's map as high as the panels at the top let it, where that is clear.
+    /// the players or under the exit there, or else beside the hole's map as high as the panels at the top let it, where
+    /// that is clear.
     /// </summary>
     private static SceneObject LieClearOfGrid(SceneObject lie, SceneObject holeMap, SceneObject players)
     {
@@ -264,7 +265,10 @@ internal static class ModeScenes
                 return;
             var top = new Rect(players.Bounds.Max.X + Theme.Gap, Overlay.Size.Y - Theme.Margin - lie.Size.Y,
                 lie.Size.X, lie.Size.Y);
-            foreach (var place in (Rect?[])[top, BelowTheTop(holeMap.Bounds.X - Theme.Gap - lie.Size.X, lie.Size, IsOwn)])
+            // Under the exit, where that stands beside the players.
+            var underExit = top with { Y = top.Y - FigurePanels.Height - Theme.Gap };
+            var besideMap = BelowTheTop(holeMap.Bounds.X - Theme.Gap - lie.Size.X, lie.Size, IsOwn);
+            foreach (var place in (Rect?[])[top, underExit, besideMap])
             {
                 if (place is { } box && GridClearance.IsClear(box) && GridClearance.IsFree(box, IsOwn))
                 {
@@ -290,7 +294,7 @@ internal static class ModeScenes
         // The panel slides in and out by its own place; it moves aside in a box of its own. Its narrow form keeps its
         // plate's middle: it stands against the maps when the box stands that much further right.
         var holder = Slot("Aside").Holding(panel);
-        float narrower = narrow is null ? 0 : FigurePanels.FlagWidth;
+        float narrower = narrow is null ? 0 : FigurePanels.NarrowerBy;
         var aside = Vector2.Zero;
         return holder.Dock(Edge.TopRight, besideMaps).With(new Binding(() =>
         {
