@@ -108,14 +108,15 @@ public static class SensorPicturePlace
     }
 
     /// <summary>
-    /// Where the picture stands aside, the tab keeps to the window's edge, as low as it can clear of the grid: how far it
-    /// stands up from its place above the whole picture.
+    /// Where the picture stands aside, the tab keeps to the window's edge clear of the grid, just under the panels above
+    /// it where that is clear: how far it stands up from its place above the whole picture.
     /// </summary>
     private static float TabAside()
     {
         var tab = new Rect(Overlay.Size.X - Theme.Margin - TabMenu.Side,
             Theme.Margin + Theme.SensorPictureSize.Y + Theme.Gap + HomeRise, TabMenu.Side, TabMenu.Side);
-        return HomeRise + GridClearance.Rise(tab, IsOwn);
+        float highest = GridClearance.Ceiling(tab, IsOwn) - tab.Max.Y;
+        return HomeRise + (GridClearance.IsClear(tab with { Y = tab.Y + highest }) ? highest : GridClearance.Rise(tab, IsOwn));
     }
 
     /// <summary>Whether a box reaches into what is drawn about the ball at address: its club and gauge.</summary>
