@@ -138,6 +138,8 @@ internal static class ModeScenes
     private static SceneObject ClearOfGrid(SceneObject box, SceneObject[] tiles, Profile? profile)
     {
         var homes = tiles.Select(tile => tile.LocalPosition).ToArray();
+        var plates = tiles.Select(tile => tile.All<Image>().Where(image => image.Sprite == Theme.PanelPlate)
+            .Select(image => image.Owner).ToArray()).ToArray();
         List<SceneObject> flowing = [];
         return box.With(new Binding(() =>
         {
@@ -163,7 +165,12 @@ internal static class ModeScenes
             flowing.Clear();
             if (panel is { IsShown: true } && !profile!.InColumn)
                 flowing.Add(panel);
-            flowing.AddRange(tiles.Where(HasPlate));
+            for (int i = 0; i < tiles.Length; i++)
+            {
+                // Those whose plates show, the profile too in the putting game.
+                if (tiles[i].IsShown && Array.Exists(plates[i], static plate => plate.IsShown))
+                    flowing.Add(tiles[i]);
+            }
             float top = GridClearance.Ceiling(bounds with { Width = ToggleTiles.PairWidth }, IsOwn);
             var corners = TileFlow.Rows(flowing, top, bounds.Y, IsOwn);
             if (corners is null && panel is not null && flowing.Remove(panel) && profile!.Elsewhere() is { } place)
@@ -186,11 +193,6 @@ internal static class ModeScenes
 
         bool IsOwn(SceneObject node) => node.IsIn(box) || (profile is not null && node.IsIn(profile.Panel));
     }
-
-    /// <summary>Whether a tile, or the profile, shows its plate.</summary>
-    private static bool HasPlate(SceneObject box) =>
-        box.IsShown && box.Tree().Any(node => node.IsShown && node.Get<Image>() is { Sprite: var sprite }
-            && sprite == Theme.PanelPlate);
 
     /// <summary>
     /// The profile beside the tiles; before a putt, while the slope grid spreads over the bottom of the window, over

@@ -11,6 +11,7 @@ public static class GridClearance
 
     private static readonly List<(float From, float To)> blocked = [];
     private static readonly List<Vector2> marks = [];
+    private static readonly Comparison<Vector2> upwards = (one, other) => one.Y.CompareTo(other.Y);
     private static (GameClock? Clock, long Tick, Vector2 Size) marked;
     private static readonly List<(Image Plate, int Layer)> plates = [];
     private static (GameClock? Clock, long Tick) platesFound;
@@ -86,25 +87,38 @@ public static class GridClearance
     /// </summary>
     public static float RoomLeftOf(float bottom, float top)
     {
+        var marks = GridMarks();
         float room = Overlay.Size.X;
-        foreach (var mark in GridMarks())
-        {
-            if (mark.Y >= bottom - Margin && mark.Y <= top + Margin)
-                room = MathF.Min(room, mark.X - Margin);
-        }
+        for (int i = FirstFrom(marks, bottom - Margin); i < marks.Count && marks[i].Y <= top + Margin; i++)
+            room = MathF.Min(room, marks[i].X - Margin);
         return room;
     }
 
     /// <summary>Whether a box keeps clear of the grid where it stands.</summary>
     public static bool IsClear(Rect box)
     {
-        foreach (var mark in GridMarks())
+        var marks = GridMarks();
+        for (int i = FirstFrom(marks, box.Y - Margin); i < marks.Count && marks[i].Y <= box.Max.Y + Margin; i++)
         {
-            if (mark.X >= box.X - Margin && mark.X <= box.Max.X + Margin
-                && mark.Y >= box.Y - Margin && mark.Y <= box.Max.Y + Margin)
+            if (marks[i].X >= box.X - Margin && marks[i].X <= box.Max.X + Margin)
                 return false;
         }
         return true;
+    }
+
+    /// <summary>The first of the marks, which run upwards, that stands at a height or above it.</summary>
+    private static int FirstFrom(List<Vector2> marks, float y)
+    {
+        int low = 0, high = marks.Count;
+        while (low < high)
+        {
+            int middle = (low + high) / 2;
+            if (marks[middle].Y < y)
+                low = middle + 1;
+            else
+                high = middle;
+        }
+        return low;
     }
 
     /// <summary>Whether a box, or the gap about it, covers a point of the flag as the camera shows it in this tick.</summary>
@@ -206,6 +220,7 @@ public static class GridClearance
             if (Seen(camera, point) is { } pinSeen)
                 marks.Add(pinSeen);
         }
+        marks.Sort(upwards);
         return marks;
 
         // A line stays straight on the screen, so its points between two seen ends lie between them there too.
