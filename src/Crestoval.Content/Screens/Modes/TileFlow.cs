@@ -10,7 +10,7 @@ internal static class TileFlow
     /// <summary>Between rows, closer than in the column, as on the driving range.</summary>
     private const float RowGap = Theme.Gap / 2;
 
-    /// <summary>How wide a row may grow: three tiles, or the club's and one more, as wide as the players' panel above.</summary>
+    /// <summary>How wide a row may grow: three tiles, or the club's and one more, no wider than the players' panel.</summary>
     private static readonly float RowWidth = 3 * Theme.TileSize.X + 2 * Theme.Gap;
 
     /// <summary>
