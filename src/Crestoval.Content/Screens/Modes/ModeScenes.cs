@@ -13,6 +13,9 @@ internal static class ModeScenes
     // The narrowest window in which the figures beside the exit stand clear of the flag in the middle of the top.
     private const float RoomyWidth = 1240;
 
+    // What the exit takes beside the figures at the top.
+    private const float ExitRoom = FigurePanels.Height + Theme.Gap;
+
     public static void Register(Catalog catalog)
     {
         catalog.AddScene("GamePlay_Stroke", () => StrokeGame<GamePlay_Stroke>("GAMEPLAY_STROKE"));
@@ -51,7 +54,9 @@ internal static class ModeScenes
 
         List<SceneObject> right = [game.m_DlgGreenMap = MapPanels.Green()];
         const float besideMaps = MapWidth + Theme.Gap;
-        Func<bool>? exitBeside = null;
+        var wayToCup = game.m_DlgDist2 = FigurePanels.WayToCup(out var narrow);
+        var progress = game.m_DlgDist1 = FigurePanels.Progress();
+        Func<bool>? exitAside = null;
         if (beside is { } besideTiles)
         {
             screen.With(besideTiles.Dock);
@@ -59,15 +64,15 @@ internal static class ModeScenes
             game.m_DlgArea = FigurePanels.Lie(MapWidth);
             right.AddRange(game.m_DlgMiniMap, LieClearOfGrid(game.m_DlgArea, game.m_DlgMiniMap, players));
 
-            // In a narrow window the exit leaves the figures their room right of the flag: it stands beside the players.
-            exitBeside = () => Overlay.Size.X >= RoomyWidth;
-            screen.With((game.m_DlgExit = Exit(game)).Dock(() => !exitBeside(), (Edge.TopRight, besideMaps, 0),
+            // In a narrow window, or where the flag stands under the figures beside it, the exit leaves them their room
+            // right of the flag: it stands beside the players.
+            exitAside = ExitAside(Vector2.Max(wayToCup.Size, progress.Size), besideMaps);
+            screen.With((game.m_DlgExit = Exit(game)).Dock(exitAside, (Edge.TopRight, besideMaps, 0),
                 (Edge.TopLeft, PlayerPanels.Width + Theme.Gap, 0)));
         }
 
         // Off the middle of the top, where the flag stands before a putt and where a ball that stops near it is seen.
-        screen.With(BesideTheFlag(game.m_DlgDist2 = FigurePanels.WayToCup(out var narrow), besideMaps, exitBeside, narrow),
-            BesideTheFlag(game.m_DlgDist1 = FigurePanels.Progress(), besideMaps, exitBeside));
+        screen.With(BesideTheFlag(wayToCup, besideMaps, exitAside, narrow), BesideTheFlag(progress, besideMaps, exitAside));
         return [screen.With(Column(Theme.Gap, right).Dock(Edge.TopRight)).With(game), AnalysisScreen.Build()];
     }
 
@@ -284,14 +289,31 @@ internal static class ModeScenes
     }
 
     /// <summary>
-    /// A panel of figures at the top against the maps, or beside the exit where that stands there; where the flag stands
-    /// under it, in its narrow form if it has one, and as high, below the exit if that stands there, as leaves the flag
-    /// in sight. It stays where it is while the ball is under way.
+    /// Whether the exit stands beside the players rather than beside the figures at the top: in a narrow window, or where
+    /// the flag stands under the figures there. It stays as it is while the ball is under way.
+    /// </summary>
+    private static Func<bool> ExitAside(Vector2 figures, float besideMaps)
+    {
+        bool isAside = false;
+        return () =>
+        {
+            if (CurrentBall is { m_State: _BALL_STATE.MOVE })
+                return isAside;
+            var besideExit = new Rect(Overlay.Size.X - Theme.Margin - besideMaps - ExitRoom - figures.X,
+                Overlay.Size.Y - Theme.Margin - figures.Y, figures.X, figures.Y);
+            return isAside = Overlay.Size.X < RoomyWidth || GridClearance.HidesFlag(besideExit);
+        };
+    }
+
+    /// <summary>
+    /// A panel of figures at the top, beside the exit where that stands there and against the maps where not; where the
+    /// flag stands under it, in its narrow form if it has one, and as high as leaves the flag in sight and clear of the
+    /// other panels. It stays where it is while the ball is under way.
     /// </summary>
     private static SceneObject BesideTheFlag(
-        SceneObject panel, float besideMaps, Func<bool>? exitBeside, Action<bool>? narrow = null)
+        SceneObject panel, float besideMaps, Func<bool>? exitAside, Action<bool>? narrow = null)
     {
-        const float exitRoom = FigurePanels.Height + Theme.Gap, step = 4, deepest = 240;
+        const float step = 4, deepest = 240;
 
         // The panel slides in and out by its own place; it moves aside in a box of its own. Its narrow form keeps its
         // plate's middle: it stands against the maps when the box stands that much further right.
@@ -303,15 +325,15 @@ internal static class ModeScenes
             if (CurrentBall is { m_State: _BALL_STATE.MOVE })
                 return;
             var atMaps = panel.Bounds with { X = panel.Bounds.X - aside.X, Y = panel.Bounds.Y - aside.Y };
-            bool isBeside = exitBeside?.Invoke() == true;
-            aside = new Vector2(isBeside ? -exitRoom : 0, 0);
-            bool isNarrow = false;
-            if (GridClearance.HidesFlag(atMaps with { X = atMaps.X + aside.X }))
+            bool isBeside = exitAside?.Invoke() == false;
+            (aside, bool isNarrow) = (new Vector2(isBeside ? -ExitRoom : 0, 0), false);
+            if (!isBeside && GridClearance.HidesFlag(atMaps))
             {
                 var slim = atMaps with { X = atMaps.X + narrower, Width = atMaps.Width - narrower };
-                for (float down = isBeside ? exitRoom : 0; down <= deepest; down += step)
+                for (float down = 0; down <= deepest; down += step)
                 {
-                    if (!GridClearance.HidesFlag(slim with { Y = atMaps.Y - down }))
+                    var place = slim with { Y = atMaps.Y - down };
+                    if (!GridClearance.HidesFlag(place) && GridClearance.IsFree(place, node => node.IsIn(panel)))
                     {
                         (aside, isNarrow) = (new Vector2(narrower / 2, -down), true);
                         break;
