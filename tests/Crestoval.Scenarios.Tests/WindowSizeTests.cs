@@ -68,17 +68,17 @@ public sealed class WindowSizeTests : FlowScenario
     /// <summary>
     /// Before a putt and at address, the slope grid between the ball and the cup, and the cup, in every mode that putts on
     /// a green: the stroke games after shots that stop some metres short of the pin. The sensor's picture keeps clear of
-    /// them and of the flag in every window, and so do the panels, but in the approach game's windows narrower than 1100,
-    /// where the long putt it leaves gives them too little room beside the grid's outer lines.
+    /// them and of the flag in every window, and so do the panels, but in the approach game's windows 1024 wide and 864 to
+    /// 1024 high, where the long putt it leaves gives the tiles too little room on either side of the grid.
     /// </summary>
     [Theory]
-    [InlineData("PuttingPractice", 0, 0)]
-    [InlineData("PuttingGame Tab2 Start", 0, 0)]
-    [InlineData("PuttingGame Tab1 Start2 Tab2 Start", 0, 0)]
-    [InlineData("Approach Tab2 Start", 1, 1100)]
-    [InlineData("Stroke Tab2 Start", 2, 0)]
+    [InlineData("PuttingPractice", 0, "")]
+    [InlineData("PuttingGame Tab2 Start", 0, "")]
+    [InlineData("PuttingGame Tab1 Start2 Tab2 Start", 0, "")]
+    [InlineData("Approach Tab2 Start", 1, "1024x864 1024x900 1024x960 1024x1024")]
+    [InlineData("Stroke Tab2 Start", 2, "")]
     public void NoPanelCoversTheGridBetweenTheBallAndTheCup(
-        string buttons, int shotsToTheGreen, int leastWidth)
+        string buttons, int shotsToTheGreen, string pictureOnly)
     {
         StartToMenu();
         Tap(buttons.Split(' '));
@@ -138,7 +138,7 @@ public sealed class WindowSizeTests : FlowScenario
                     Assert.Equal(marks.Count + flag.Count, seen.Count);
                     // What makes way must not run into the rest.
                     problems.AddRange(LayoutCheck.Problems().Select(problem => $"{width} × {height}, {when}: {problem}"));
-                    foreach (var panel in Panels(allPanels: width >= leastWidth))
+                    foreach (var panel in Panels(allPanels: !pictureOnly.Split(' ').Contains($"{width}x{height}")))
                     {
                         // The flag is asked of what makes way for the grid.
                         int count = panel.MakesWay ? seen.Count : marks.Count;

@@ -32,12 +32,15 @@ internal static class ModeScenes
         // Before a putt the slope grid spreads over the bottom of the window: in the putting game the profile stands
         // over the tiles, in the others beside them, and over them too before a putt where the players leave room. Where
         // the tiles must follow the grid's edge instead, the profile stands beside the maps if it finds no room there.
-        game.m_DlgTerrainSide = MapPanels.Profile();
+        game.m_DlgTerrainSide = MapPanels.Profile(out var narrowProfile);
         var profile = game.m_DlgTerrainSide;
         bool isPutting = game is GamePlay_StrokePutting;
         SceneObject? column = null;
         (SceneObject Dock, Func<bool> Place)? beside = isPutting ? null : ProfileBeside(profile, () => column!);
-        var tiles = TileBlock(Theme.Gap, new Profile(profile, isPutting, beside?.Place, () => Beside(game, profile)),
+        // Where the grid leaves too little room at its left, the last tiles stand at its right, beside the maps.
+        float BesideMaps() => (game.m_DlgMiniMap ?? game.m_DlgGreenMap)!.Bounds.X - Theme.Gap;
+        var tiles = TileBlock(Theme.Gap,
+                new Profile(profile, isPutting, beside?.Place, () => Beside(game, profile), BesideMaps, narrowProfile),
                 isPutting ? profile : null,
                 game.m_DlgMulligan = ToggleTiles.Mulligan(), ToggleTiles.Angle(),
                 game.m_DlgClub = ToggleTiles.Club(),
@@ -151,6 +154,7 @@ internal static class ModeScenes
             for (int i = 0; i < tiles.Length; i++)
                 tiles[i].LocalPosition = homes[i];
             box.At(0, 0);
+            profile?.Narrow?.Invoke(false);
             var panel = profile?.Panel;
             var over = profile?.Place?.Invoke() == true && panel!.IsShown ? panel : null;
 
@@ -178,10 +182,28 @@ internal static class ModeScenes
             }
             float top = GridClearance.Ceiling(bounds with { Width = ToggleTiles.PairWidth }, IsOwn);
             var corners = TileFlow.Rows(flowing, top, bounds.Y, IsOwn);
-            if (corners is null && panel is not null && flowing.Remove(panel) && profile!.Elsewhere() is { } place)
+            if (corners is null && panel is not null && flowing.Remove(panel))
             {
-                TileFlow.MoveTo(panel, place);
-                corners = TileFlow.Rows(flowing, top, bounds.Y, IsOwn);
+                if (profile!.Elsewhere() is { } place)
+                {
+                    TileFlow.MoveTo(panel, place);
+                    corners = TileFlow.Rows(flowing, top, bounds.Y, IsOwn);
+                }
+                else
+                {
+                    flowing.Insert(0, panel);
+                }
+            }
+            if (corners is null && profile?.Right is { } right)
+            {
+                corners = TileFlow.BothSides(flowing, top, bounds.Y, right(), IsOwn);
+                if (corners is null && profile.Narrow is { } narrow && flowing.Contains(profile.Panel))
+                {
+                    narrow(true);
+                    corners = TileFlow.BothSides(flowing, top, bounds.Y, right(), IsOwn);
+                    if (corners is null)
+                        narrow(false);
+                }
             }
             if (corners is null)
             {
@@ -350,7 +372,10 @@ internal static class ModeScenes
 
     /// <summary>
     /// The profile over the tiles or beside them: in the column (the putting game) or placed by a function that tells
-    /// whether it stands over them; and where it stands while the tiles need its room.
+    /// whether it stands over them; where it stands while the tiles need its room; the left edge of the maps, beside
+    /// which the last tiles may stand; and its narrow form, which leaves a tile room beside it.
     /// </summary>
-    private sealed record Profile(SceneObject Panel, bool InColumn, Func<bool>? Place, Func<Vector2?> Elsewhere);
+    private sealed record Profile(
+        SceneObject Panel, bool InColumn, Func<bool>? Place, Func<Vector2?> Elsewhere, Func<float>? Right = null,
+        Action<bool>? Narrow = null);
 }

@@ -20,30 +20,91 @@ internal static class TileFlow
     public static Vector2[]? Rows(
         IReadOnlyList<SceneObject> boxes, float top, float floor, Func<SceneObject, bool> isOwn)
     {
+        var corners = Lay(boxes, 0, top, floor, null, isOwn, out int laid);
+        return laid == boxes.Count ? corners : null;
+    }
+
+    /// <summary>
+    /// As <see cref="Rows"/>, where the room at the grid's left is too little for all: the first of them there, as many
+    /// as fit, and the rest in rows of their own at the grid's right against an edge, down from below the panels above
+    /// them there and the room of the sensor's picture under those.
+    /// </summary>
+    public static Vector2[]? BothSides(
+        IReadOnlyList<SceneObject> boxes, float top, float floor, float right, Func<SceneObject, bool> isOwn)
+    {
+        var corners = Lay(boxes, 0, top, floor, null, isOwn, out int laid);
+        if (laid == 0)
+            return null;
+        // The sensor's picture keeps its place beside the maps, as low as the grid lets it and under the panels at the
+        // top, above these tiles.
+        var probe = new Rect(right - RowWidth, floor, RowWidth, 1);
+        float below = GridClearance.Ceiling(probe, isOwn, panelsOnly: true);
+        if (GridClearance.HasPicture)
+        {
+            var picture = SensorPicturePlace.CompactSize;
+            below = MathF.Min(below - picture.Y, GridClearance.AboveGrid(right - picture.X, right)) - Theme.Gap;
+        }
+        var rest = Lay(boxes, laid, below, floor, right, isOwn, out int more);
+        if (laid + more < boxes.Count)
+            return null;
+        Array.Copy(rest, laid, corners, laid, more);
+        return corners;
+    }
+
+    /// <summary>
+    /// Lays boxes in rows from one of them on, at the window's left or against an edge at the right, as far as they fit
+    /// in order; answers how many did.
+    /// </summary>
+    private static Vector2[] Lay(IReadOnlyList<SceneObject> boxes, int from, float top, float floor, float? right,
+        Func<SceneObject, bool> isOwn, out int laid)
+    {
         var corners = new Vector2[boxes.Count];
         float y = top;
-        for (int i = 0; i < boxes.Count;)
+        int i = from;
+        while (i < boxes.Count)
         {
-            int first = i;
-            float x = Theme.Margin, height = 0;
-            for (; i < boxes.Count; i++)
+            // As many as the row holds, each clear where it stands: at the right the row ends at the edge.
+            int count = 0;
+            float height = 0;
+            for (int size = 1; i + size <= boxes.Count; size++)
             {
-                // Each box hangs from the top of its row, so it is its own bottom that the grid's edge must clear.
-                var size = boxes[i].Size;
-                var box = new Rect(x, y - size.Y, size.X, size.Y);
-                if (box.Y < floor || box.Max.X > Theme.Margin + RowWidth
-                    || box.Max.X > GridClearance.RoomLeftOf(box.Y, box.Max.Y)
-                    || !GridClearance.IsFree(box, isOwn))
+                if (!Fits(i, size, out float rowHeight))
                     break;
-                corners[i] = new Vector2(x, y);
-                x += size.X + Theme.Gap;
-                height = MathF.Max(height, size.Y);
+                (count, height) = (size, rowHeight);
             }
-            if (i == first)
-                return null;
+            if (count == 0)
+                break;
+            Fits(i, count, out _);
+            i += count;
             y -= height + RowGap;
         }
+        laid = i - from;
         return corners;
+
+        bool Fits(int first, int count, out float rowHeight)
+        {
+            float width = Enumerable.Range(first, count).Sum(k => boxes[k].Size.X) + (count - 1) * Theme.Gap;
+            float x = right is { } edge ? edge - width : Theme.Margin;
+            rowHeight = 0;
+            if (width > RowWidth)
+                return false;
+            for (int k = first; k < first + count; k++)
+            {
+                // Each box hangs from the top of its row, so it is its own bottom that the grid's edge must clear.
+                var size = boxes[k].Size;
+                var box = new Rect(x, y - size.Y, size.X, size.Y);
+                bool isClear = right is null
+                    ? box.Max.X <= GridClearance.RoomLeftOf(box.Y, box.Max.Y)
+                    : box.X >= GridClearance.RoomRightOf(box.Y, box.Max.Y);
+                if (box.Y < floor || !isClear || !GridClearance.IsFree(box, isOwn)
+                    || (right is not null && !GridClearance.IsClearOfPicture(box)))
+                    return false;
+                corners[k] = new Vector2(x, y);
+                x += size.X + Theme.Gap;
+                rowHeight = MathF.Max(rowHeight, size.Y);
+            }
+            return true;
+        }
     }
 
     /// <summary>Moves a box by its local position so that its top left corner stands at a point of the canvas.</summary>

@@ -16,6 +16,39 @@ public static class GridClearance
     private static readonly List<(Image Plate, int Layer)> plates = [];
     private static (GameClock? Clock, long Tick) platesFound;
 
+    /// <summary>Whether the sensor's picture is shown.</summary>
+    public static bool HasPicture
+    {
+        get
+        {
+            foreach (var canvas in Overlay.Canvases)
+            {
+                if (canvas.IsRunning && canvas.Layer == (int)Layer.SensorPicture
+                    && canvas.Owner.All<Image>().Any(image => image.Owner.IsShown))
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    /// <summary>Whether a box keeps a gap from the sensor's picture where that stands now.</summary>
+    public static bool IsClearOfPicture(Rect box)
+    {
+        foreach (var canvas in Overlay.Canvases)
+        {
+            if (!canvas.IsRunning || canvas.Layer != (int)Layer.SensorPicture)
+                continue;
+            foreach (var image in canvas.Owner.All<Image>())
+            {
+                var other = image.Owner.Bounds;
+                if (image.Owner.IsShown && other.X < box.Max.X + Theme.Gap && other.Max.X > box.X - Theme.Gap
+                    && other.Y < box.Max.Y + Theme.Gap && other.Max.Y > box.Y - Theme.Gap)
+                    return false;
+            }
+        }
+        return true;
+    }
+
     /// <summary>Whether the slope grid is laid before a putt.</summary>
     public static bool IsShown =>
         CurrentBall is { m_State: _BALL_STATE.READY } && Scenes.First<GolfProcessorGrid2>() is { m_GridShow: true };
@@ -31,25 +64,36 @@ public static class GridClearance
     }
 
     /// <summary>
-    /// As <see cref="Rise"/>; false when no rise short of the panels above takes the box clear of the grid.
+    /// As <see cref="Rise"/>; false when no rise short of the panels above takes the box clear of the grid. A box that
+    /// <paramref name="passes"/> may rise past the panels above it to a clear gap between them, or above them.
     /// </summary>
-    public static bool TryRise(Rect box, Func<SceneObject, bool> isOwn, out float rise)
+    public static bool TryRise(Rect box, Func<SceneObject, bool> isOwn, out float rise, bool passes = false)
     {
         rise = 0;
         var marks = GridMarks();
         if (marks.Count == 0)
             return true;
 
-        float most = MathF.Max(Ceiling(box, isOwn) - box.Max.Y, 0);
+        float most = MathF.Max((passes ? Overlay.Size.Y - Theme.Margin : Ceiling(box, isOwn)) - box.Max.Y, 0);
 
         // Each mark in the box's way rules out the rises that would leave it inside: the least rise left over is the
-        // bottom of the box just above the mark below it.
+        // bottom of the box just above the mark below it. A panel that is passed rules out those that would meet it.
         float left = box.X - Margin, right = box.Max.X + Margin;
         blocked.Clear();
         foreach (var mark in marks)
         {
             if (mark.X >= left && mark.X <= right)
                 blocked.Add((mark.Y - box.Max.Y - Margin, mark.Y - box.Y + Margin));
+        }
+        if (passes)
+        {
+            foreach (var (plate, _) in Plates())
+            {
+                var other = plate.Owner.Bounds;
+                if (plate.Owner.IsShown && !isOwn(plate.Owner) && other.X < box.Max.X && other.Max.X > box.X
+                    && other.Max.Y > box.Y + Margin)
+                    blocked.Add((other.Y - Theme.Gap - box.Max.Y, other.Max.Y + Theme.Gap - box.Y));
+            }
         }
         blocked.Sort();
         foreach (var (from, to) in blocked)
@@ -92,6 +136,34 @@ public static class GridClearance
         for (int i = FirstFrom(marks, bottom - Margin); i < marks.Count && marks[i].Y <= top + Margin; i++)
             room = MathF.Min(room, marks[i].X - Margin);
         return room;
+    }
+
+    /// <summary>
+    /// How far left a box that stands between two heights at the window's right side may reach and keep clear of the
+    /// grid; without a grid there, the window's left edge.
+    /// </summary>
+    public static float RoomRightOf(float bottom, float top)
+    {
+        var marks = GridMarks();
+        float room = 0;
+        for (int i = FirstFrom(marks, bottom - Margin); i < marks.Count && marks[i].Y <= top + Margin; i++)
+            room = MathF.Max(room, marks[i].X + Margin);
+        return room;
+    }
+
+    /// <summary>
+    /// The lowest a box that spans two edges may stand above every point of the grid between them; without a grid
+    /// there, the window's bottom.
+    /// </summary>
+    public static float AboveGrid(float left, float right)
+    {
+        var marks = GridMarks();
+        for (int i = marks.Count - 1; i >= 0; i--)
+        {
+            if (marks[i].X >= left - Margin && marks[i].X <= right + Margin)
+                return marks[i].Y + Margin;
+        }
+        return 0;
     }
 
     /// <summary>Whether a box keeps clear of the grid where it stands.</summary>

@@ -50,7 +50,13 @@ public static class MapPanels
         }));
     }
 
-    public static SceneObject Profile()
+    public static SceneObject Profile() => Profile(out _);
+
+    /// <summary>
+    /// As <see cref="Profile()"/>; <paramref name="narrow"/> takes it to a form as much narrower as
+    /// <see cref="ProfileNarrowerBy"/>, its chart drawn narrower, or back.
+    /// </summary>
+    public static SceneObject Profile(out Action<bool> narrow)
     {
         const int Width = 216, Height = 56;
         const float LabelY = -30;
@@ -60,16 +66,35 @@ public static class MapPanels
             m_Dist = [.. Enumerable.Range(0, 3).Select(_ => Caption(size: Theme.LeastFontSize))],
         };
         var unit = Caption(size: Theme.LeastFontSize, align: Alignment.End);
-        var chart = Stack(
+        SceneObject[] pictures =
+        [
             Picture(MapArt.ProfileGrid(Width, Height), Width, Height),
             Picture(profile.m_Image, Width, Height),
-            Picture(MapArt.ProfileEnds(profile.m_Image), Width + 2 * MapArt.Overhang, Height + 2 * MapArt.Overhang));
-        return Panel(240, 84, chart.At(0, 6), unit.In(36, 16).At(Width / 2 - 20, LabelY))
-            .With(profile.m_Dist.Select((label, i) => label.In(48, 16).At((i - 1) * Width / 4 - 1, LabelY)))
+            Picture(MapArt.ProfileEnds(profile.m_Image), Width + 2 * MapArt.Overhang, Height + 2 * MapArt.Overhang),
+        ];
+        var unitBox = unit.In(36, 16);
+        var labels = profile.m_Dist.Select(label => label.In(48, 16)).ToArray();
+        var panel = Panel(240, 84, Stack(pictures).At(0, 6), unitBox).With(labels)
             .Named("TerrainSide")
             .With(profile)
             .With(new Binding(() => unit.Text = Units.DistanceLabel(Units.LongUnit)));
+        var (sizes, wide) = (pictures.Select(picture => picture.Size).ToArray(), panel.Size);
+        narrow = isNarrow =>
+        {
+            float width = isNarrow ? Width - ProfileNarrowerBy : Width;
+            for (int i = 0; i < pictures.Length; i++)
+                pictures[i].Size = sizes[i] with { X = sizes[i].X - (Width - width) };
+            panel.Size = wide with { X = wide.X - (Width - width) };
+            unitBox.At(width / 2 - 20, LabelY);
+            for (int i = 0; i < labels.Length; i++)
+                labels[i].At((i - 1) * width / 4 - 1, LabelY);
+        };
+        narrow(false);
+        return panel;
     }
+
+    /// <summary>How much narrower the profile is in its narrow form.</summary>
+    public const float ProfileNarrowerBy = 64;
 
     public static SceneObject Traces()
     {

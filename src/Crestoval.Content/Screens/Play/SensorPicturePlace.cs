@@ -94,7 +94,7 @@ public static class SensorPicturePlace
                 var box = Box(right, size, hasTab && right == edge);
                 if (size == LongSize && (right != edge || Spans(box, BallX())))
                     continue;
-                if (GridClearance.TryRise(box, IsOwn, out float rise))
+                if (GridClearance.TryRise(box, IsOwn, out float rise, passes: true))
                 {
                     return new(FormOf(size), new Vector2(right - edge, box.Y + rise - Theme.Margin),
                         size == whole * GrownScale, hasTab && right != edge ? TabAside() : null);
