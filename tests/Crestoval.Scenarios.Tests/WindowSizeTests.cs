@@ -67,15 +67,15 @@ public sealed class WindowSizeTests : FlowScenario
 
     /// <summary>
     /// Before a putt and at address, the slope grid between the ball and the cup, and the cup, in every mode that putts on
-    /// a green: the stroke games after shots that stop some metres short of the pin. The sensor's picture keeps clear of
-    /// them and of the flag in every window, and so do the panels, but in the approach game's windows 1024 wide and 864 to
-    /// 1024 high, where the long putt it leaves gives the tiles too little room on either side of the grid.
+    /// a green: the stroke games after shots that stop some metres short of the pin. Every panel keeps clear of them in
+    /// every window, and the sensor's picture of the flag as well; a row may name windows in which only the picture is
+    /// asked.
     /// </summary>
     [Theory]
     [InlineData("PuttingPractice", 0, "")]
     [InlineData("PuttingGame Tab2 Start", 0, "")]
     [InlineData("PuttingGame Tab1 Start2 Tab2 Start", 0, "")]
-    [InlineData("Approach Tab2 Start", 1, "1024x864 1024x900 1024x960 1024x1024")]
+    [InlineData("Approach Tab2 Start", 1, "")]
     [InlineData("Stroke Tab2 Start", 2, "")]
     public void NoPanelCoversTheGridBetweenTheBallAndTheCup(
         string buttons, int shotsToTheGreen, string pictureOnly)

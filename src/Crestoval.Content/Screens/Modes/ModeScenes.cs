@@ -38,12 +38,15 @@ internal static class ModeScenes
         SceneObject? column = null;
         (SceneObject Dock, Func<bool> Place)? beside = isPutting ? null : ProfileBeside(profile, () => column!);
         // Where the grid leaves too little room at its left, the last tiles stand at its right, beside the maps.
+        // Narrower forms of the profile and of the club's tile leave more tiles the room, tried in this order.
         float BesideMaps() => (game.m_DlgMiniMap ?? game.m_DlgGreenMap)!.Bounds.X - Theme.Gap;
+        var club = game.m_DlgClub = ToggleTiles.Club(out var narrowClub);
         var tiles = TileBlock(Theme.Gap,
-                new Profile(profile, isPutting, beside?.Place, () => Beside(game, profile), BesideMaps, narrowProfile),
+                new Profile(profile, isPutting, beside?.Place, () => Beside(game, profile), BesideMaps,
+                    [narrowProfile, narrowClub]),
                 isPutting ? profile : null,
                 game.m_DlgMulligan = ToggleTiles.Mulligan(), ToggleTiles.Angle(),
-                game.m_DlgClub = ToggleTiles.Club(),
+                club,
                 game.m_DlgHitMode = ToggleTiles.HitMode(), game.m_DlgBatter = ToggleTiles.Batter(),
                 game.m_DlgGreenSpeed = ToggleTiles.GreenSpeed(), ToggleTiles.SlopeGrid(),
                 game.m_DlgClubAnalysis = ToggleTiles.Analysis(), ToggleTiles.ScoreCard());
@@ -154,7 +157,8 @@ internal static class ModeScenes
             for (int i = 0; i < tiles.Length; i++)
                 tiles[i].LocalPosition = homes[i];
             box.At(0, 0);
-            profile?.Narrow?.Invoke(false);
+            foreach (var narrow in profile?.Narrowing ?? [])
+                narrow(false);
             var panel = profile?.Panel;
             var over = profile?.Place?.Invoke() == true && panel!.IsShown ? panel : null;
 
@@ -197,11 +201,16 @@ internal static class ModeScenes
             if (corners is null && profile?.Right is { } right)
             {
                 corners = TileFlow.BothSides(flowing, top, bounds.Y, right(), IsOwn);
-                if (corners is null && profile.Narrow is { } narrow && flowing.Contains(profile.Panel))
+                foreach (var narrow in flowing.Contains(profile.Panel) ? profile.Narrowing : [])
                 {
+                    if (corners is not null)
+                        break;
                     narrow(true);
                     corners = TileFlow.BothSides(flowing, top, bounds.Y, right(), IsOwn);
-                    if (corners is null)
+                }
+                if (corners is null)
+                {
+                    foreach (var narrow in profile.Narrowing)
                         narrow(false);
                 }
             }
@@ -373,9 +382,12 @@ internal static class ModeScenes
     /// <summary>
     /// The profile over the tiles or beside them: in the column (the putting game) or placed by a function that tells
     /// whether it stands over them; where it stands while the tiles need its room; the left edge of the maps, beside
-    /// which the last tiles may stand; and its narrow form, which leaves a tile room beside it.
+    /// which the last tiles may stand; and the narrower forms, its own and the club's tile, that leave tiles more room.
     /// </summary>
     private sealed record Profile(
         SceneObject Panel, bool InColumn, Func<bool>? Place, Func<Vector2?> Elsewhere, Func<float>? Right = null,
-        Action<bool>? Narrow = null);
+        Action<bool>[]? Narrowing = null)
+    {
+        public Action<bool>[] Narrowing { get; } = Narrowing ?? [];
+    }
 }

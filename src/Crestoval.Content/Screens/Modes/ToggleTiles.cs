@@ -22,14 +22,38 @@ internal static class ToggleTiles
 
     private static readonly Icon CardIcon = new("M4 4.5h16v15H4zM4 9.5h16M4 14.5h16M10 4.5v15", lineWidth: 1.7f);
 
-    public static SceneObject Club()
+    public static SceneObject Club() => Club(out _);
+
+    /// <summary>
+    /// As <see cref="Club()"/>; <paramref name="narrow"/> takes it to a form as wide as one tile, its words without the
+    /// club's picture, or back.
+    /// </summary>
+    public static SceneObject Club(out Action<bool> narrow)
     {
+        const float wordsWidth = 92, narrowWords = 76;
         var panel = new GamePlay_ClubSelect { m_Mesh = Slot(), m_ClubImage = new Image() };
         var name = Value(size: 20, align: Alignment.Start);
-        var words = Column(0, Caption(size: 13, align: Alignment.Start).Saying(ClubCaption, 92, 18), name.In(92, 28))
+        SceneObject[] lines =
+            [Caption(size: 13, align: Alignment.Start).Saying(ClubCaption, wordsWidth, 18), name.In(wordsWidth, 28)];
+        var words = Column(0, lines)
             .With(new Binding(() => name.Text = Clubs.GroupName(CurrentBall?.m_Club.GroupSlot() ?? 0)));
-        var content = Row(10, panel.m_ClubImage.In(58, 58), words);
-        return Carrying(panel, PanelButton("Club", panel.ButClick, PairWidth, 72, content));
+        var picture = panel.m_ClubImage.In(58, 58);
+        var content = Row(10, picture, words);
+        var plate = PanelButton("Club", panel.ButClick, PairWidth, 72, content);
+        var tile = Carrying(panel, plate);
+        SceneObject[] boxes = [tile, panel.m_Mesh, plate];
+        var (middle, wide) = (content.LocalPosition, tile.Size);
+        narrow = isNarrow =>
+        {
+            picture.Active = !isNarrow;
+            foreach (var line in lines)
+                line.Size = line.Size with { X = isNarrow ? narrowWords : wordsWidth };
+            foreach (var box in boxes)
+                box.Size = wide with { X = isNarrow ? Theme.TileSize.X : wide.X };
+            // The words, and not the row, stand in the middle.
+            content.LocalPosition = isNarrow ? middle - new Vector3(words.LocalPosition.X, 0, 0) : middle;
+        };
+        return tile;
     }
 
     public static SceneObject HitMode()
