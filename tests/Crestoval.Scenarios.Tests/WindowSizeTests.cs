@@ -68,8 +68,8 @@ public sealed class WindowSizeTests : FlowScenario
     /// <summary>
     /// Before a putt and at address, the slope grid between the ball and the cup, and the cup, in every mode that putts on
     /// a green: the stroke games after shots that stop some metres short of the pin. Every panel keeps clear of them in
-    /// every window, and the sensor's picture of the flag as well; a row may name windows in which only the picture is
-    /// asked.
+    /// every window, and the sensor's picture keeps clear of the flag as well; a row may name windows in which only the
+    /// picture is asked.
     /// </summary>
     [Theory]
     [InlineData("PuttingPractice", 0, "")]
