@@ -17,37 +17,20 @@ public static class GridClearance
     private static (GameClock? Clock, long Tick) platesFound;
 
     /// <summary>Whether the sensor's picture is shown.</summary>
-    public static bool HasPicture
-    {
-        get
-        {
-            foreach (var canvas in Overlay.Canvases)
-            {
-                if (canvas.IsRunning && canvas.Layer == (int)Layer.SensorPicture
-                    && canvas.Owner.All<Image>().Any(image => image.Owner.IsShown))
-                    return true;
-            }
-            return false;
-        }
-    }
+    public static bool HasPicture => PictureParts().Any();
 
     /// <summary>Whether a box keeps a gap from the sensor's picture where that stands now.</summary>
-    public static bool IsClearOfPicture(Rect box)
-    {
-        foreach (var canvas in Overlay.Canvases)
-        {
-            if (!canvas.IsRunning || canvas.Layer != (int)Layer.SensorPicture)
-                continue;
-            foreach (var image in canvas.Owner.All<Image>())
-            {
-                var other = image.Owner.Bounds;
-                if (image.Owner.IsShown && other.X < box.Max.X + Theme.Gap && other.Max.X > box.X - Theme.Gap
-                    && other.Y < box.Max.Y + Theme.Gap && other.Max.Y > box.Y - Theme.Gap)
-                    return false;
-            }
-        }
-        return true;
-    }
+    public static bool IsClearOfPicture(Rect box) => !PictureParts().Any(part =>
+        part.X < box.Max.X + Theme.Gap && part.Max.X > box.X - Theme.Gap
+        && part.Y < box.Max.Y + Theme.Gap && part.Max.Y > box.Y - Theme.Gap);
+
+    /// <summary>Where each shown part of the sensor's picture stands.</summary>
+    private static IEnumerable<Rect> PictureParts() =>
+        from canvas in Overlay.Canvases
+        where canvas.IsRunning && canvas.Layer == (int)Layer.SensorPicture
+        from image in canvas.Owner.All<Image>()
+        where image.Owner.IsShown
+        select image.Owner.Bounds;
 
     /// <summary>Whether the slope grid is laid before a putt.</summary>
     public static bool IsShown =>
@@ -90,8 +73,7 @@ public static class GridClearance
             foreach (var (plate, _) in Plates())
             {
                 var other = plate.Owner.Bounds;
-                if (plate.Owner.IsShown && !isOwn(plate.Owner) && other.X < box.Max.X && other.Max.X > box.X
-                    && other.Max.Y > box.Y + Margin)
+                if (StandsAbove(plate, box, isOwn))
                     blocked.Add((other.Y - Theme.Gap - box.Max.Y, other.Max.Y + Theme.Gap - box.Y));
             }
         }
@@ -117,12 +99,18 @@ public static class GridClearance
         float ceiling = Overlay.Size.Y - Theme.Margin;
         foreach (var (plate, layer) in Plates())
         {
-            var other = plate.Owner.Bounds;
-            if (plate.Owner.IsShown && !isOwn(plate.Owner) && (!panelsOnly || layer == (int)Layer.Panels)
-                && other.X < box.Max.X && other.Max.X > box.X && other.Max.Y > box.Y + Margin)
-                ceiling = MathF.Min(ceiling, other.Y - Theme.Gap);
+            if ((!panelsOnly || layer == (int)Layer.Panels) && StandsAbove(plate, box, isOwn))
+                ceiling = MathF.Min(ceiling, plate.Owner.Bounds.Y - Theme.Gap);
         }
         return ceiling;
+    }
+
+    /// <summary>Whether a shown panel that is not the box's own stands over it, or above it, somewhere.</summary>
+    private static bool StandsAbove(Image plate, Rect box, Func<SceneObject, bool> isOwn)
+    {
+        var other = plate.Owner.Bounds;
+        return plate.Owner.IsShown && !isOwn(plate.Owner) && other.X < box.Max.X && other.Max.X > box.X
+            && other.Max.Y > box.Y + Margin;
     }
 
     /// <summary>
