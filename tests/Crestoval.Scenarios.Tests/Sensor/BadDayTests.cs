@@ -33,7 +33,12 @@ public class BadDayTests(ITestOutputHelper output)
         ["a cached device"] = (new BadDay { IsCached = true }, 0),
         ["a late name"] = (new BadDay { NameTicks = 2 * Second }, 2),
         ["a link lost once before its services"] = (new BadDay { EarlyDrops = 1 }, 1),
+        ["a link lost once before BlueZ answers its Connect"] = (new BadDay { LinksLostWhileConnectWaits = 1 }, 1),
     };
+
+    private static readonly BadDay LostWhileConnectWaits = new() { LinksLostWhileConnectWaits = 1 };
+
+    private static double? ordinarySeconds;
 
     /// <summary>BlueZ as it is set up by default, with the ways of a real one that concern a returning sensor.</summary>
     private static readonly BadDay Real = new()
@@ -319,6 +324,50 @@ public class BadDayTests(ITestOutputHelper output)
         play.Game.Until(() => IsActive, 20, "an active sensor");
         output.WriteLine($"a sensor that BlueZ forgot: active {Clock.RealTime - tapped:F1} s after the tap");
         Assert.Equal(0, failures());
+        play.Game.Tap("Close");
+        play.Putt();
+    }
+
+    [Fact]
+    public void ALinkLostBeforeBlueZAnswersItsConnectIsAskedForAgainInTheSameRoundOfTheAutomaticConnection()
+    {
+        double ordinary = ordinarySeconds ??= SecondsToActiveAndPutt(new BadDay(), "an ordinary day");
+        using var blueZ = new MockBlueZ(day: LostWhileConnectWaits);
+        using var play = Begin(blueZ, Entry);
+        int failedTicks = 0;
+        play.Game.Ticked += () => failedTicks += m_SenMgr?.IsConnectFailed("C4:00:00:00:00:42") == true ? 1 : 0;
+        play.Game.Until(() => IsActive, 40, "an active sensor");
+        double active = Clock.RealTime;
+        Assert.Equal((1, 0), (m_SenInfo.m_AutoConnect_Count, failedTicks));
+        Assert.InRange(active, 0, ordinary + 7);
+        Assert.Equal(["connect", "link up", "link lost", "connect", "link up"], blueZ.History());
+
+        var losses = CountLosses(play);
+        play.Game.Wait(15);
+        play.Putt();
+        Assert.Equal((0, 0), (losses(), failedTicks));
+        output.WriteLine($"a link lost before the answer: active at {active:F1} s, an ordinary day at {ordinary:F1} s");
+    }
+
+    [Fact]
+    public void ASensorTappedInTheScanListWhoseLinkIsLostBeforeBlueZAnswersConnectsWithoutAFailure()
+    {
+        using var blueZ = new MockBlueZ(day: LostWhileConnectWaits);
+        using var play = Begin(blueZ, registered: null);
+        play.Game.UntilBallReady();
+        play.Game.Open("PopBlueTooth1");
+        string name = play.Sensor.Identity.Name!;
+        play.Game.Until(() => play.Game.CanTap(name), 8);
+        var failures = CountFailures(play);
+
+        play.Game.Tap(name);
+        double tapped = Clock.RealTime;
+        play.Game.Until(() => IsActive, 15, "an active sensor");
+        output.WriteLine($"a link lost before the answer: active {Clock.RealTime - tapped:F1} s after the tap");
+        play.Game.Wait(3);
+        Assert.Equal(0, failures());
+        Assert.True(IsActive);
+        Assert.Equal(["connect", "link up", "link lost", "connect", "link up"], blueZ.History());
         play.Game.Tap("Close");
         play.Putt();
     }

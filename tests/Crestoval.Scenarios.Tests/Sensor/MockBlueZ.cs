@@ -58,6 +58,9 @@ internal sealed record BadDay
     /// <summary>How long a link outlasts its sensor going out of reach.</summary>
     public int SupervisionTicks { get; init; } = 25;
 
+    /// <summary>Connections whose link comes up and is lost before BlueZ has answered them.</summary>
+    public int LinksLostWhileConnectWaits { get; init; }
+
     public Dictionary<string, VariantValue> Settings => new()
     {
         ["is_cached"] = IsCached,
@@ -77,6 +80,7 @@ internal sealed record BadDay
         ["is_cache_kept"] = IsCacheKept,
         ["has_power_state"] = HasPowerState,
         ["supervision_ticks"] = SupervisionTicks,
+        ["links_lost_while_connect_waits"] = LinksLostWhileConnectWaits,
     };
 }
 

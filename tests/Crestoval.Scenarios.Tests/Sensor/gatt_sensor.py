@@ -61,6 +61,10 @@ class Day:
     has_power_state = True
     # How long a link outlasts its sensor going out of reach (GoAway), until the supervision timeout drops it.
     supervision_ticks = 25
+    # Connects whose link comes up at the controller and is lost before BlueZ answers them (interference, HCI reason
+    # 0x3e, a sensor at the edge of its range). As device.c's device_remove_connection does: the waiting Connect is
+    # answered org.bluez.Error.Failed "br-connection-canceled", for an LE link too, and then Connected is false.
+    links_lost_while_connect_waits = 0
 
 
 class Radio:
@@ -303,6 +307,13 @@ def link_up(device, link):
         # The controller goes on trying until the sensor can be heard again.
         later(1, lambda: link_up(device, link))
         return
+    if Day.links_lost_while_connect_waits > 0:
+        # The link is up, and lost before the connection of its ATT channel answers the Connect.
+        Day.links_lost_while_connect_waits -= 1
+        Radio.history.append('link up')
+        device.UpdateProperties(DEVICE, {'Connected': dbus.Boolean(True)})
+        later(6, lambda: Radio.link == link and remove_connection(device))
+        return
     _, reply, error = Radio.pending
     Radio.pending = None
     Radio.history.append('link up')
@@ -331,6 +342,17 @@ def renew_notify():
 
 def lose_link(device):
     Radio.history.append('link lost')
+    disconnect(device)
+
+
+def remove_connection(device):
+    """device.c, device_remove_connection: a waiting Connect is answered that the connection was cancelled, and then
+    the device is said to be disconnected."""
+    Radio.history.append('link lost')
+    if Radio.pending is not None:
+        _, _, error = Radio.pending
+        Radio.pending = None
+        error(dbus.exceptions.DBusException('br-connection-canceled', name='org.bluez.Error.Failed'))
     disconnect(device)
 
 
