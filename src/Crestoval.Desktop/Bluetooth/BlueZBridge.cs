@@ -7,8 +7,8 @@ namespace Crestoval.Desktop;
 /// link is reported lost, and the bridge works again as soon as they are back.
 /// </summary>
 /// <remarks>
-/// Read it top-down: the life of one link as a state machine, what each answer of BlueZ's Connect means for it, and then
-/// the plumbing that turns D-Bus replies and signals into the machine's events.
+/// The file reads top-down: the life of one link as a state machine, what each answer of BlueZ's Connect means for
+/// it, and then the plumbing that turns D-Bus replies and signals into the machine's events.
 /// </remarks>
 public sealed class BlueZBridge : IBluetoothBridge, IDisposable
 {
@@ -28,7 +28,7 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
         /// <summary>BlueZ has forgotten the device, and a discovery limited to its address looks for it.</summary>
         Sought,
 
-        /// <summary>The device was heard again; Connect waits for the discovery to end, as a discovering radio fails.</summary>
+        /// <summary>Heard again; Connect waits for the discovery to end, which would make it fail.</summary>
         Found,
 
         /// <summary>This link's Connect awaits BlueZ's answer, and the link is not up.</summary>
@@ -37,25 +37,27 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
         /// <summary>This link's Connect awaits its answer, and the link is up: the game has heard that it is.</summary>
         Linked,
 
-        /// <summary>No request of this link's is pending: the link that BlueZ makes, or another program asked for, is awaited.</summary>
+        /// <summary>
+        /// No request of this link's is pending: a link that BlueZ makes, or another program asked for, is awaited.
+        /// </summary>
         Awaiting,
 
         /// <summary>Up, and the game has heard so; the services are not resolved yet.</summary>
         Up,
 
-        /// <summary>The services are resolved: the characteristics are told, and their notifications passed on.</summary>
+        /// <summary>The services are resolved: characteristics are told, and notifications passed on.</summary>
         Resolved,
 
-        /// <summary>Connect failed in a way that is worth another try, and the link that came up is still going down.</summary>
+        /// <summary>Connect failed in a way worth another try; the link that came up has yet to go down.</summary>
         TornDown,
 
         /// <summary>The link is down, and Connect is asked for again after a pause.</summary>
         Retrying,
 
-        /// <summary>The game let the link go; BlueZ keeps it for a moment, and nothing of it is told until it is down.</summary>
+        /// <summary>The game let the link go; BlueZ keeps it a moment, and nothing is told until it is down.</summary>
         Releasing,
 
-        /// <summary>As <see cref="Releasing"/>, and the game has asked for it again: a new Connect once it is down.</summary>
+        /// <summary>As <see cref="Releasing"/>, and asked for again: a new Connect once it is down.</summary>
         Reconnecting,
     }
 
@@ -115,10 +117,10 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
         /// <summary>Sends Device1.Disconnect, which also cancels a Connect that waits.</summary>
         Disconnect = 2,
 
-        /// <summary>The link went down: its characteristics, subscriptions and early notifications are forgotten.</summary>
+        /// <summary>The link went down: its characteristics, subscriptions and early notifications go.</summary>
         Restart = 4,
 
-        /// <summary>The game asked again for a link that is up: it hears of it and of its characteristics anew.</summary>
+        /// <summary>The game asked again for a link that is up: it hears of it and its characteristics anew.</summary>
         Retell = 8,
 
         /// <summary>Counts one more connection torn down while it was made.</summary>
@@ -279,7 +281,7 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
         (Failed, "Connection timed out", LinkEvent.Transient), // before the reasons: strerror(ETIMEDOUT)
 
         // Anything else ends in the game's own failure path, for example:
-        ("org.bluez.Error.NotReady", null, LinkEvent.Final), // adapter.c: the adapter is not powered
+        ("org.bluez.Error.NotReady", null, LinkEvent.Final), // device.c, connect_profiles: the adapter is off
         (Failed, "le-connection-adapter-not-powered", LinkEvent.Final), // error.c, EHOSTUNREACH
         ("org.bluez.Error.NotSupported", null, LinkEvent.Final), // error.c, btd_error_not_supported
         (Failed, "le-connection-not-supported", LinkEvent.Final), // error.c, EOPNOTSUPP
@@ -291,7 +293,7 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
         ("org.freedesktop.DBus.Error.NoReply", null, LinkEvent.Final), // no answer within the bus's 25 s
         ("org.freedesktop.DBus.Error.Timeout", null, LinkEvent.Final),
         ("org.freedesktop.DBus.Error.UnknownObject", null, LinkEvent.Final), // the device object is gone
-        ("org.freedesktop.DBus.Error.UnknownMethod", null, LinkEvent.Final), // the same, on older buses
+        ("org.freedesktop.DBus.Error.UnknownMethod", null, LinkEvent.Final), // the same, as some services say it
         (null, null, LinkEvent.Final),
     ];
 
@@ -379,7 +381,8 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
         public bool IsTimeUp() => State is LinkState.Sought or LinkState.Retrying && --Ticks <= 0;
     }
 
-    private const int RetryTicks = 2 * GameClock.TicksPerSecond;
+    /// <summary>How long the bridge waits to look for BlueZ again once its session has ended.</summary>
+    private const int SessionRetryTicks = 2 * GameClock.TicksPerSecond;
 
     // A refused discovery is asked for again, a few times.
     private const int ScanRetries = 3;
@@ -400,7 +403,10 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
     /// <summary>The addresses of the devices that BlueZ has shown, so that one it forgets can be looked for.</summary>
     private readonly HashSet<string> known = new(StringComparer.OrdinalIgnoreCase);
 
-    /// <summary>What the listener is to hear on the next tick, of what the game asked between ticks.</summary>
+    /// <summary>
+    /// What the listener has yet to hear: told at once during a tick, and on the next tick when the game's own call
+    /// moved a link.
+    /// </summary>
     private readonly List<(Link Link, Hears Hears)> news = [];
 
     /// <summary>The transitions that the table does not name and that have happened, each logged once.</summary>
@@ -610,7 +616,7 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
             Complain(BlueZAdvice.Sentence(trouble));
             lostTrouble = trouble;
             session.Dispose();
-            (session, scanner, isScanCallPending, ticksUntilRetry) = (null, null, false, RetryTicks);
+            (session, scanner, isScanCallPending, ticksUntilRetry) = (null, null, false, SessionRetryTicks);
         }
 
         if (PoweredAdapter is not null)
@@ -653,14 +659,14 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
         if (link.Take(happened) is not { } step)
         {
             if (unexpected.Add((from, happened)))
-                log($"The Bluetooth link to {link.Address} was {from} when {happened} came, which it does not expect.");
+                log($"The Bluetooth link to {link.Address} has no step for {happened} while {from}, and is left so.");
             return;
         }
 
         if (from is LinkState.Sought && happened is LinkEvent.TimeUp)
             log($"The device {link.Address} was not heard again.");
         if (step.Does.HasFlag(Does.Disconnect) && Look(link, out var device) is not Shown.Nothing)
-            Send(link, device!, "Disconnect", LinkEvent.DisconnectRefused);
+            Send(link, device!, "Disconnect");
         if (step.Does.HasFlag(Does.Connect) && Look(link, out device) is not Shown.Nothing)
             Send(link, device!, "Connect");
         if (step.Next is LinkState.Gone)
@@ -673,24 +679,20 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
     }
 
     /// <summary>
-    /// Sends a request for a link. A Connect's answer is classified; a Disconnect's failure becomes
-    /// <paramref name="refused"/>. An answer counts only while its request is the link's last.
+    /// Sends a request for a link. An answer counts only while its request is the link's last; a Disconnect that works
+    /// shows as the link going down.
     /// </summary>
-    private void Send(Link link, BlueZObject device, string method, LinkEvent? refused = null)
+    private void Send(Link link, BlueZObject device, string method)
     {
         int request = ++link.Request;
         session!.Call(device, method, error =>
         {
-            if (request != link.Request || !links.Contains(link))
-                return;
-            if (method == "Connect")
-                Fire(link, Classify(error));
-            else if (error is not null && refused is { } happened)
-                Fire(link, happened);
+            if (request == link.Request && links.Contains(link) && (method == "Connect" || error is not null))
+                Fire(link, method == "Connect" ? Classify(error) : LinkEvent.DisconnectRefused);
         });
     }
 
-    /// <summary>Turns what BlueZ shows of each link's device into the events of the change since it last looked.</summary>
+    /// <summary>Turns what BlueZ shows of each link's device into the events of the change since the last look.</summary>
     private void FollowLinks()
     {
         foreach (var link in links.ToList())
@@ -708,7 +710,7 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
         }
     }
 
-    /// <summary>The events of a change in what BlueZ shows of a device, in the order in which BlueZ makes them.</summary>
+    /// <summary>The events of a change in what BlueZ shows of a device, in the order that BlueZ makes them.</summary>
     private static IEnumerable<LinkEvent> Changes(Shown before, Shown now)
     {
         if (now is Shown.Nothing)
