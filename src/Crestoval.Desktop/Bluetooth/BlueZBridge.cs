@@ -552,7 +552,7 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
 
         if (!links.Contains(link))
         {
-            // A new link hears of the services that are resolved already as they are seen.
+            // Services that are resolved already are told on the next look, after the link is.
             links.Add(link);
             var shown = Look(link, out _);
             link.Seen = shown is Shown.Resolved ? Shown.Up : shown;
