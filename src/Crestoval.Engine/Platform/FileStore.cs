@@ -94,16 +94,25 @@ public sealed class FileStore(string dataFolder, Action<string> log)
     {
         string real = Locate(path);
         var status = StatusOf(real);
-        if (status.Kind == Kind.Missing || (status.Kind == Kind.Unknown && !File.Exists(real) && !Directory.Exists(real)))
+        bool isMissing = status.Kind == Kind.Missing;
+        if (status.Kind == Kind.Unknown)
+            isMissing = !File.Exists(real) && !Directory.Exists(real);
+        if (isMissing)
             return new TextFile(TextFileState.Missing, []);
         if (NotPlain(status) is { } what)
             return PassedOver(path, what, TextFileState.Unreadable);
-        long largest = 3 + (long)lines * (LongestLine * MostBytesPerCharacter + 2);
+
+        // A byte-order mark, and the lines at their longest with two characters to end each.
+        long largest = 3 + (long)lines * (LongestLine + 2) * MostBytesPerCharacter;
         if (status.Size > largest)
-            return PassedOver(path, $"it holds {status.Size} bytes, more than {lines} lines can", TextFileState.Unreadable);
+        {
+            string why = $"it holds {status.Size} bytes, more than {lines} lines can";
+            return PassedOver(path, why, TextFileState.Unreadable);
+        }
         try
         {
-            using var stream = new FileStream(real, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            var sharing = FileShare.ReadWrite | FileShare.Delete;
+            using var stream = new FileStream(real, FileMode.Open, FileAccess.Read, sharing);
             using var reader = new StreamReader(stream, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
             var read = new List<string>(lines);
             var line = new StringBuilder();
