@@ -225,16 +225,22 @@ public sealed class HostileFileTests : IDisposable
         var printed = new StringBuilder();
         var reading = Task.Run(() =>
         {
-            while (game.StandardOutput.ReadLine() is { } line && !line.StartsWith("gPlay.m_ViewMode =", StringComparison.Ordinal))
+            while (game.StandardOutput.ReadLine() is { } line)
+            {
+                if (line.StartsWith("gPlay.m_ViewMode =", StringComparison.Ordinal))
+                    return true;
                 printed.AppendLine(line);
+            }
+            return false;
         });
         bool isDone = reading.Wait(Patience);
-        long peak = isDone ? PeakBytes(game.Id) : 0;
+        long peak = isDone && reading.Result ? PeakBytes(game.Id) : 0;
         game.StandardInput.Close();
         if (!isDone || !game.WaitForExit(Patience))
             game.Kill(entireProcessTree: true);
         game.WaitForExit();
         Assert.True(isDone, $"The game did not get through its script in time: {printed}");
+        Assert.True(reading.Result, $"The game stopped before the end of its script: {printed}{log.Result}");
         return new Played(printed.ToString(), log.Result, peak);
     }
 
