@@ -38,6 +38,8 @@ public sealed class FileStore(string dataFolder, Action<string> log)
     /// <summary>The longest line, in characters, of a file that the game reads line by line.</summary>
     public const int LongestLine = 1024;
 
+    private const int CopyBuffer = 81920;
+
     // A UTF-8 character of the first plane takes at most three bytes.
     private const int MostBytesPerCharacter = 3;
 
@@ -163,15 +165,18 @@ public sealed class FileStore(string dataFolder, Action<string> log)
         using var source = OpenRead(from);
         return source is not null && Write(to, stream =>
         {
-            byte[] buffer = new byte[81920];
+            byte[] buffer = new byte[CopyBuffer];
             long copied = 0;
-            for (int read; (read = source.Read(buffer, 0, (int)Math.Min(buffer.Length, largest - copied + 1))) > 0;)
+            // One byte past the largest is enough to tell a file that grew.
+            for (int read; (read = source.Read(buffer, 0, WantedAfter(copied))) > 0;)
             {
                 if ((copied += read) > largest)
                     throw new IOException($"{from} grew past {largest} bytes while it was read");
                 stream.Write(buffer, 0, read);
             }
         });
+
+        int WantedAfter(long copied) => largest - copied < CopyBuffer ? (int)(largest - copied) + 1 : CopyBuffer;
     }
 
     /// <summary>

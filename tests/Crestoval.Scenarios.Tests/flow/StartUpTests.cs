@@ -128,6 +128,17 @@ public sealed class StartUpTests : FlowScenario
     }
 
     [Fact]
+    public void WhatACopyThatWasStoppedHalfWayLeftIsSweptAwayByTheNextUpdate()
+    {
+        WriteCopies("2", "1");
+        Write($"{Installed}/04000/b.gcd.unfinished", "2 but not all of it");
+        Write($"{Backup}/03000/a.gcd.unfinished", "2 but not all of it");
+        StartToMenu();
+        Assert.Equal(["2", "2", "2"], ReadCourseData(Installed));
+        Assert.Empty(Directory.GetFiles(Folder.Path, "*.unfinished", SearchOption.AllDirectories));
+    }
+
+    [Fact]
     public void AFileThatCannotBeWrittenIsReportedAndTheOldVersionStays()
     {
         WriteCopies("2", "1");
