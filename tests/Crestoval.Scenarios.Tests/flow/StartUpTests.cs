@@ -131,8 +131,9 @@ public sealed class StartUpTests : FlowScenario
     public void WhatACopyThatWasStoppedHalfWayLeftIsSweptAwayByTheNextUpdate()
     {
         WriteCopies("2", "1");
-        Write($"{Installed}/04000/b.gcd.unfinished", "2 but not all of it");
-        Write($"{Backup}/03000/a.gcd.unfinished", "2 but not all of it");
+        // Of files that the card no longer holds, so that no copy takes their place.
+        Write($"{Installed}/04000/c.gcd.unfinished", "half of it");
+        Write($"{Backup}/03000/d.gcd.unfinished", "half of it");
         StartToMenu();
         Assert.Equal(["2", "2", "2"], ReadCourseData(Installed));
         Assert.Empty(Directory.GetFiles(Folder.Path, "*.unfinished", SearchOption.AllDirectories));

@@ -9,10 +9,10 @@ internal static class CourseFolders
     public const string VersionFile = "/Version.txt";
 
     /// <summary>
-    /// The largest file that a course's folder may hold, in bytes. Ours hold a course's information (about 22 KB, as
-    /// its format fixes it) and a hole's bundle, whose every entry the loader keeps in memory whole. 64 MiB leaves room
-    /// for bundles of pictures and meshes thousands of times larger than that, and reading one that large from a slow
-    /// card (20 MB/s) still takes a few seconds of the start, not all of it.
+    /// The largest file that a course's folder may hold, in bytes. Of ours the largest is a course's information, at
+    /// most 25 KB as its format fixes it. A hole's bundle gives each entry a 32-bit length, so up to 2 GiB, but the
+    /// loader keeps every entry in memory whole. 64 MiB leaves room for bundles thousands of times larger than ours,
+    /// and reading one that large from a slow card (20 MB/s) takes a few seconds of the start, not all of it.
     /// </summary>
     public const long LargestFile = 64L << 20;
 
