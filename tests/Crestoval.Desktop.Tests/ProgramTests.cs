@@ -65,6 +65,28 @@ public sealed class ProgramTests(VirtualDisplay display) : IDisposable
         Assert.Contains(reason, Assert.Single(lines));
     }
 
+    [Theory]
+    [InlineData("99999x99999")]
+    [InlineData("1281x960")]
+    public void ADriveWindowLargerThanTheScreenIsRefusedInOneSentence(string size)
+    {
+        var start = new ProcessStartInfo("dotnet")
+        {
+            ArgumentList = { typeof(Crestoval.Drive.GameDriver).Assembly.Location, "--window", "--size", size, "-" },
+            RedirectStandardInput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display.Name },
+        };
+        using var program = Process.Start(start)!;
+        program.StandardInput.Close();
+        string[] lines = program.StandardError.ReadToEnd().TrimEnd().Split('\n');
+        program.WaitForExit();
+
+        Assert.Equal(2, program.ExitCode);
+        Assert.Equal(
+            $"--size {size} is larger than the screen, which is 1280x960; --help lists the options.", Assert.Single(lines));
+    }
+
     private static void WaitFor(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, Patience));
 
     /// <summary>Works the real keyboard while the game runs on the test's own thread.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Crestoval.Engine.Tests;
 
 public sealed class FileStoreTests : IDisposable
@@ -57,4 +59,131 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal(["Option.txt"], files.FileNames(folder.Path));
         Assert.Contains("Option.txt", Assert.Single(log));
     }
+
+    [Theory]
+    [InlineData("relative link", "../kept/Option.txt")]
+    [InlineData("link to a link", "chain")]
+    [InlineData("link that leads nowhere yet", "../kept/Option.txt")]
+    public void AFileThatIsALinkIsWrittenWhereTheLinkLeadsAndTheLinkStays(string shape, string linkTarget)
+    {
+        Directory.CreateDirectory(folder["kept"]);
+        Directory.CreateDirectory(folder["data"]);
+        if (shape != "link that leads nowhere yet")
+            File.WriteAllText(folder["kept/Option.txt"], "old\n");
+        if (shape == "link to a link")
+            File.CreateSymbolicLink(folder["data/chain"], "../kept/Option.txt");
+        File.CreateSymbolicLink(folder["data/Option.txt"], linkTarget);
+
+        Assert.True(files.WriteLines(folder["data/Option.txt"], ["new"]));
+
+        Assert.Equal(linkTarget, new FileInfo(folder["data/Option.txt"]).LinkTarget);
+        Assert.Equal("new\n", File.ReadAllText(folder["kept/Option.txt"]));
+        Assert.Equal(["Option.txt"], files.FileNames(folder["kept"]));
+        string[] links = shape == "link to a link" ? ["Option.txt", "chain"] : ["Option.txt"];
+        Assert.Equal(links, files.FileNames(folder["data"]));
+    }
+
+    [Fact]
+    public void ALinkIntoAFolderThatIsNotThereIsNotWrittenAndNoFolderIsMade()
+    {
+        File.CreateSymbolicLink(folder["Option.txt"], "gone/Option.txt");
+
+        Assert.Equal(TextFileState.Missing, files.ReadText(folder["Option.txt"], 3).State);
+        Assert.False(files.WriteLines(folder["Option.txt"], ["new"]));
+        Assert.IsType<DirectoryNotFoundException>(files.LastWriteError);
+        Assert.Equal(folder["gone"], files.LastWriteFolder);
+        Assert.False(Directory.Exists(folder["gone"]));
+        Assert.Equal("gone/Option.txt", new FileInfo(folder["Option.txt"]).LinkTarget);
+    }
+
+    public enum Kind { Pipe, Folder, LinkToADevice, LinkToAPipe, Giant }
+
+    [Theory]
+    [InlineData(Kind.Pipe, "it is not a plain file")]
+    [InlineData(Kind.Folder, "it is a folder")]
+    [InlineData(Kind.LinkToADevice, "it is not a plain file")]
+    [InlineData(Kind.LinkToAPipe, "it is not a plain file")]
+    [InlineData(Kind.Giant, "it holds 1258291200 bytes, more than 3 lines can")]
+    public void ASettingsFileThatIsNoPlainFileOrAGiantIsUnreadableAndPassedOverWithoutWaiting(Kind kind, string why)
+    {
+        string path = Make(kind, "LangMode.txt");
+
+        var file = files.ReadText(path, 3);
+
+        Assert.Equal((TextFileState.Unreadable, 0), (file.State, file.Lines.Length));
+        Assert.Equal($"Passed over {path}: {why}.", Assert.Single(log));
+    }
+
+    [Theory]
+    [InlineData(Kind.Pipe, "it is not a plain file")]
+    [InlineData(Kind.Folder, "it is a folder")]
+    [InlineData(Kind.LinkToADevice, "it is not a plain file")]
+    [InlineData(Kind.Giant, "it holds 1258291200 bytes, more than the 1048576 allowed")]
+    public void OnlyAPlainFileOfTheSizeAllowedIsCopiedAndARefusalLeavesNothingBehind(Kind kind, string why)
+    {
+        string from = Make(kind, "course.gcd");
+        Directory.CreateDirectory(folder["to"]);
+
+        Assert.False(files.Copy(from, folder["to/course.gcd"], largest: 1 << 20));
+
+        Assert.Empty(Directory.GetFileSystemEntries(folder["to"]));
+        Assert.Equal($"Could not copy {from}: {why}.", Assert.Single(log));
+    }
+
+    [Fact]
+    public void AFileThatGivesMoreThanItsSizeIsNotCopiedPastTheLargestAllowed()
+    {
+        // The kernel's own files say they hold nothing and then give what they hold, as a file that grows would.
+        const string Growing = "/proc/self/status";
+        Assert.Equal(0, new FileInfo(Growing).Length);
+        File.WriteAllText(folder["course.gcd"], "old");
+
+        Assert.False(files.Copy(Growing, folder["course.gcd"], largest: 16));
+        Assert.True(files.Copy(Growing, folder["whole.gcd"], largest: 1 << 20));
+
+        Assert.Equal("old", File.ReadAllText(folder["course.gcd"]));
+        Assert.Equal(["course.gcd", "whole.gcd"], files.FileNames(folder.Path));
+        Assert.Contains("grew past 16 bytes", Assert.Single(log));
+    }
+
+    [Fact]
+    public void ALinkToAPlainFileIsCopiedAndMeasuredAsThatFile()
+    {
+        File.WriteAllText(folder["real.gcd"], "course");
+        File.CreateSymbolicLink(folder["link.gcd"], "real.gcd");
+
+        Assert.Equal(6, files.Length(folder["link.gcd"]));
+        Assert.True(files.Copy(folder["link.gcd"], folder["copy.gcd"], largest: 6));
+        Assert.Equal("course", File.ReadAllText(folder["copy.gcd"]));
+    }
+
+    private string Make(Kind kind, string name)
+    {
+        string path = folder[name];
+        switch (kind)
+        {
+            case Kind.Pipe:
+                Assert.Equal(0, mkfifo(path, Convert.ToUInt32("644", 8)));
+                break;
+            case Kind.Folder:
+                Directory.CreateDirectory(path);
+                break;
+            case Kind.LinkToADevice:
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case Kind.LinkToAPipe:
+                Assert.Equal(0, mkfifo(path + ".pipe", Convert.ToUInt32("644", 8)));
+                File.CreateSymbolicLink(path, path + ".pipe");
+                break;
+            case Kind.Giant:
+                // Sparse: 1.2 GB of zeros, and no disk for them.
+                using (var file = File.Create(path))
+                    file.SetLength(1200L << 20);
+                break;
+        }
+        return path;
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int mkfifo(string path, uint mode);
 }

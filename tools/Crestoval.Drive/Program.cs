@@ -37,6 +37,16 @@ return LaunchOptions.Invoke(command, args, (options, parsed) =>
     var surroundings = new Surroundings();
     if (parsed.GetResult(sizeOption) is not null)
         surroundings = surroundings with { ScreenSize = parsed.GetValue(sizeOption) };
+
+    // A window larger than the screen is refused by the display, and its error ends the run without a word of ours.
+    var (width, height) = surroundings.ScreenSize;
+    if (parsed.GetValue(windowOption) && GameWindow.Screen() is { } screen
+        && (width > screen.Width || height > screen.Height))
+    {
+        Console.Error.WriteLine($"--size {width}x{height} is larger than the screen, which is "
+            + $"{screen.Width}x{screen.Height}; --help lists the options.");
+        return 2;
+    }
     if (parsed.GetValue(verboseOption))
         surroundings = surroundings with { Log = Console.Error.WriteLine };
 

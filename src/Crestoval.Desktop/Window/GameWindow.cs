@@ -25,6 +25,10 @@ public sealed class GameWindow : IDisposable
     private int pictures;
     private Resolution? granted;
 
+    /// <summary>The size of the screen on which the window opens; null where that cannot be learnt.</summary>
+    /// <exception cref="NoDisplayException">There is nowhere to open a window.</exception>
+    public static Resolution? Screen() => Display.Screen();
+
     /// <summary>Opens a window of the platform's screen size, or one that fills the monitor.</summary>
     /// <exception cref="NoDisplayException">There is nowhere to open it.</exception>
     public GameWindow(Runtime runtime, bool fullScreen = false)

@@ -9,10 +9,13 @@ public enum TextFileState
     Missing,
     Read,
 
-    /// <summary>It is there, but this process may not read it.</summary>
+    /// <summary>
+    /// It is there, but cannot be read as such a file: this process may not read it, it is no plain file (a folder, a
+    /// pipe, a device, or a link to one), or it is larger than its lines could be.
+    /// </summary>
     Unreadable,
 
-    /// <summary>It is not a plain file, or a line of it is far longer than any the game writes.</summary>
+    /// <summary>A line of it is far longer than any the game writes.</summary>
     Damaged,
 }
 
@@ -24,17 +27,27 @@ public sealed record TextFile(TextFileState State, string[] Lines)
 
 /// <summary>
 /// The game's files. Device paths ("/storage/...", "C:/...") lead to folders below the data folder. Nothing here throws
-/// for a failing disk: it logs one line and answers false or null. Every write replaces its file atomically.
+/// for a failing disk: it logs one line and answers false or null. Every write replaces its file atomically; a file
+/// that is a symbolic link is written where the link leads, and the link stays.
 /// </summary>
 public sealed class FileStore(string dataFolder, Action<string> log)
 {
-    private const string UnfinishedSuffix = ".unfinished";
+    /// <summary>Ends the name of the temporary file that a write fills before it takes the file's place.</summary>
+    public const string UnfinishedSuffix = ".unfinished";
 
     /// <summary>The longest line, in characters, of a file that the game reads line by line.</summary>
     public const int LongestLine = 1024;
 
+    private const int CopyBuffer = 81920;
+
+    // A UTF-8 character of the first plane takes at most three bytes.
+    private const int MostBytesPerCharacter = 3;
+
     /// <summary>Why the latest write failed; null before any failed.</summary>
     public Exception? LastWriteError { get; private set; }
+
+    /// <summary>The folder of the file that the latest write went to, or was to go to.</summary>
+    public string? LastWriteFolder { get; private set; }
 
     /// <summary>The persistent data folder, with forward slashes and none at the end.</summary>
     public string DataFolder { get; } =
@@ -53,8 +66,17 @@ public sealed class FileStore(string dataFolder, Action<string> log)
 
     public bool FolderExists(string path) => Directory.Exists(Locate(path));
 
-    /// <summary>The file's length in bytes; 0 when there is no such file.</summary>
-    public long Length(string path) => Exists(path) ? Try("read", path, real => new FileInfo(real).Length) : 0;
+    /// <summary>The length in bytes of the plain file that the path leads to; 0 when there is none.</summary>
+    public long Length(string path)
+    {
+        string real = Locate(path);
+        return StatusOf(real) switch
+        {
+            { Kind: Kind.Plain, Size: var size } => size,
+            { Kind: Kind.Unknown } when File.Exists(real) => Try("read", path, real => new FileInfo(real).Length),
+            _ => 0,
+        };
+    }
 
     /// <summary>The names of the files directly in a folder, in order; none when there is no such folder.</summary>
     public string[] FileNames(string folder) => Names(folder, Directory.GetFiles);
@@ -66,26 +88,40 @@ public sealed class FileStore(string dataFolder, Action<string> log)
 
     /// <summary>
     /// Reads no more than the first lines of a settings or version file, as its format needs. A file that is not a
-    /// plain one (a pipe or a device could hold the start for ever) or whose line is longer than
-    /// <see cref="LongestLine"/> is damaged, and is passed over with a line of log.
+    /// plain one (a pipe or a device could hold the start for ever), or that is larger than so many lines of
+    /// <see cref="LongestLine"/> characters could be, is unreadable; one whose line is longer than that is damaged.
+    /// Either is passed over with a line of log. A link that leads nowhere is a missing file.
     /// </summary>
     public TextFile ReadText(string path, int lines)
     {
         string real = Locate(path);
-        if (!File.Exists(real))
+        var status = StatusOf(real);
+        bool isMissing = status.Kind == Kind.Missing;
+        if (status.Kind == Kind.Unknown)
+            isMissing = !File.Exists(real) && !Directory.Exists(real);
+        if (isMissing)
             return new TextFile(TextFileState.Missing, []);
-        if (!IsPlainFile(real))
-            return PassedOver(path, "it is not a plain file");
+        if (NotPlain(status) is { } what)
+            return PassedOver(path, what, TextFileState.Unreadable);
+
+        // A byte-order mark, and the lines at their longest with two characters to end each.
+        long largest = 3 + (long)lines * (LongestLine + 2) * MostBytesPerCharacter;
+        if (status.Size > largest)
+        {
+            string why = $"it holds {status.Size} bytes, more than {lines} lines can";
+            return PassedOver(path, why, TextFileState.Unreadable);
+        }
         try
         {
-            using var stream = new FileStream(real, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            var sharing = FileShare.ReadWrite | FileShare.Delete;
+            using var stream = new FileStream(real, FileMode.Open, FileAccess.Read, sharing);
             using var reader = new StreamReader(stream, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
             var read = new List<string>(lines);
             var line = new StringBuilder();
             while (read.Count < lines && ReadLine(reader, line) is var ended and not LineEnd.None)
             {
                 if (ended == LineEnd.TooLong)
-                    return PassedOver(path, $"a line is longer than {LongestLine} characters");
+                    return PassedOver(path, $"a line is longer than {LongestLine} characters", TextFileState.Damaged);
                 read.Add(line.ToString());
             }
             return new TextFile(TextFileState.Read, [.. read]);
@@ -115,25 +151,70 @@ public sealed class FileStore(string dataFolder, Action<string> log)
 
     public bool WriteBytes(string path, byte[] bytes) => Write(path, stream => stream.Write(bytes));
 
-    public bool Copy(string from, string to)
+    /// <summary>
+    /// Copies a plain file of at most <paramref name="largest"/> bytes. One that grows past that while it is read is
+    /// not copied either, and the destination stays as it was.
+    /// </summary>
+    public bool Copy(string from, string to, long largest = long.MaxValue)
     {
+        if (CopyRefusal(from, largest) is { } why)
+        {
+            log($"Could not copy {from}: {why}.");
+            return false;
+        }
         using var source = OpenRead(from);
-        return source is not null && Write(to, source.CopyTo);
+        return source is not null && Write(to, stream =>
+        {
+            byte[] buffer = new byte[CopyBuffer];
+            long copied = 0;
+            // One byte past the largest is enough to tell a file that grew.
+            for (int read; (read = source.Read(buffer, 0, WantedAfter(copied))) > 0;)
+            {
+                if ((copied += read) > largest)
+                    throw new IOException($"{from} grew past {largest} bytes while it was read");
+                stream.Write(buffer, 0, read);
+            }
+        });
+
+        int WantedAfter(long copied) => largest - copied < CopyBuffer ? (int)(largest - copied) + 1 : CopyBuffer;
     }
 
-    /// <summary>Fills a temporary file, flushes it to the disk and renames it. A missing folder is created.</summary>
+    /// <summary>
+    /// Why <see cref="Copy"/> would refuse the file that is there; null when it would copy it, or when there is none.
+    /// </summary>
+    public string? CopyRefusal(string path, long largest)
+    {
+        string real = Locate(path);
+        var status = StatusOf(real);
+        if (status.Kind == Kind.Unknown)
+            status = File.Exists(real) ? new(Kind.Plain, new FileInfo(real).Length) : new(Kind.Missing, 0);
+        return NotPlain(status) is { } what ? what
+            : status.Size > largest ? $"it holds {status.Size} bytes, more than the {largest} allowed"
+            : null;
+    }
+
+    /// <summary>
+    /// Fills a temporary file, flushes it to the disk and renames it. A missing folder is created, except where a
+    /// symbolic link leads: that file is written with its temporary file beside it, and the link is kept.
+    /// </summary>
     public bool Write(string path, Action<Stream> fill) => Try("write", path, real =>
     {
-        string temporary = real + UnfinishedSuffix;
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(real))!);
+        LastWriteFolder = FolderOf(real);
+        var file = new FileInfo(real);
+        string? linked = file.LinkTarget is null ? null : file.ResolveLinkTarget(returnFinalTarget: true)?.FullName;
+        string target = linked ?? real;
+        string temporary = target + UnfinishedSuffix;
+        LastWriteFolder = FolderOf(target);
         try
         {
+            if (linked is null)
+                Directory.CreateDirectory(LastWriteFolder);
             using (var stream = File.Create(temporary))
             {
                 fill(stream);
                 stream.Flush(flushToDisk: true);
             }
-            File.Move(temporary, real, overwrite: true);
+            File.Move(temporary, target, overwrite: true);
             return true;
         }
         finally
@@ -141,6 +222,9 @@ public sealed class FileStore(string dataFolder, Action<string> log)
             File.Delete(temporary);
         }
     });
+
+    private static string FolderOf(string file) =>
+        Path.GetDirectoryName(Path.GetFullPath(file))!.Replace(Path.DirectorySeparatorChar, '/');
 
     private enum LineEnd { None, Ended, TooLong }
 
@@ -163,28 +247,52 @@ public sealed class FileStore(string dataFolder, Action<string> log)
         return line.Length > 0 ? LineEnd.Ended : LineEnd.None;
     }
 
-    private TextFile PassedOver(string path, string why)
+    private TextFile PassedOver(string path, string why, TextFileState state)
     {
         log($"Passed over {path}: {why}.");
-        return new TextFile(TextFileState.Damaged, []);
+        return new TextFile(state, []);
     }
 
-    private static bool IsPlainFile(string real)
+    private enum Kind { Missing, Plain, Folder, Other, Unknown }
+
+    /// <summary>What a path leads to, its links followed, and how many bytes it holds.</summary>
+    private readonly record struct Status(Kind Kind, long Size);
+
+    private static string? NotPlain(Status status) => status.Kind switch
+    {
+        Kind.Folder => "it is a folder",
+        Kind.Other => "it is not a plain file",
+        _ => null,
+    };
+
+    // A path whose kind cannot be learnt here is left to the read, which says what is wrong with it.
+    private static Status StatusOf(string real)
     {
         if (!OperatingSystem.IsLinux())
-            return true;
-        const int CurrentFolder = -100, TypeOnly = 1, ModeOffset = 28, TypeBits = 0xF000, PlainType = 0x8000;
+            return new(Kind.Unknown, 0);
+        const int CurrentFolder = -100, NoSuchEntry = 2, NotAFolder = 20;
+        const uint TypeAndSize = 0x1 | 0x200;
+        const int ModeOffset = 28, SizeOffset = 40, TypeBits = 0xF000, PlainType = 0x8000, FolderType = 0x4000;
         byte[] status = new byte[256];
-        // A file whose type cannot be learnt is left to the read, which says what is wrong with it.
         try
         {
-            return Native.statx(CurrentFolder, real, 0, TypeOnly, status) != 0
-                || (BitConverter.ToUInt16(status, ModeOffset) & TypeBits) == PlainType;
+            if (Native.statx(CurrentFolder, real, 0, TypeAndSize, status) != 0)
+            {
+                int error = Marshal.GetLastPInvokeError();
+                return new(error is NoSuchEntry or NotAFolder ? Kind.Missing : Kind.Unknown, 0);
+            }
         }
         catch (EntryPointNotFoundException)
         {
-            return true;
+            return new(Kind.Unknown, 0);
         }
+        long size = BitConverter.ToInt64(status, SizeOffset);
+        return (BitConverter.ToUInt16(status, ModeOffset) & TypeBits) switch
+        {
+            PlainType => new(Kind.Plain, size),
+            FolderType => new(Kind.Folder, 0),
+            _ => new(Kind.Other, 0),
+        };
     }
 
     private static class Native

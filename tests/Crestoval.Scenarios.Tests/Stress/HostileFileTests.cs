@@ -74,6 +74,89 @@ public sealed class HostileFileTests : IDisposable
         Assert.Contains("gViewDlg.m_Pop_MsgFiles = false", game.Printed);
     }
 
+    public enum Kind { Pipe, Giant, Folder }
+
+    [Theory]
+    [InlineData("Option.txt", Kind.Pipe)]
+    [InlineData("Option.txt", Kind.Giant)]
+    [InlineData("Option.txt", Kind.Folder)]
+    [InlineData("LangMode.txt", Kind.Pipe)]
+    [InlineData("LangMode.txt", Kind.Giant)]
+    public void ASettingsFileThatIsAPipeAGiantOrAFolderIsToldOfOnceAndNeverSavedOver(string file, Kind kind)
+    {
+        string path = data[file];
+        switch (kind)
+        {
+            case Kind.Folder:
+                Directory.CreateDirectory(path);
+                break;
+            default:
+                Make(path, kind == Kind.Pipe ? Shape.Pipe : Shape.OneHugeLine);
+                break;
+        }
+        var before = Look();
+
+        var game = Play(data.Path,
+            ["until gViewDlg.m_Pop_MsgFiles true", "texts", "tap Ok", "tap Option", "tap Row0", "tap Language+", "tap Unit",
+                "tap Concede+", "tap Ok", "wait 1", "print gOption.m_ConcedeDist", "print gViewDlg.m_Pop_MsgFiles"],
+            "--menu");
+
+        Assert.Equal(before, Look());
+        string told = "\"Your settings cannot be read. The game plays with the usual ones and leaves the file as it is:"
+            + $"\\n{path}\"";
+        Assert.Single(game.Printed.Split('\n'), line => line.StartsWith("\"Your settings", StringComparison.Ordinal));
+        Assert.Contains(told, game.Printed);
+        Assert.DoesNotContain("will not be kept", game.Printed);
+        Assert.Contains("gOption.m_ConcedeDist = 160", game.Printed);
+        Assert.Contains("gViewDlg.m_Pop_MsgFiles = false", game.Printed);
+
+        (int, long, DateTime) Look() =>
+            (TypeOf(path), kind == Kind.Giant ? new FileInfo(path).Length : 0, File.GetLastWriteTimeUtc(path));
+    }
+
+    [Fact]
+    public void AnOptionChangedWhileTheOptionsFileIsALinkChangesWhatTheLinkLeadsToAndKeepsTheLink()
+    {
+        string kept = data["kept"];
+        Directory.CreateDirectory(kept);
+        File.WriteAllText(Path.Combine(kept, "Option.txt"), "1\n4\n150\n");
+        File.CreateSymbolicLink(data["Option.txt"], "kept/Option.txt");
+
+        var game = Play(data.Path,
+            ["until gPlay.m_ViewMode SELECT", "wait 1", "tap Option", "tap Unit", "tap Concede+", "tap Ok",
+                "print gOption.m_ConcedeDist"],
+            "--menu");
+
+        Assert.Contains("gOption.m_ConcedeDist = 160", game.Printed);
+        Assert.Equal("kept/Option.txt", new FileInfo(data["Option.txt"]).LinkTarget);
+        Assert.Equal(["1", "4", "160"], File.ReadLines(Path.Combine(kept, "Option.txt")).Take(3));
+        Assert.Equal([Path.Combine(kept, "Option.txt")], Directory.GetFiles(kept));
+    }
+
+    [Theory]
+    [InlineData("/dev/zero")]
+    [InlineData("/dev/urandom")]
+    public void ACourseFileOnTheCardThatNeverEndsIsPassedOverAndTheBallIsReadySoon(string endless)
+    {
+        string[] roots = ["storage/sdcard1/CourseData", "CourseData", "storage/sdcard0/sys/config"];
+        foreach (var (root, version) in roots.Zip(["2", "1", "1"]))
+        {
+            Directory.CreateDirectory(data[$"{root}/04000"]);
+            File.WriteAllText(data[$"{root}/Version.txt"], version);
+            File.WriteAllText(data[$"{root}/04000/a.gcd"], version);
+        }
+        File.CreateSymbolicLink(data[$"{roots[0]}/04000/b.gcd"], endless);
+
+        // By the game's clock from its first tick.
+        var game = Play(data.Path, ["until ball.m_State READY 10", "print ball.m_State", "print gCourse.m_Version"]);
+
+        Assert.Contains("ball.m_State = \"READY\"", game.Printed);
+        Assert.Contains("gCourse.m_Version = \"1\"", game.Printed);
+        Assert.Contains("/storage/sdcard1/CourseData/04000/b.gcd: it is not a plain file", game.Log);
+        Assert.Empty(Directory.GetFiles(data.Path, "*.unfinished", SearchOption.AllDirectories));
+        Assert.Equal(["1", "1"], roots[1..].Select(root => File.ReadAllText(data[$"{root}/04000/a.gcd"])));
+    }
+
     [Fact]
     public void AFolderWhereNothingCanBeSavedIsToldOfOnce()
     {
@@ -142,16 +225,22 @@ public sealed class HostileFileTests : IDisposable
         var printed = new StringBuilder();
         var reading = Task.Run(() =>
         {
-            while (game.StandardOutput.ReadLine() is { } line && !line.StartsWith("gPlay.m_ViewMode =", StringComparison.Ordinal))
+            while (game.StandardOutput.ReadLine() is { } line)
+            {
+                if (line.StartsWith("gPlay.m_ViewMode =", StringComparison.Ordinal))
+                    return true;
                 printed.AppendLine(line);
+            }
+            return false;
         });
         bool isDone = reading.Wait(Patience);
-        long peak = isDone ? PeakBytes(game.Id) : 0;
+        long peak = isDone && reading.Result ? PeakBytes(game.Id) : 0;
         game.StandardInput.Close();
         if (!isDone || !game.WaitForExit(Patience))
             game.Kill(entireProcessTree: true);
         game.WaitForExit();
         Assert.True(isDone, $"The game did not get through its script in time: {printed}");
+        Assert.True(reading.Result, $"The game stopped before the end of its script: {printed}{log.Result}");
         return new Played(printed.ToString(), log.Result, peak);
     }
 
@@ -159,6 +248,17 @@ public sealed class HostileFileTests : IDisposable
     private static long PeakBytes(int process) =>
         File.ReadLines($"/proc/{process}/status").First(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
             .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1] is var kilobytes ? long.Parse(kilobytes) << 10 : 0;
+
+    /// <summary>The kind of what the path names, as the top bits of its mode tell it.</summary>
+    private static int TypeOf(string path)
+    {
+        byte[] status = new byte[256];
+        Assert.Equal(0, statx(-100, path, 0x100, 1, status));
+        return BitConverter.ToUInt16(status, 28) & 0xF000;
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int statx(int folder, string path, int flags, uint mask, byte[] status);
 
     [DllImport("libc", SetLastError = true)]
     private static extern int mkfifo(string path, uint mode);

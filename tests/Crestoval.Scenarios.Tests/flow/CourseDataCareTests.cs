@@ -34,6 +34,7 @@ public sealed class CourseDataCareTests : FlowScenario
     [InlineData("empty file", "1")]
     [InlineData("unwritable file of the same length", "2")]
     [InlineData("file in a folder's place", "2")]
+    [InlineData("file larger than a course may hold", "2")]
     public void ARestoreThatCannotBeCompleteFailsAndKeepsTheOldVersion(string fault, string firstFile)
     {
         switch (fault)
@@ -46,6 +47,11 @@ public sealed class CourseDataCareTests : FlowScenario
                 break;
             case "unwritable file of the same length":
                 Jam(InstalledFile);
+                break;
+            case "file larger than a course may hold":
+                // Sparse: a gibibyte of zeros, and no disk for them.
+                using (var giant = File.OpenWrite(Folder[BackupFile]))
+                    giant.SetLength(1L << 30);
                 break;
             default:
                 Write($"{Backup}/10000/c.gcd", "2");

@@ -128,6 +128,18 @@ public sealed class StartUpTests : FlowScenario
     }
 
     [Fact]
+    public void WhatACopyThatWasStoppedHalfWayLeftIsSweptAwayByTheNextUpdate()
+    {
+        WriteCopies("2", "1");
+        // Of files that the card no longer holds, so that no copy takes their place.
+        Write($"{Installed}/04000/c.gcd.unfinished", "half of it");
+        Write($"{Backup}/03000/d.gcd.unfinished", "half of it");
+        StartToMenu();
+        Assert.Equal(["2", "2", "2"], ReadCourseData(Installed));
+        Assert.Empty(Directory.GetFiles(Folder.Path, "*.unfinished", SearchOption.AllDirectories));
+    }
+
+    [Fact]
     public void AFileThatCannotBeWrittenIsReportedAndTheOldVersionStays()
     {
         WriteCopies("2", "1");

@@ -41,6 +41,13 @@ public sealed class GolfFileNews
         "磁盘已满",
         "磁碟已滿");
 
+    private static readonly Phrase NoFolder = new(
+        "this folder does not exist",
+        "이 폴더가 없습니다",
+        "このフォルダーがありません",
+        "此文件夹不存在",
+        "此資料夾不存在");
+
     private static readonly Phrase Unwritable = new(
         "this folder cannot be written",
         "이 폴더에 쓸 수 없습니다",
@@ -53,6 +60,9 @@ public sealed class GolfFileNews
 
     /// <summary>Why the first save failed; null while every save succeeded.</summary>
     public Exception? m_SaveError;
+
+    /// <summary>The folder in which that save failed: the data folder, or where a linked settings file lives.</summary>
+    public string m_SaveFolder = "";
 
     /// <summary>How many of the unreadable files the player has been told of.</summary>
     public int m_Unreadable_Told;
@@ -75,8 +85,10 @@ public sealed class GolfFileNews
     /// <summary>Notes the outcome of saving a settings file.</summary>
     public void Saved(bool succeeded)
     {
-        if (!succeeded)
-            m_SaveError ??= Files.LastWriteError ?? new IOException();
+        if (succeeded || m_SaveError is not null)
+            return;
+        m_SaveError = Files.LastWriteError ?? new IOException();
+        m_SaveFolder = Files.LastWriteFolder ?? Files.DataFolder;
     }
 
     /// <summary>The paragraphs not told yet, in the current language; afterwards they count as told.</summary>
@@ -86,7 +98,7 @@ public sealed class GolfFileNews
         if (m_Unreadable.Count > m_Unreadable_Told)
             told.Add(string.Join('\n', [CannotRead.Current, .. m_Unreadable[m_Unreadable_Told..]]));
         if (m_SaveError is { } error && !m_SaveError_Told)
-            told.Add(string.Format(NotKept.Current, ReasonOf(error).Current) + "\n" + Files.DataFolder);
+            told.Add(string.Format(NotKept.Current, ReasonOf(error).Current) + "\n" + m_SaveFolder);
         (m_Unreadable_Told, m_SaveError_Told) = (m_Unreadable.Count, m_SaveError is not null);
         return told;
     }
@@ -94,6 +106,7 @@ public sealed class GolfFileNews
     private static Phrase ReasonOf(Exception error) => error switch
     {
         UnauthorizedAccessException => Denied,
+        DirectoryNotFoundException => NoFolder,
         IOException { HResult: ReadOnlyDisk } => ReadOnly,
         IOException { HResult: NoSpace or NoQuota } => Full,
         _ => Unwritable,

@@ -8,6 +8,14 @@ internal static class CourseFolders
 {
     public const string VersionFile = "/Version.txt";
 
+    /// <summary>
+    /// The largest file that a course's folder may hold, in bytes. Of ours the largest is a course's information, at
+    /// most 25 KB as its format fixes it. A hole's bundle gives each entry a 32-bit length, so up to 2 GiB, but the
+    /// loader keeps every entry in memory whole. 64 MiB leaves room for bundles thousands of times larger than ours,
+    /// and reading one that large from a slow card (20 MB/s) takes a few seconds of the start, not all of it.
+    /// </summary>
+    public const long LargestFile = 64L << 20;
+
     /// <summary>The play-scene loader's scratch folder.</summary>
     public static string Loading => m_Directory_CousePlay + "/Loading";
 
@@ -29,6 +37,17 @@ internal static class CourseFolders
         where roots.All(root => Files.FolderExists(root + folder))
         from name in Files.FileNames(roots[0] + folder)
         select $"{folder}/{name}";
+
+    /// <summary>Removes what a copy that was stopped half-way left in the courses' folders of a copy.</summary>
+    public static void SweepUnfinished(string root)
+    {
+        foreach (int course in m_Directory_CouseList)
+        {
+            string folder = $"{root}/{NameOf(course)}";
+            foreach (string name in Files.FileNames(folder).Where(name => name.EndsWith(FileStore.UnfinishedSuffix)))
+                Files.Delete($"{folder}/{name}");
+        }
+    }
 
     /// <summary>A file to copy: <c>m_Str1</c> is its source and <c>m_Str2</c> its destination.</summary>
     public static GolfReturn Pair(string fromRoot, string toRoot, string entry) =>

@@ -4,7 +4,9 @@ internal enum CopyStatus { Running, Complete, Failed }
 
 /// <summary>
 /// Copies file pairs one at a time, slowly enough for a screen to show its progress. A file that has not arrived after
-/// five seconds is copied once more; five seconds after that the whole copy has failed.
+/// five seconds is copied once more; five seconds after that the whole copy has failed. A source that is no longer one
+/// that a course may hold (it grew too large while it was read, or became something other than a plain file) fails
+/// the copy at once.
 /// </summary>
 internal sealed class PacedCopy
 {
@@ -16,7 +18,7 @@ internal sealed class PacedCopy
     private readonly float checkSeconds;
     private readonly HashSet<int> unwrittenBackups = [];
     private float sinceCheck;
-    private bool wasWritten;
+    private bool wasWritten, isRefused;
 
     /// <summary>
     /// Copies the first pair at once. Backup i is written after pair i and holds nothing up; once one could not be
@@ -43,6 +45,8 @@ internal sealed class PacedCopy
 
     public CopyStatus Advance(float seconds)
     {
+        if (isRefused)
+            return CopyStatus.Failed;
         sinceCheck += seconds;
         if (sinceCheck > checkSeconds)
         {
@@ -61,7 +65,7 @@ internal sealed class PacedCopy
         return CopyStatus.Running;
     }
 
-    private static bool Copy(GolfReturn pair) => Files.Copy(pair.m_Str1!, pair.m_Str2!);
+    private static bool Copy(GolfReturn pair) => Files.Copy(pair.m_Str1!, pair.m_Str2!, CourseFolders.LargestFile);
 
     // Equal lengths alone prove nothing: a failed copy leaves the old file, which may be just as long.
     private bool HasArrived() => wasWritten && Files.Length(Source) == Files.Length(pairs[Index].m_Str2!);
@@ -80,6 +84,9 @@ internal sealed class PacedCopy
     {
         SinceCopy = 0;
         wasWritten = Copy(pairs[Index]);
+        isRefused = !wasWritten && Files.CopyRefusal(Source, CourseFolders.LargestFile) is not null;
+        if (isRefused)
+            return;
         if (backups is not null)
             BackUpCurrent(backups[Index]);
     }

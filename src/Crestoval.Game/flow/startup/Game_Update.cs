@@ -102,9 +102,23 @@ public sealed class Game_Update : Component, IVersionReceiver
         string[] roots = [m_Directory_CouseBase, m_Directory_CousePlay, m_Directory_CouseBack];
         if (!roots.All(Files.FolderExists))
             return;
+        CourseFolders.SweepUnfinished(m_Directory_CousePlay);
+        CourseFolders.SweepUnfinished(m_Directory_CouseBack);
+
+        // A card with a file that no course holds, such as a device, a pipe or a giant, is passed over whole, as a card
+        // whose version cannot be read is.
+        string[] offered = [.. CourseFolders.CourseFiles(roots)];
+        foreach (string entry in offered)
+        {
+            if (Files.CopyRefusal(m_Directory_CouseBase + entry, CourseFolders.LargestFile) is { } why)
+            {
+                Log($"The course data on the card is not copied: {m_Directory_CouseBase + entry}: {why}.");
+                return;
+            }
+        }
 
         // The version text goes last, so that an interrupted update is taken up again at the next start.
-        var entries = CourseFolders.CourseFiles(roots)
+        var entries = offered
             .Where(entry => Files.Length(m_Directory_CouseBase + entry) > 0)
             .Append(CourseFolders.VersionFile);
         foreach (string entry in entries)
