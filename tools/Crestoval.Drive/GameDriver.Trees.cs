@@ -10,7 +10,9 @@ public sealed partial class GameDriver
 
     /// <summary>
     /// Stands the camera that many metres from the foot of the tree of a kind that is nearest the ready ball, on the
-    /// ball's side, looking at the foot. The camera stays there until the aim is turned or the ball is struck.
+    /// ball's side, looking at the foot, and sets the ball up again on the ground a little more than half-way to the foot, out
+    /// of the picture, so that the tree stands beyond what the camera keeps in sight. Both stay there until the aim is
+    /// turned or the ball is struck.
     /// </summary>
     public void LookAtTree(TreeKind kind, float metres)
     {
@@ -28,6 +30,11 @@ public sealed partial class GameDriver
         var terrain = new GolfFunction_Terrain();
         var stand = foot + towardsBall * metres;
         float ground = terrain.GroundUnder(stand)?.m_Pos.Y ?? foot.Y;
+        var lie = foot + towardsBall * (metres * 0.55f);
+        CurrentBall!.m_Shot_Pos = lie with { Y = terrain.GroundUnder(lie)?.m_Pos.Y ?? lie.Y };
+        CurrentBall.m_Event_Ready = true;
+        Tick();
+        UntilBallReady();
         var camera = gObjectMgr.m_CamObject ?? throw new DriveException("There is no play camera.");
         camera.Position = stand with { Y = ground + EyeHeight };
         camera.LookAt(foot + Vector3.UnitY * (TreeModels.Sunk + LookHeight));
