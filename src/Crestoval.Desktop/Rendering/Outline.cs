@@ -14,6 +14,14 @@ internal sealed class Outline
 
     public Outline(float bottom, float[] reach) => (this.bottom, this.reach) = (bottom, reach);
 
+    /// <summary>
+    /// The outline of a crowd's copies, from what they show: their solid and leafy parts, and not the marks on the
+    /// ground such as the spot of shade at a tree's foot.
+    /// </summary>
+    public static Outline Of(InstancedRenderer crowd) => Of(crowd.Mesh, subMesh =>
+        crowd.Materials.ElementAtOrDefault(subMesh) is { } material
+        && Technique.Of(material.Shader).Stage is Stage.Solid or Stage.Leaves);
+
     /// <summary>The outline of the triangles of a mesh that belong to the chosen sub-meshes.</summary>
     public static Outline Of(Mesh mesh, Func<int, bool> counts)
     {

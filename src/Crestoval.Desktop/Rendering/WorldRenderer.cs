@@ -210,14 +210,10 @@ internal sealed class WorldRenderer : IDisposable
         }
     }
 
-    /// <summary>The room that a crowd's copies take up, from what they show: the spot of shade at a foot is no part of it.</summary>
     private Outline OutlineOf(InstancedRenderer crowd)
     {
-        if (outlines.TryGetValue(crowd.Mesh, out var outline))
-            return outline;
-        outline = Outline.Of(crowd.Mesh, subMesh => crowd.Materials.ElementAtOrDefault(subMesh) is { } material
-            && Technique.Of(material.Shader).Stage is Stage.Solid or Stage.Leaves);
-        outlines.Add(crowd.Mesh, outline);
+        if (!outlines.TryGetValue(crowd.Mesh, out var outline))
+            outlines.Add(crowd.Mesh, outline = Outline.Of(crowd));
         return outline;
     }
 
