@@ -10,9 +10,9 @@ public sealed partial class GameDriver
 
     /// <summary>
     /// Stands the camera that many metres from the foot of the tree of a kind that is nearest the ready ball, on the
-    /// ball's side, looking at the foot, and sets the ball up again on the ground a little more than half-way to the foot, out
-    /// of the picture, so that the tree stands beyond what the camera keeps in sight. Both stay there until the aim is
-    /// turned or the ball is struck.
+    /// ball's side, looking at the foot. The ball is set up again a little more than half-way to the foot, below the
+    /// picture, so that the tree stands beyond the ball that the camera keeps in sight. Both stay there until the aim
+    /// is turned or the ball is struck.
     /// </summary>
     public void LookAtTree(TreeKind kind, float metres)
     {
@@ -20,7 +20,8 @@ public sealed partial class GameDriver
         var ball = gObjectMgr.m_BallObject?.Position ?? throw new DriveException("There is no ball.");
         var feet = Scenes.Components.OfType<InstancedRenderer>()
             .Where(crowd => TreeModels.KindOf(crowd.Mesh) == kind)
-            .SelectMany(crowd => crowd.Instances.Select(tree => Vector3.Transform(tree.Position, crowd.Owner.LocalToWorld)))
+            .SelectMany(crowd => crowd.Instances.Select(tree =>
+                Vector3.Transform(tree.Position, crowd.Owner.LocalToWorld)))
             .ToList();
         if (feet.Count == 0)
             throw new DriveException($"This hole has no {kind}.");

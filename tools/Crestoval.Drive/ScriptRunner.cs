@@ -24,7 +24,7 @@ public sealed class ScriptRunner(GameDriver driver, TextWriter output)
           stream FILE                  address the ball and send the samples of FILE (W,X,Y,Z a line)
           autoplay [SHOTS]             play on, to the last score card or for that many shots
           screenshot FILE              with --window, save a PNG
-          look TREE METRES             stand that far from the foot of the nearest oak, pine... and look at it
+          look KIND METRES             stand that far from the foot of the nearest tree of a kind (Oak, Pine...)
         PATH starts at the hub (gOption.m_GreenSpeed, gUser.m_UserData[0].m_Level) or at player, ball or hole.
         """;
 

@@ -142,8 +142,8 @@ internal sealed class TreeGrower(Species species, int seed)
     /// <summary>
     /// Buttresses that swell out of the foot's lobes, rounded on top, and run a short way over the grass, thinning and
     /// falling as they go, until their backs curve down into it, so that no end shows. Old, wide-footed trees spread
-    /// them longer and lower; on narrow feet they barely rise. They are painted as the trunk is where they leave it, and
-    /// only their upper halves are built, as the rest lies in the ground.
+    /// them longer and lower; on narrow feet they barely rise. They are painted as the trunk is where they leave it,
+    /// and only their upper halves are built, as the rest lies in the ground.
     /// </summary>
     private void GrowRoots((float Angle, float Strength)[] spread, float foot, Func<float, float, Vector3> surface)
     {
@@ -190,7 +190,8 @@ internal sealed class TreeGrower(Species species, int seed)
                     // sideways and a little up, as the grass beside them does, so that no dark seam runs along them.
                     float turn = float.Lerp(1.15f, -0.15f, (float)column / Arch) * MathF.PI;
                     float across = Fuller(MathF.Cos(turn)), up = Fuller(MathF.Sin(turn));
-                    var normal = Vector3.Normalize(aside * across / half + Vector3.UnitY * (MathF.Max(up, 0) + 0.35f) / high);
+                    var normal = Vector3.Normalize(
+                        aside * across / half + Vector3.UnitY * (MathF.Max(up, 0) + 0.35f) / high);
                     mesh.Vertex(centre + aside * across * half + Vector3.UnitY * up * high, normal,
                         new Vector2((float)column / Arch * (half + high) * 2 / tile.X, length / tile.Y), color);
                 }

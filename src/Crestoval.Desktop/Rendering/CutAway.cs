@@ -56,8 +56,8 @@ internal sealed class CutAway
     }
 
     /// <summary>
-    /// How much of one copy is left out this frame, from 0 (drawn whole) to 1 (not drawn), given its foot, its scale and
-    /// the outline of its mesh.
+    /// How much of one copy is left out this frame, from 0 (drawn whole) to 1 (not drawn), given its foot, its scale
+    /// and the outline of its mesh.
     /// </summary>
     public float Of(InstancedRenderer crowd, int copy, Vector3 foot, float scale, Outline outline)
     {

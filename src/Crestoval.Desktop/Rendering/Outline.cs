@@ -7,12 +7,12 @@ namespace Crestoval.Desktop;
 internal sealed class Outline
 {
     /// <summary>The height of a slice, in metres at scale 1.</summary>
-    public const float Slice = 0.25f;
+    public const float Slice = 0.1f;
 
     private readonly float bottom;
     private readonly float[] reach;
 
-    public Outline(float bottom, float[] reach) => (this.bottom, this.reach) = (bottom, reach);
+    private Outline(float bottom, float[] reach) => (this.bottom, this.reach) = (bottom, reach);
 
     /// <summary>
     /// The outline of a crowd's copies, from what they show: their solid and leafy parts, and not the marks on the
@@ -25,31 +25,31 @@ internal sealed class Outline
     /// <summary>The outline of the triangles of a mesh that belong to the chosen sub-meshes.</summary>
     public static Outline Of(Mesh mesh, Func<int, bool> counts)
     {
-        var positions = mesh.Positions;
-        var triangles = new List<(float Low, float High, float Reach)>();
+        var corners = new List<Vector3>();
         for (int subMesh = 0; subMesh < mesh.SubMeshes.Length; subMesh++)
         {
             if (!counts(subMesh))
                 continue;
             var (first, count) = mesh.SubMeshes[subMesh];
-            for (int i = first; i + 2 < first + count; i += 3)
-            {
-                Vector3 a = positions[mesh.Indices[i]], b = positions[mesh.Indices[i + 1]], c = positions[mesh.Indices[i + 2]];
-                triangles.Add((MathF.Min(a.Y, MathF.Min(b.Y, c.Y)), MathF.Max(a.Y, MathF.Max(b.Y, c.Y)),
-                    MathF.Max(a.Flat().Length(), MathF.Max(b.Flat().Length(), c.Flat().Length()))));
-            }
+            for (int i = first; i < first + count; i++)
+                corners.Add(mesh.Positions[mesh.Indices[i]]);
         }
-        if (triangles.Count == 0)
+        if (corners.Count < 3)
             return new Outline(0, []);
 
-        // A triangle fills every slice that its heights span, as far out as its farthest corner.
-        float bottom = triangles.Min(triangle => triangle.Low), top = triangles.Max(triangle => triangle.High);
+        float bottom = corners.Min(corner => corner.Y), top = corners.Max(corner => corner.Y);
         var reach = new float[Math.Max(1, (int)MathF.Ceiling((top - bottom) / Slice))];
-        foreach (var (low, high, far) in triangles)
+        for (int i = 0; i + 2 < corners.Count; i += 3)
         {
+            ReadOnlySpan<Vector3> triangle = [corners[i], corners[i + 1], corners[i + 2]];
+            float low = MathF.Min(triangle[0].Y, MathF.Min(triangle[1].Y, triangle[2].Y));
+            float high = MathF.Max(triangle[0].Y, MathF.Max(triangle[1].Y, triangle[2].Y));
             int last = Math.Min((int)((high - bottom) / Slice), reach.Length - 1);
             for (int slice = (int)((low - bottom) / Slice); slice <= last; slice++)
-                reach[slice] = MathF.Max(reach[slice], far);
+            {
+                float from = bottom + slice * Slice;
+                reach[slice] = MathF.Max(reach[slice], FarthestWithin(triangle, from, from + Slice));
+            }
         }
         return new Outline(bottom, reach);
     }
@@ -77,11 +77,37 @@ internal sealed class Outline
                 if (enter > leave)
                     continue;
             }
-            float nearest = flat > 0 ? Math.Clamp(-(start.X * along.X + start.Z * along.Z) / flat, enter, leave) : enter;
+            float nearest = flat > 0
+                ? Math.Clamp(-(start.X * along.X + start.Z * along.Z) / flat, enter, leave)
+                : enter;
             float x = start.X + along.X * nearest, z = start.Z + along.Z * nearest;
             if (x * x + z * z < reach[slice] * reach[slice])
                 return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// How far from the axis a triangle reaches between two heights: at a corner between them, or where an edge
+    /// crosses one of them, as the part of a triangle in a slice has no other corners.
+    /// </summary>
+    private static float FarthestWithin(ReadOnlySpan<Vector3> triangle, float low, float high)
+    {
+        float farthest = 0;
+        for (int i = 0; i < 3; i++)
+        {
+            Vector3 one = triangle[i], other = triangle[(i + 1) % 3];
+            if (one.Y >= low && one.Y <= high)
+                farthest = MathF.Max(farthest, one.Flat().Length());
+            foreach (float level in (ReadOnlySpan<float>)[low, high])
+            {
+                if ((one.Y - level) * (other.Y - level) < 0)
+                {
+                    var crossing = Vector3.Lerp(one, other, (level - one.Y) / (other.Y - one.Y));
+                    farthest = MathF.Max(farthest, crossing.Flat().Length());
+                }
+            }
+        }
+        return farthest;
     }
 }

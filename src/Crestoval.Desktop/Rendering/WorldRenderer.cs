@@ -172,7 +172,6 @@ internal sealed class WorldRenderer : IDisposable
         var model = pictures.ModelOf(crowd);
         float flatBeyond = 2 * bounds.Reach.Y / ((isHigh ? 0.42f : 0.7f) * size.Height * view.PixelSize);
         var instances = crowd.Instances.AsSpan();
-        var outline = crowd.GivesWay ? OutlineOf(crowd) : null;
         for (int i = 0; i < instances.Length; i++)
         {
             ref readonly var instance = ref instances[i];
@@ -185,8 +184,9 @@ internal sealed class WorldRenderer : IDisposable
 
             // A copy in the way is left out as a whole, with its reflection; one that comes and goes is thinned evenly.
             float cut = 0;
-            if (outline is not null && !isFar && Vector3.Distance(foot.Flat(), view.Eye.Flat()) < cutAway.Reach + sideways * instance.Scale)
-                cut = cutAway.Of(crowd, i, foot, instance.Scale, outline);
+            float near = cutAway.Reach + sideways * instance.Scale;
+            if (crowd.GivesWay && !isFar && Vector3.Distance(foot.Flat(), view.Eye.Flat()) < near)
+                cut = cutAway.Of(crowd, i, foot, instance.Scale, OutlineOf(crowd));
             if (cut >= 1)
                 continue;
             if (model is not null)
@@ -210,6 +210,7 @@ internal sealed class WorldRenderer : IDisposable
         }
     }
 
+    /// <summary>Measured when a copy of the crowd first stands near a line of sight.</summary>
     private Outline OutlineOf(InstancedRenderer crowd)
     {
         if (!outlines.TryGetValue(crowd.Mesh, out var outline))

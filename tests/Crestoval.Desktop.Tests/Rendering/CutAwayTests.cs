@@ -3,8 +3,8 @@ using Crestoval.Content;
 namespace Crestoval.Desktop.Tests;
 
 /// <summary>
-/// An oak near a ball at address, the camera 5 m behind the ball and 1.8 m up, the cup 100 m ahead: which copy gives way,
-/// and how soon.
+/// An oak near a ball at address, the camera 5 m behind the ball and 1.8 m up, the cup 100 m ahead: whether the oak gives
+/// way, and how soon.
 /// </summary>
 public sealed class CutAwayTests
 {
@@ -25,6 +25,7 @@ public sealed class CutAwayTests
     {
         { "its trunk between the camera and the ball", 0, 2.2f, 1 },
         { "its trunk beside the line of sight, its crown above it", 2.5f, 2.5f, 0 },
+        { "its roots reaching under the ball from beyond it", 0, -1, 0 },
         { "beyond the ball, on the way to the flag", 0, -4, 0 },
         { "behind the camera", 0, 8, 0 },
         { "beside the camera, which stands under its crown", 2, 6, 0 },

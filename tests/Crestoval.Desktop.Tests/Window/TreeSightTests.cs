@@ -72,7 +72,8 @@ public sealed class TreeSightTests
             crowd.Instances[copy] = tree with { Scale = 0 };
             using var without = window.Capture();
             crowd.Instances[copy] = tree;
-            Assert.True(Differing(seen, without) < 20, $"{Differing(seen, without)} pixels show a {kind} that hides the ball.");
+            int shown = Differing(seen, without);
+            Assert.True(shown < 20, $"{shown} pixels show a {kind} that hides the ball.");
         }
     }
 
@@ -97,8 +98,8 @@ public sealed class TreeSightTests
             for (int x = 0; x < one.Width; x++)
             {
                 SKColor a = one.GetPixel(x, y), b = other.GetPixel(x, y);
-                int most = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
-                count += most > 12 ? 1 : 0;
+                int red = Math.Abs(a.Red - b.Red), green = Math.Abs(a.Green - b.Green), blue = Math.Abs(a.Blue - b.Blue);
+                count += Math.Max(red, Math.Max(green, blue)) > 12 ? 1 : 0;
             }
         }
         return count;

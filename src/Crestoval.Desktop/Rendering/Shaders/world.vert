@@ -33,7 +33,8 @@ void main()
     uv = vertexUv;
     color = vertexColor * tint;
 
-    // A placement is affine, so the last entry of its first column is free: it carries how much of the copy is left out.
+    // A placement is affine, so the last entry of its first column is free: it carries how much of the copy is left
+    // out.
     cutAway = toWorld[0][3];
 
 #if defined LIT || defined FOLIAGE
