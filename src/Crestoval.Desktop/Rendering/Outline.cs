@@ -25,30 +25,31 @@ internal sealed class Outline
     /// <summary>The outline of the triangles of a mesh that belong to the chosen sub-meshes.</summary>
     public static Outline Of(Mesh mesh, Func<int, bool> counts)
     {
-        var corners = new List<Vector3>();
-        for (int subMesh = 0; subMesh < mesh.SubMeshes.Length; subMesh++)
-        {
-            if (!counts(subMesh))
-                continue;
-            var (first, count) = mesh.SubMeshes[subMesh];
-            for (int i = first; i < first + count; i++)
-                corners.Add(mesh.Positions[mesh.Indices[i]]);
-        }
-        if (corners.Count < 3)
+        var positions = mesh.Positions;
+        var indices = mesh.Indices;
+        var chosen = mesh.SubMeshes.Where((_, subMesh) => counts(subMesh)).ToArray();
+        if (chosen.Sum(subMesh => subMesh.IndexCount) < 3)
             return new Outline(0, []);
 
-        float bottom = corners.Min(corner => corner.Y), top = corners.Max(corner => corner.Y);
-        var reach = new float[Math.Max(1, (int)MathF.Ceiling((top - bottom) / Slice))];
-        for (int i = 0; i + 2 < corners.Count; i += 3)
+        float bottom = float.MaxValue, top = float.MinValue;
+        foreach (var (first, count) in chosen)
         {
-            ReadOnlySpan<Vector3> triangle = [corners[i], corners[i + 1], corners[i + 2]];
-            float low = MathF.Min(triangle[0].Y, MathF.Min(triangle[1].Y, triangle[2].Y));
-            float high = MathF.Max(triangle[0].Y, MathF.Max(triangle[1].Y, triangle[2].Y));
-            int last = Math.Min((int)((high - bottom) / Slice), reach.Length - 1);
-            for (int slice = (int)((low - bottom) / Slice); slice <= last; slice++)
+            for (int i = first; i < first + count; i++)
+                (bottom, top) = (MathF.Min(bottom, positions[indices[i]].Y), MathF.Max(top, positions[indices[i]].Y));
+        }
+        var reach = new float[Math.Max(1, (int)MathF.Ceiling((top - bottom) / Slice))];
+        foreach (var (first, count) in chosen)
+        {
+            for (int i = first; i + 2 < first + count; i += 3)
             {
-                float from = bottom + slice * Slice;
-                reach[slice] = MathF.Max(reach[slice], FarthestWithin(triangle, from, from + Slice));
+                Vector3 a = positions[indices[i]], b = positions[indices[i + 1]], c = positions[indices[i + 2]];
+                float low = MathF.Min(a.Y, MathF.Min(b.Y, c.Y)), high = MathF.Max(a.Y, MathF.Max(b.Y, c.Y));
+                int last = Math.Min((int)((high - bottom) / Slice), reach.Length - 1);
+                for (int slice = (int)((low - bottom) / Slice); slice <= last; slice++)
+                {
+                    float from = bottom + slice * Slice;
+                    reach[slice] = MathF.Max(reach[slice], FarthestWithin(a, b, c, from, from + Slice));
+                }
             }
         }
         return new Outline(bottom, reach);
@@ -91,23 +92,21 @@ internal sealed class Outline
     /// How far from the axis a triangle reaches between two heights: at a corner between them, or where an edge
     /// crosses one of them, as the part of a triangle in a slice has no other corners.
     /// </summary>
-    private static float FarthestWithin(ReadOnlySpan<Vector3> triangle, float low, float high)
+    private static float FarthestWithin(Vector3 a, Vector3 b, Vector3 c, float low, float high)
     {
-        float farthest = 0;
-        for (int i = 0; i < 3; i++)
+        return MathF.Max(Along(a, b), MathF.Max(Along(b, c), Along(c, a)));
+
+        // The farthest of an edge's first corner, if it lies between the heights, and of its crossings of them.
+        float Along(Vector3 one, Vector3 other)
         {
-            Vector3 one = triangle[i], other = triangle[(i + 1) % 3];
-            if (one.Y >= low && one.Y <= high)
-                farthest = MathF.Max(farthest, one.Flat().Length());
-            foreach (float level in (ReadOnlySpan<float>)[low, high])
-            {
-                if ((one.Y - level) * (other.Y - level) < 0)
-                {
-                    var crossing = Vector3.Lerp(one, other, (level - one.Y) / (other.Y - one.Y));
-                    farthest = MathF.Max(farthest, crossing.Flat().Length());
-                }
-            }
+            float farthest = one.Y >= low && one.Y <= high ? Flat(one) : 0;
+            if ((one.Y - low) * (other.Y - low) < 0)
+                farthest = MathF.Max(farthest, Flat(Vector3.Lerp(one, other, (low - one.Y) / (other.Y - one.Y))));
+            if ((one.Y - high) * (other.Y - high) < 0)
+                farthest = MathF.Max(farthest, Flat(Vector3.Lerp(one, other, (high - one.Y) / (other.Y - one.Y))));
+            return farthest;
         }
-        return farthest;
+
+        static float Flat(Vector3 point) => MathF.Sqrt(point.X * point.X + point.Z * point.Z);
     }
 }
