@@ -3,8 +3,8 @@ using Crestoval.Content;
 namespace Crestoval.Desktop.Tests;
 
 /// <summary>
-/// An oak near a ball at address, the camera 5 m behind the ball and 1.8 m up, the cup 100 m ahead: whether the oak gives
-/// way, and how soon.
+/// An oak near a ball at address, the camera 5 m behind the ball and 1.8 m up, the cup 100 m ahead: whether the oak
+/// gives way, and how soon.
 /// </summary>
 public sealed class CutAwayTests
 {

@@ -98,8 +98,8 @@ public sealed class TreeSightTests
             for (int x = 0; x < one.Width; x++)
             {
                 SKColor a = one.GetPixel(x, y), b = other.GetPixel(x, y);
-                int red = Math.Abs(a.Red - b.Red), green = Math.Abs(a.Green - b.Green), blue = Math.Abs(a.Blue - b.Blue);
-                count += Math.Max(red, Math.Max(green, blue)) > 12 ? 1 : 0;
+                int red = Math.Abs(a.Red - b.Red), green = Math.Abs(a.Green - b.Green);
+                count += Math.Max(red, Math.Max(green, Math.Abs(a.Blue - b.Blue))) > 12 ? 1 : 0;
             }
         }
         return count;
