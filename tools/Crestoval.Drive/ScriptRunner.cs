@@ -1,3 +1,4 @@
+using Crestoval.Content;
 using Crestoval.VirtualSensor;
 
 namespace Crestoval.Drive;
@@ -23,6 +24,7 @@ public sealed class ScriptRunner(GameDriver driver, TextWriter output)
           stream FILE                  address the ball and send the samples of FILE (W,X,Y,Z a line)
           autoplay [SHOTS]             play on, to the last score card or for that many shots
           screenshot FILE              with --window, save a PNG
+          look KIND METRES             stand that far from the foot of the nearest tree of a kind (Oak, Pine...)
         PATH starts at the hub (gOption.m_GreenSpeed, gUser.m_UserData[0].m_Level) or at player, ball or hole.
         """;
 
@@ -118,6 +120,9 @@ public sealed class ScriptRunner(GameDriver driver, TextWriter output)
                 break;
             case ["autoplay", .. { Length: <= 1 } shots]:
                 driver.Autoplay(shots is [var count] ? ScriptValues.Parse<int>(count) : null);
+                break;
+            case ["look", var kind, var metres]:
+                driver.LookAtTree(ScriptValues.Parse<TreeKind>(kind), ScriptValues.Parse<float>(metres));
                 break;
             case ["screenshot", .. { Length: > 0 } file]:
                 (Screenshot ?? throw new DriveException("A screenshot needs --window."))(Text(file));

@@ -140,13 +140,14 @@ internal sealed class TreeGrower(Species species, int seed)
     }
 
     /// <summary>
-    /// Buttresses that swell out of the foot's lobes, rounded on top, and run a short way over the grass before their
-    /// backs curve down into it, so that no end shows. Old, wide-footed trees spread them longer and lower; on narrow
-    /// feet they barely rise. Only their upper halves are built, as the rest lies in the ground.
+    /// Buttresses that swell out of the foot's lobes, rounded on top, and run a short way over the grass, thinning and
+    /// falling as they go, until their backs curve down into it, so that no end shows. Old, wide-footed trees spread
+    /// them longer and lower; on narrow feet they barely rise. They are painted as the trunk is where they leave it,
+    /// and only their upper halves are built, as the rest lies in the ground.
     /// </summary>
     private void GrowRoots((float Angle, float Strength)[] spread, float foot, Func<float, float, Vector3> surface)
     {
-        const int Arch = 4;
+        const int Arch = 8;
         float radius = size.TrunkRadius, grass = TreeModels.Sunk, age = Math.Clamp((species.Flare - 0.4f) / 0.5f, 0, 1);
         var tile = BarkPictures.TileOf(species.Bark);
         foreach (var (angle, strength) in spread)
@@ -156,34 +157,41 @@ internal sealed class TreeGrower(Species species, int seed)
             var bend = aside * Between(-0.25f, 0.25f);
             float bulk = (strength - 0.6f) / 0.6f;
             float lobe = (surface(angle / MathF.Tau, 0) - Axis(0)).Flat().Length();
-            float reach = radius * float.Lerp(0.4f, 1.2f, age * (0.4f + 0.6f * bulk));
+            float reach = radius * float.Lerp(0.5f, 1.3f, age * (0.4f + 0.6f * bulk));
             float rise = radius * (0.22f + 0.3f * age) * (0.7f + 0.3f * bulk);
-            float width = lobe * (0.25f + 0.1f * age) * (0.75f + 0.25f * bulk);
+            float width = lobe * (0.22f + 0.08f * age) * (0.75f + 0.25f * bulk);
 
-            // From deep in the lobe, out through the trunk's skin, over a shoulder and down under the grass.
-            (float Out, float Top, float Half, float Light)[] rings =
+            // From deep in the lobe, out through the trunk's skin, then over the grass, lower and narrower at every
+            // step, until the tip lies under it.
+            (float Out, float Top, float Half)[] rings =
             [
-                (0.6f * lobe, 0.35f * foot, width * 1.1f, 0.66f), (lobe, rise, width, 0.68f),
-                (lobe + 0.45f * reach, 0.85f * rise, width * 0.9f, 0.64f), (lobe + reach, -0.06f, width * 0.75f, 0.6f),
+                (0.6f * lobe, 0.35f * foot, width * 1.1f), (lobe, rise, width),
+                .. ((float[])[0.2f, 0.4f, 0.6f, 0.8f, 1]).Select(along => (lobe + along * reach,
+                    rise * MathF.Pow(1 - along, 1.8f) - 0.06f * along, width * (1 - 0.8f * along))),
             ];
             mesh.SubMesh(Wood);
             int first = mesh.VertexCount;
             float length = 0;
             for (int ring = 0; ring < rings.Length; ring++)
             {
-                var (distance, top, half, light) = rings[ring];
+                var (distance, top, half) = rings[ring];
                 length += ring > 0 ? distance - rings[ring - 1].Out : 0;
                 float high = MathF.Max(top, half * 0.3f);
                 var centre = Axis(0) + (outward + bend * (distance - lobe) / radius) * distance
                     + Vector3.UnitY * (grass + top - high);
-                float paint = light * BarkPictures.Gain, moss = 0.1f;
-                var color = new Color(paint * (1 - moss), paint, paint * (1 - 1.5f * moss));
+
+                // The light and the moss of the trunk at the height of the root's back.
+                float light = Shade(MathF.Max(top, 0), size.CrownBase, size.Height);
+                float moss = 0.12f * Math.Clamp(1 - MathF.Max(top, 0) / foot, 0, 1);
+                var color = new Color(light * (1 - moss), light, light * (1 - 1.5f * moss));
                 for (int column = 0; column <= Arch; column++)
                 {
-                    // The arch's feet reach below its middle, so that it stays shut on uneven ground.
+                    // The arch's feet reach below its middle, so that it stays shut on uneven ground. They face
+                    // sideways and a little up, as the grass beside them does, so that no dark seam runs along them.
                     float turn = float.Lerp(1.15f, -0.15f, (float)column / Arch) * MathF.PI;
                     float across = Fuller(MathF.Cos(turn)), up = Fuller(MathF.Sin(turn));
-                    var normal = Vector3.Normalize(aside * across / half + Vector3.UnitY * up / high);
+                    var normal = Vector3.Normalize(
+                        aside * across / half + Vector3.UnitY * (MathF.Max(up, 0) + 0.35f) / high);
                     mesh.Vertex(centre + aside * across * half + Vector3.UnitY * up * high, normal,
                         new Vector2((float)column / Arch * (half + high) * 2 / tile.X, length / tile.Y), color);
                 }
@@ -191,8 +199,8 @@ internal sealed class TreeGrower(Species species, int seed)
             Grid(first, Arch, rings.Length - 1);
         }
 
-        // Fuller than a half ellipse, so that a buttress has a broad, rounded back.
-        static float Fuller(float value) => MathF.CopySign(MathF.Pow(MathF.Abs(value), 0.7f), value);
+        // A little fuller than a half ellipse, so that a buttress has a broad back that still rounds into its sides.
+        static float Fuller(float value) => MathF.CopySign(MathF.Pow(MathF.Abs(value), 0.9f), value);
     }
 
     /// <summary>The middle of the trunk at a height: it leans a little, more and more towards the top.</summary>

@@ -68,7 +68,7 @@ public static class TreeModels
                 group.Select(spot => new Instance(spot.Position, spot.Scale, Tint: TintOf(spot))),
                 new Material(Shader.Lit, Color.Hex(species.BarkColor)) { MainTexture = BarkPictures.Of(species.Bark) },
                 new Material(Shader.Foliage, Color.Hex(species.LeafColor)) { MainTexture = leaves },
-                new Material(Shader.MarkingSpot, Color.Hex(0x0A1E10, 0.8f)))
+                new Material(Shader.MarkingSpot, Color.Hex(0x0A1E10, 0.3f)))
             {
                 CastsShadows = true,
                 FlatWhenFar = true,

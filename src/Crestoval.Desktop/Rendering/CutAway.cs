@@ -1,27 +1,44 @@
 namespace Crestoval.Desktop;
 
 /// <summary>
-/// Which copies stand between the camera and the points it must keep in sight, and how far each is cut away. They
-/// open over a few frames, and close again as soon as there is nothing to keep in sight or they are no longer in the
-/// way.
+/// Which copies stand between the camera and the points it must keep in sight. A copy in the way goes as a whole, and
+/// a copy that is no longer in the way, or once there is nothing to keep in sight, comes back whole; either takes
+/// <see cref="Swing"/> seconds, so that a still camera sees every copy whole or not at all soon after it stops.
 /// </summary>
 internal sealed class CutAway
 {
-    // Seconds that a copy takes to open or to close.
-    private const float Swing = 0.25f;
+    /// <summary>Seconds that a copy takes to go or to come back.</summary>
+    public const float Swing = 0.25f;
 
-    // What lies this little in front of the nearest point stays, so that the ground and the trunk at the ball are kept whole.
+    // What crosses a line of sight only this little in front of the nearest point does not hide it: the ground and the
+    // roots the ball lies on.
     private const float Margin = 0.3f;
 
-    private readonly Dictionary<(InstancedRenderer Crowd, int Copy), (float Share, int Frame)> open = [];
-    private readonly List<(InstancedRenderer, int)> closing = [];
+    private readonly Dictionary<(InstancedRenderer Crowd, int Copy), Fade> fading = [];
+    private readonly List<(InstancedRenderer, int)> unseen = [];
     private readonly List<Vector3> sights = [];
     private Vector3 eye;
     private float step;
     private double lastTime;
     private int frame;
 
-    /// <summary>How near the eye the open copies lose their parts, in metres; 0 when none is open.</summary>
+    /// <summary>Where a copy that is not whole stands.</summary>
+    private enum Phase
+    {
+        /// <summary>In the way, and thinning out.</summary>
+        Going,
+
+        /// <summary>In the way, and not drawn at all.</summary>
+        Gone,
+
+        /// <summary>Out of the way again, and filling in.</summary>
+        Returning,
+    }
+
+    /// <summary>
+    /// How far from the eye a copy may cross a line of sight and still be in the way, in metres; 0 when nothing is to
+    /// be kept in sight and every copy is whole.
+    /// </summary>
     public float Reach { get; private set; }
 
     /// <summary>Starts a frame, seen from <paramref name="eye"/>, at a time in seconds.</summary>
@@ -34,67 +51,71 @@ internal sealed class CutAway
             sights.Add(keptInSight[i]);
         if (sights.Count > 0)
             Reach = MathF.Max(Vector3.Distance(eye, sights[0]) - Margin, 0);
-        else if (open.Count == 0)
+        else if (fading.Count == 0)
             Reach = 0;
     }
 
     /// <summary>
-    /// How far to cut away one copy, from 0 to 1, given its foot and the radius and height of an upright cylinder
-    /// round it.
+    /// How much of one copy is left out this frame, from 0 (drawn whole) to 1 (not drawn), given its foot, its scale
+    /// and the outline of its mesh.
     /// </summary>
-    public float Of(InstancedRenderer crowd, int copy, Vector3 foot, float radius, float height)
+    public float Of(InstancedRenderer crowd, int copy, Vector3 foot, float scale, Outline outline)
     {
-        if (sights.Count == 0 && open.Count == 0)
-            return 0;
         var key = (crowd, copy);
-        float share = open.GetValueOrDefault(key).Share;
-        share = IsInTheWay(foot, radius, height) ? MathF.Min(share + step, 1) : share - step;
-        if (share <= 0)
+        bool isKnown = fading.TryGetValue(key, out var fade);
+        if (IsInTheWay(foot, scale, outline))
+            fade = fade.Phase == Phase.Gone ? fade : Thinner(isKnown ? fade.Share : 0);
+        else if (isKnown)
+            fade = Fuller(fade.Share);
+        else
+            return 0;
+
+        if (fade.Share <= 0)
         {
-            open.Remove(key);
+            fading.Remove(key);
             return 0;
         }
-        open[key] = (share, frame);
-        return share;
+        fading[key] = fade with { Frame = frame };
+        return fade.Share;
     }
 
-    /// <summary>Closes the copies that were not asked about in this frame, as those out of sight.</summary>
+    /// <summary>Brings back the copies that were not asked about in this frame, as those out of sight.</summary>
     public void End()
     {
-        closing.Clear();
-        foreach (var (key, (_, seen)) in open)
+        unseen.Clear();
+        foreach (var (key, fade) in fading)
         {
-            if (seen != frame)
-                closing.Add(key);
+            if (fade.Frame != frame)
+                unseen.Add(key);
         }
-        foreach (var key in closing)
+        foreach (var key in unseen)
         {
-            float share = open[key].Share - step;
-            if (share > 0)
-                open[key] = (share, frame);
+            var fade = Fuller(fading[key].Share);
+            if (fade.Share > 0)
+                fading[key] = fade with { Frame = frame };
             else
-                open.Remove(key);
+                fading.Remove(key);
         }
     }
 
-    private bool IsInTheWay(Vector3 foot, float radius, float height)
+    private Fade Thinner(float share) =>
+        share + step >= 1 ? new Fade(Phase.Gone, 1, frame) : new Fade(Phase.Going, share + step, frame);
+
+    private Fade Fuller(float share) => new(Phase.Returning, MathF.Max(share - step, 0), frame);
+
+    /// <summary>Whether the copy crosses a line of sight nearer the eye than the reach.</summary>
+    private bool IsInTheWay(Vector3 foot, float scale, Outline outline)
     {
         foreach (var sight in sights)
         {
-            if (Crosses(sight, foot, radius, height))
+            float length = Vector3.Distance(eye, sight);
+            var end = length > Reach ? Vector3.Lerp(eye, sight, Reach / length) : sight;
+            if (outline.Crosses(eye, end, foot, scale))
                 return true;
         }
         return false;
     }
 
-    /// <summary>Whether the line of sight from the eye to a point passes through the cylinder.</summary>
-    private bool Crosses(Vector3 sight, Vector3 foot, float radius, float height)
-    {
-        if (MathF.Min(eye.Y, sight.Y) > foot.Y + height || MathF.Max(eye.Y, sight.Y) < foot.Y)
-            return false;
-        Vector3 from = eye.Flat(), axis = foot.Flat(), along = sight.Flat() - from;
-        float length = along.LengthSquared();
-        float share = length > 0 ? Math.Clamp(Vector3.Dot(axis - from, along) / length, 0, 1) : 0;
-        return Vector3.Distance(axis, from + along * share) < radius;
-    }
+    /// <summary>How far a copy has gone, and in which frame it was last asked about.</summary>
+    private readonly record struct Fade(Phase Phase, float Share, int Frame);
 }

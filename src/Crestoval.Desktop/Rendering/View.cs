@@ -22,9 +22,6 @@ internal sealed record View(Vector3 Eye, Quaternion Rotation, Matrix4x4 ToClip)
     /// <summary>Scale (xy) and offset (zw) from a point on the level y = 0 to the baked shadows' uv.</summary>
     public Vector4 ShadeArea { get; init; }
 
-    /// <summary>How near the eye the copies that are cut away lose their parts, in metres.</summary>
-    public float CutReach { get; init; }
-
     public Vector3 Right => Rotation.Turn(Vector3.UnitX);
 
     public Vector3 Up => Rotation.Turn(Vector3.UnitY);
@@ -63,7 +60,6 @@ internal sealed record View(Vector3 Eye, Quaternion Rotation, Matrix4x4 ToClip)
         program.Set("pixelSize", PixelSize);
         program.Set("time", Time);
         program.Set("shadeArea", ShadeArea);
-        program.Set("cutReach", CutReach);
         program.Set("hazeColor", new Vector3(Haze.Color.R, Haze.Color.G, Haze.Color.B));
         program.Set("hazeRange", new Vector3(Haze.Start, 1 / MathF.Max(Haze.End - Haze.Start, 1), Haze.Thickest));
     }

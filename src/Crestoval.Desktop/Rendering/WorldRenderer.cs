@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Crestoval.Content;
 
@@ -20,6 +21,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly List<Component> known = [];
     private readonly Scenery scenery = new();
     private readonly CutAway cutAway = new();
+    private readonly ConditionalWeakTable<Mesh, Outline> outlines = new();
     private readonly List<FarPictures.Copy> trees = [];
     private readonly List<float> treeDistances = [];
     private readonly List<Vector2> balls = [];
@@ -65,7 +67,6 @@ internal sealed class WorldRenderer : IDisposable
             Time = (float)((Clock.RealTime + motion.Progress * GameClock.TickSeconds) % TimePeriod),
             Haze = Haze.Of(Graphics),
             ShadeArea = shadows.Area,
-            CutReach = cutAway.Reach,
         };
 
         queue.Clear();
@@ -179,9 +180,17 @@ internal sealed class WorldRenderer : IDisposable
             var box = new Bounds(foot + low * instance.Scale, foot + high * instance.Scale);
             if (distance >= viewDistance || !view.MaySee(box))
                 continue;
+            bool isFar = model is not null && distance > flatBeyond * instance.Scale;
+
+            // A copy in the way is left out as a whole, with its reflection; one that comes and goes is thinned evenly.
+            float cut = 0;
+            float near = cutAway.Reach + sideways * instance.Scale;
+            if (crowd.GivesWay && !isFar && Vector3.Distance(foot.Flat(), view.Eye.Flat()) < near)
+                cut = cutAway.Of(crowd, i, foot, instance.Scale, OutlineOf(crowd));
+            if (cut >= 1)
+                continue;
             if (model is not null)
             {
-                bool isFar = distance > flatBeyond * instance.Scale;
                 trees.Add(new FarPictures.Copy(model, foot, instance.Scale, instance.Tint ?? Color.White, isFar));
                 treeDistances.Add(distance);
                 if (isFar)
@@ -189,16 +198,24 @@ internal sealed class WorldRenderer : IDisposable
             }
             float growth = MathF.Min(4 * (1 - distance / viewDistance), 1);
             var placement = Scenery.PlacementOf(crowd, instance, growth);
-            if (crowd.GivesWay && distance < view.CutReach + sideways * instance.Scale)
+            if (cut > 0)
             {
-                // A placement is affine, so this entry is free to carry how far the copy is cut away.
+                // A placement is affine, so this entry is free to carry how much of the copy is left out.
                 var toPlace = placement.ToWorld;
-                toPlace.M14 = cutAway.Of(crowd, i, foot, sideways * instance.Scale, high.Y * instance.Scale);
+                toPlace.M14 = cut;
                 placement = placement with { ToWorld = toPlace };
             }
             var mesh = crowd.Sparse is { } sparse && distance > crowd.SparseBeyond ? sparse : crowd.Mesh;
             queue.Add(view, mesh, crowd.Materials, placement, takesShade: !crowd.CastsShadows);
         }
+    }
+
+    /// <summary>Measured when a copy of the crowd first stands near a line of sight.</summary>
+    private Outline OutlineOf(InstancedRenderer crowd)
+    {
+        if (!outlines.TryGetValue(crowd.Mesh, out var outline))
+            outlines.Add(crowd.Mesh, outline = Outline.Of(crowd));
+        return outline;
     }
 
     private void DrawFarCopies(View view)

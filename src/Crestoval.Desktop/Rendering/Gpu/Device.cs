@@ -12,7 +12,6 @@ internal sealed class Device : IDisposable
 
     private readonly Dictionary<Technique, GpuProgram> programs = [];
     private readonly GpuTexture white = new(1, 1, Sampling.Nearest, [uint.MaxValue]);
-    private bool clips;
 
     public Device()
     {
@@ -42,10 +41,6 @@ internal sealed class Device : IDisposable
         Switch(technique.Stage < Stage.Sky, Rlgl.EnableDepthMask, Rlgl.DisableDepthMask);
         Switch(technique.Blends, Rlgl.EnableColorBlend, Rlgl.DisableColorBlend);
         Switch(technique.IsOneSided, Rlgl.EnableBackfaceCulling, Rlgl.DisableBackfaceCulling);
-
-        // The world's vertex shader leaves out the parts of trees that are cut away wholly.
-        if (clips != (technique.VertexFile == Technique.WorldVertexFile))
-            OpenGl.Clips(clips = !clips);
         return program;
 
         static void Switch(bool isOn, Action on, Action off) => (isOn ? on : off)();

@@ -6,13 +6,12 @@ namespace Crestoval.Desktop;
 /// <summary>The way to the few OpenGL functions that raylib does not pass on. Needs an open window.</summary>
 internal static unsafe class OpenGl
 {
-    private const uint RendererName = 0x1F01, MaxSamples = 0x8D57, ClipDistance = 0x3000;
+    private const uint RendererName = 0x1F01, MaxSamples = 0x8D57;
 
     private static readonly string[] Libraries =
         ["libGL.so.1", "opengl32.dll", "/System/Library/Frameworks/OpenGL.framework/OpenGL"];
 
     private static readonly nint FlushFunction = Find("glFlush");
-    private static readonly nint EnableFunction = Find("glEnable"), DisableFunction = Find("glDisable");
 
     /// <summary>The most samples the driver offers, and whether it draws on the processor.</summary>
     public static (int MostSamples, bool IsSoftware) AskDriver()
@@ -30,17 +29,6 @@ internal static unsafe class OpenGl
     {
         if (FlushFunction != 0)
             ((delegate* unmanaged<void>)FlushFunction)();
-    }
-
-    /// <summary>
-    /// Lets the vertex shader's first clip distance leave out what lies on its negative side, or stops that. Only a
-    /// shader that sets the distance may draw while it is on.
-    /// </summary>
-    public static void Clips(bool isOn)
-    {
-        nint function = isOn ? EnableFunction : DisableFunction;
-        if (function != 0)
-            ((delegate* unmanaged<uint, void>)function)(ClipDistance);
     }
 
     /// <summary>The address of a function, or 0.</summary>

@@ -1,6 +1,7 @@
 in vec2 uv;
 in vec4 color;
 in vec2 shadePoint;
+in float cutAway;
 
 out vec4 result;
 
@@ -14,7 +15,8 @@ void main()
     float covered = min(uv.y + blur / 2.0, 2.0 / 3.0) - max(uv.y - blur / 2.0, 1.0 / 3.0);
     result *= clamp(covered / blur, 0.0, 1.0);
 #elif defined SPOT
-    result *= fade(0.12, 0.5, distance(uv, vec2(0.5)));
+    // The spot of shade at a tree's foot goes with the tree.
+    result *= fade(0.12, 0.5, distance(uv, vec2(0.5))) * (1.0 - cutAway);
 #endif
 
 #if defined LIFTED

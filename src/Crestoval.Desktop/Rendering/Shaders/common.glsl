@@ -8,7 +8,6 @@ uniform float time;
 uniform vec4 shadeArea;
 uniform vec3 hazeColor;
 uniform vec3 hazeRange; // start, 1 / length, thickest
-uniform float cutReach;
 
 uniform sampler2D picture;
 uniform sampler2D grain;
@@ -55,14 +54,12 @@ float brightness(vec3 color)
     return dot(color, vec3(0.3, 0.55, 0.15));
 }
 
-// Whether a copy that stands before what must be seen, opened that share of the way, leaves out a pixel here: nearer
-// than the reach, in a pattern that fills as it opens and thins out over the last half metre.
-bool isCutAway(vec3 point, float share, vec2 pixel)
+// Whether a copy that is left out by that share leaves out this pixel. The pixels go in an order that scatters them
+// evenly at every share and repeats nowhere nearby, so that a copy thins out as a fine grain, never as a mesh.
+bool isCutAway(float share, vec2 pixel)
 {
     if (share <= 0.0)
         return false;
-    // The order of a pixel in a square of four by four, each next one as far as can be from those before it.
-    ivec2 cell = ivec2(floor(pixel)) & 3, pair = cell >> 1;
-    int order = 4 * (2 * ((cell.x ^ cell.y) & 1) + (cell.y & 1)) + 2 * (pair.x ^ pair.y) + pair.y;
-    return share * clamp((cutReach - distance(point, eye)) * 2.0, 0.0, 1.0) > (float(order) + 0.5) / 16.0;
+    vec2 cell = floor(pixel);
+    return fract(52.9829189 * fract(dot(cell, vec2(0.06711056, 0.00583715)))) < share;
 }

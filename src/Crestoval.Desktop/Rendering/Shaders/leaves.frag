@@ -9,7 +9,7 @@ out vec4 result;
 
 void main()
 {
-    if (isCutAway(world, cutAway, gl_FragCoord.xy))
+    if (isCutAway(cutAway, gl_FragCoord.xy))
         discard;
     vec4 painted = texture(picture, uv, -0.6);
     if (painted.a < 0.42)

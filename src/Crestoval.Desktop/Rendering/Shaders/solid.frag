@@ -15,7 +15,7 @@ const vec3 GROUND_LIGHT = vec3(0.58, 0.57, 0.47);
 
 void main()
 {
-    if (isCutAway(world, cutAway, gl_FragCoord.xy))
+    if (isCutAway(cutAway, gl_FragCoord.xy))
         discard;
     vec4 painted = texture(picture, uv);
     if (painted.a < 0.5)

@@ -33,7 +33,8 @@ void main()
     uv = vertexUv;
     color = vertexColor * tint;
 
-    // A placement is affine, so the last entry of its first column is free: it carries how far the copy is cut away.
+    // A placement is affine, so the last entry of its first column is free: it carries how much of the copy is left
+    // out.
     cutAway = toWorld[0][3];
 
 #if defined LIT || defined FOLIAGE
@@ -59,9 +60,6 @@ void main()
     world.y -= uv.x * uv.x * (0.16 - 0.11 * gust + 0.012 * cos(phase));
     normal = across + cross(across, vec3(0.0, 1.0, 0.0)) * cos(phase) * (0.2 + 0.6 * uv.x);
 #endif
-
-    // A copy that is wholly open is left out nearer than the half metre over which its edge thins out.
-    gl_ClipDistance[0] = cutAway >= 1.0 ? distance(world, eye) - cutReach + 0.5 : 1.0;
 
     shadePoint = shadeUv(world);
     sunlight = max(dot(normalize(normal), sun), 0.0) / sun.y;
