@@ -154,6 +154,8 @@ internal static class ModeScenes
         List<SceneObject> flowing = [];
         return box.With(new Binding(() =>
         {
+            if (GridClearance.IsLaid)
+                return;
             for (int i = 0; i < tiles.Length; i++)
                 tiles[i].LocalPosition = homes[i];
             box.At(0, 0);
@@ -298,6 +300,8 @@ internal static class ModeScenes
         Vector3? home = null;
         return lie.With(new Binding(() =>
         {
+            if (home is not null && GridClearance.IsLaid)
+                return;
             lie.LocalPosition = home ??= lie.LocalPosition;
             if (!GridClearance.IsShown || GridClearance.IsClear(lie.Bounds))
                 return;
@@ -328,7 +332,7 @@ internal static class ModeScenes
         bool isAside = false;
         return () =>
         {
-            if (CurrentBall is { m_State: _BALL_STATE.MOVE })
+            if (CurrentBall is { m_State: _BALL_STATE.MOVE } || GridClearance.IsLaid)
                 return isAside;
             var besideExit = new Rect(Overlay.Size.X - Theme.Margin - besideMaps - ExitRoom - figures.X,
                 Overlay.Size.Y - Theme.Margin - figures.Y, figures.X, figures.Y);
@@ -353,14 +357,17 @@ internal static class ModeScenes
         var aside = Vector2.Zero;
         return holder.Dock(Edge.TopRight, besideMaps).With(new Binding(() =>
         {
-            if (CurrentBall is { m_State: _BALL_STATE.MOVE })
+            if (CurrentBall is { m_State: _BALL_STATE.MOVE } || GridClearance.IsLaid)
                 return;
             var atMaps = panel.Bounds with { X = panel.Bounds.X - aside.X, Y = panel.Bounds.Y - aside.Y };
             bool isBeside = exitAside?.Invoke() == false;
             (aside, bool isNarrow) = (new Vector2(isBeside ? -ExitRoom : 0, 0), false);
             if (!isBeside && GridClearance.HidesFlag(atMaps))
             {
+                // Where no place below is clear, as where the flag may stand on any green before a putt, it keeps its
+                // place in its narrow form.
                 var slim = atMaps with { X = atMaps.X + narrower, Width = atMaps.Width - narrower };
+                (aside, isNarrow) = (new Vector2(narrower / 2, 0), narrow is not null);
                 for (float down = 0; down <= deepest; down += step)
                 {
                     var place = slim with { Y = atMaps.Y - down };
