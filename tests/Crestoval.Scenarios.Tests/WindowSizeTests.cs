@@ -119,14 +119,18 @@ public sealed class WindowSizeTests : FlowScenario
     /// <summary>
     /// Putt after putt on one green, in one window, every panel, tile and part of the sensor's picture keeps its place and
     /// its form before the putt, and at address; a tile that comes later, such as the mulligan, comes into a place of its
-    /// own.
+    /// own. A row may take the first putt back, so that the mulligan goes before the second and comes back before the
+    /// third: in a tall narrow window the tiles stand in rows along the grid's edge, and keep its slot there too.
     /// </summary>
     [Theory]
-    [InlineData("PuttingGame Tab2 Start", 0, 1024, 768)]
-    [InlineData("PuttingGame Tab2 Start", 0, 1280, 720)]
-    [InlineData("Stroke Tab2 Start", 2, 1024, 768)]
-    [InlineData("Stroke Tab2 Start", 2, 1280, 720)]
-    public void EveryPanelKeepsItsPlacePuttAfterPutt(string buttons, int shotsToTheGreen, int width, int height)
+    [InlineData("PuttingGame Tab2 Start", 0, 1024, 768, false)]
+    [InlineData("PuttingGame Tab2 Start", 0, 1280, 720, false)]
+    [InlineData("Stroke Tab2 Start", 2, 1024, 768, false)]
+    [InlineData("Stroke Tab2 Start", 2, 1280, 720, false)]
+    [InlineData("Stroke Tab2 Start", 2, 1050, 864, true)]
+    [InlineData("Stroke Tab2 Start", 2, 1152, 1200, true)]
+    public void EveryPanelKeepsItsPlacePuttAfterPutt(
+        string buttons, int shotsToTheGreen, int width, int height, bool takesTheFirstBack)
     {
         const float Steadiness = 12;
         StartToMenu();
@@ -150,6 +154,12 @@ public sealed class WindowSizeTests : FlowScenario
             float left = GolfUtil.Distance3D_XZ(CurrentBall!.m_Shot_Pos, CurrentHole!.m_HoleCup_Average);
             if (putt < 3)
                 Assert.True(Game.Swing(0.3f * left));
+            if (putt == 1 && takesTheFirstBack)
+            {
+                Game.UntilBallReady();
+                Game.Wait(1.2f);
+                Tap("Mulligan", "Yes");
+            }
         }
         AssertNoProblems();
 
