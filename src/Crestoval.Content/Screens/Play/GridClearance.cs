@@ -223,14 +223,14 @@ public static class GridClearance
     /// </summary>
     internal static List<(Image Plate, int Layer)> Plates()
     {
-        int screens = Screens();
+        int screens = Screens(withPlates: true);
         if (platesFound == screens)
             return plates;
         platesFound = screens;
         plates.Clear();
         foreach (var canvas in Overlay.Canvases)
         {
-            if (!canvas.IsRunning || canvas.Layer is not ((int)Layer.Panels or (int)Layer.SensorPicture))
+            if (!canvas.IsRunning || !HasPlates(canvas))
                 continue;
             foreach (var plate in canvas.Owner.All<Image>())
             {
@@ -241,17 +241,23 @@ public static class GridClearance
         return plates;
     }
 
-    /// <summary>Which screens run, as one number.</summary>
-    private static int Screens()
+    /// <summary>
+    /// Which screens run, as one number; or only those of the panels and of the sensor's picture, so that banners and
+    /// effects that come and go over the course do not have the plates gathered again.
+    /// </summary>
+    private static int Screens(bool withPlates = false)
     {
         var screens = new HashCode();
         foreach (var canvas in Overlay.Canvases)
         {
-            if (canvas.IsRunning)
+            if (canvas.IsRunning && (!withPlates || HasPlates(canvas)))
                 screens.Add(canvas.Owner);
         }
         return screens.ToHashCode();
     }
+
+    private static bool HasPlates(Canvas canvas) =>
+        canvas.Layer is (int)Layer.Panels or (int)Layer.SensorPicture;
 
     /// <summary>
     /// Whether the play screens' panels have been laid for all that their places depend on: the window's size, the mode
