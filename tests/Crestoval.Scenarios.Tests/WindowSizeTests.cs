@@ -66,10 +66,9 @@ public sealed class WindowSizeTests : FlowScenario
     }
 
     /// <summary>
-    /// Before a putt and at address, the slope grid between the ball and the cup, and the cup, in every mode that putts on
-    /// a green: the stroke games after shots that stop some metres short of the pin. Every panel keeps clear of them in
-    /// every window, and the sensor's picture keeps clear of the flag as well; a row may name windows in which only the
-    /// picture is asked.
+    /// Before a putt and at address, what a putter reads, in every mode that putts on a green: the stroke games after
+    /// shots that stop some metres short of the pin. Every panel keeps clear of it in every window; a row may name
+    /// windows in which only the sensor's picture is asked.
     /// </summary>
     [Theory]
     [InlineData("PuttingPractice", 0, "")]
@@ -77,12 +76,142 @@ public sealed class WindowSizeTests : FlowScenario
     [InlineData("PuttingGame Tab1 Start2 Tab2 Start", 0, "")]
     [InlineData("Approach Tab2 Start", 1, "")]
     [InlineData("Stroke Tab2 Start", 2, "")]
-    public void NoPanelCoversTheGridBetweenTheBallAndTheCup(
-        string buttons, int shotsToTheGreen, string pictureOnly)
+    public void NoPanelCoversWhatAPutterReads(string buttons, int shotsToTheGreen, string pictureOnly)
     {
         StartToMenu();
         Tap(buttons.Split(' '));
-        for (int shot = 0; shot < shotsToTheGreen; shot++)
+        PlayToTheGreen(shotsToTheGreen);
+        var marks = WhatAPutterReads();
+        CheckEverySize("before the putt");
+
+        Game.Address();
+        Game.Wait(1.2f);
+        Assert.True(Scenes.First<GolfProcessorGrid2>()!.m_GridShow);
+        CheckEverySize("at address");
+        AssertNoProblems();
+
+        void CheckEverySize(string when)
+        {
+            foreach (int height in Heights)
+            {
+                foreach (int width in Widths)
+                {
+                    // The panels follow a new size of the window in its next frames.
+                    Platform.ScreenSize = new Resolution(width, height);
+                    Game.Tick(2);
+                    var camera = gObjectMgr.m_CamMain!;
+                    var seen = marks.Select(mark => (mark.What, Pixel: camera.WorldToScreen(mark.Point)))
+                        .Where(mark => mark.Pixel.Z > 0)
+                        .Select(mark => (mark.What, Point: Overlay.FromScreen(new Vector2(mark.Pixel.X, mark.Pixel.Y))))
+                        .ToList();
+                    Assert.Equal(marks.Count, seen.Count);
+                    problems.AddRange(LayoutCheck.Problems().Select(problem => $"{width} × {height}, {when}: {problem}"));
+                    foreach (var panel in Panels(allPanels: !pictureOnly.Split(' ').Contains($"{width}x{height}")))
+                    {
+                        if (seen.FindIndex(mark => panel.Box.Contains(mark.Point)) is var mark and >= 0)
+                            problems.Add($"{width} × {height}, {when}: {panel.Path} covers {seen[mark].What}");
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Putt after putt on one green, in one window, every panel, tile and part of the sensor's picture keeps its place and
+    /// its form before the putt, and at address; a tile that comes later, such as the mulligan, comes into a place of its
+    /// own. A row may take the first putt back, so that the mulligan goes before the second and comes back before the
+    /// third: in a tall narrow window the tiles stand in rows along the grid's edge, and keep its slot there too.
+    /// </summary>
+    [Theory]
+    [InlineData("PuttingGame Tab2 Start", 0, 1024, 768, false)]
+    [InlineData("PuttingGame Tab2 Start", 0, 1280, 720, false)]
+    [InlineData("Stroke Tab2 Start", 2, 1024, 768, false)]
+    [InlineData("Stroke Tab2 Start", 2, 1280, 720, false)]
+    [InlineData("Stroke Tab2 Start", 2, 1050, 864, true)]
+    [InlineData("Stroke Tab2 Start", 2, 1152, 1200, true)]
+    public void EveryPanelKeepsItsPlacePuttAfterPutt(
+        string buttons, int shotsToTheGreen, int width, int height, bool takesTheFirstBack)
+    {
+        const float Steadiness = 12;
+        StartToMenu();
+        Platform.ScreenSize = new Resolution(width, height);
+        Game.Tick(2);
+        Tap(buttons.Split(' '));
+        PlayToTheGreen(shotsToTheGreen);
+        int hole = gCourse.m_HolePlay_Cnt;
+        Dictionary<string, (Rect Box, bool IsPicture)>? firstBefore = null, firstAtAddress = null;
+        for (int putt = 1; putt <= 3; putt++)
+        {
+            Game.UntilBallReady();
+            Game.Wait(1.2f);
+            Assert.Equal(hole, gCourse.m_HolePlay_Cnt);
+            Compare(ref firstBefore, $"putt {putt}, before it");
+            Game.Address();
+            Game.Wait(1.2f);
+            Compare(ref firstAtAddress, $"putt {putt}, at address");
+
+            // Short of the cup, and longer than a putt that is given.
+            float left = GolfUtil.Distance3D_XZ(CurrentBall!.m_Shot_Pos, CurrentHole!.m_HoleCup_Average);
+            if (putt < 3)
+                Assert.True(Game.Swing(0.3f * left));
+            if (putt == 1 && takesTheFirstBack)
+            {
+                Game.UntilBallReady();
+                Game.Wait(1.2f);
+                Tap("Mulligan", "Yes");
+            }
+        }
+        AssertNoProblems();
+
+        void Compare(ref Dictionary<string, (Rect Box, bool IsPicture)>? first, string when)
+        {
+            // Those that have slid out of the window, as the last result does before the first putt, are not seen.
+            var now = new Dictionary<string, (Rect Box, bool IsPicture)>();
+            foreach (var (path, box, isPicture) in Panels(allPanels: true)
+                .Where(panel => panel.Box.Max.X > 0 && panel.Box.X < Overlay.Size.X && panel.Box.Max.Y > 0
+                    && panel.Box.Y < Overlay.Size.Y))
+            {
+                int same = 1;
+                while (now.ContainsKey($"{path} {same}"))
+                    same++;
+                now[$"{path} {same}"] = (box, isPicture);
+            }
+            if (first is null)
+            {
+                first = now;
+                return;
+            }
+            // Panels may come and go between putts, such as the last result's; the sensor's picture keeps its form.
+            foreach (var (path, (box, isPicture)) in first)
+            {
+                if (!now.TryGetValue(path, out var after))
+                {
+                    if (isPicture)
+                        problems.Add($"{width} × {height}, {when}: {path} is gone");
+                    continue;
+                }
+                var moved = after.Box;
+                float most = new[] { moved.X - box.X, moved.Y - box.Y, moved.Max.X - box.Max.X, moved.Max.Y - box.Max.Y }
+                    .Max(MathF.Abs);
+                if (most > Steadiness)
+                    problems.Add($"{width} × {height}, {when}: {path} moved by {most:0} from {box} to {moved}");
+            }
+        }
+    }
+
+    /// <summary>The shown panels, and the parts of the sensor's picture; those only, or all.</summary>
+    private static IEnumerable<(string Path, Rect Box, bool IsPicture)> Panels(bool allPanels) =>
+        from canvas in Overlay.Canvases
+        where canvas.IsRunning
+            && ((allPanels && canvas.Layer == (int)Layer.Panels) || canvas.Layer == (int)Layer.SensorPicture)
+        from node in canvas.Owner.Tree()
+        where node.IsShown && node.Size != Vector2.Zero && node.Get<Image>() is { Color.A: > 0 }
+        select (node.Path, node.Bounds, canvas.Layer == (int)Layer.SensorPicture);
+
+    /// <summary>Plays shots that stop some metres short of the pin, to a ball that waits for a putt with the grid shown.</summary>
+    private void PlayToTheGreen(int shots)
+    {
+        for (int shot = 0; shot < shots; shot++)
         {
             Game.UntilBallReady();
             Game.Wait(1.2f);
@@ -97,57 +226,37 @@ public sealed class WindowSizeTests : FlowScenario
             Game.Press(Key.G);
         Game.Wait(1.2f);
         Assert.True(grid.m_GridShow);
+    }
 
+    /// <summary>
+    /// What a putter reads, in the world: the ball, the grid's band a metre either side of the line from the ball to a
+    /// metre past the cup, the cup, and the flag and the sign over the cup where they are shown.
+    /// </summary>
+    private static List<(string What, Vector3 Point)> WhatAPutterReads()
+    {
         var (ball, cup) = (CurrentBall!.m_Shot_Pos, CurrentHole!.m_HoleCup_Average);
-        int rows = (int)GolfUtil.Distance3D_XZ(ball, cup);
-        var marks = grid.LaidRows.Take(rows + 1).SelectMany(row => row).Append(cup).ToList();
-        var flag = Pin.Outline().ToList();
-        Assert.NotEmpty(flag);
-        CheckEverySize("before the putt");
-
-        // At address the panels make way, and the picture grows where that leaves the grid clear.
-        Game.Address();
-        Game.Wait(1.2f);
-        Assert.True(grid.m_GridShow);
-        CheckEverySize("at address");
-        AssertNoProblems();
-
-        static IEnumerable<(string Path, Rect Box, bool MakesWay)> Panels(bool allPanels) =>
-            from canvas in Overlay.Canvases
-            where canvas.IsRunning
-                && ((allPanels && canvas.Layer == (int)Layer.Panels) || canvas.Layer == (int)Layer.SensorPicture)
-            from node in canvas.Owner.Tree()
-            where node.IsShown && node.Size != Vector2.Zero && node.Get<Image>() is { Color.A: > 0 }
-            select (node.Path, node.Bounds, canvas.Layer == (int)Layer.SensorPicture);
-
-        string Name(int mark) =>
-            mark >= marks.Count ? "the flag" : mark == marks.Count - 1 ? "the cup" : $"the grid at {marks[mark]}";
-
-        void CheckEverySize(string when)
+        var terrain = new GolfFunction_Terrain();
+        var along = (cup - ball).Flat().Normalized();
+        var across = new Vector3(-along.Z, 0, along.X);
+        float length = GolfUtil.Distance3D_XZ(ball, cup) + 1;
+        List<(string What, Vector3 Point)> marks = [("the ball", ball), ("the cup", cup)];
+        for (float metres = 0; metres <= length; metres += 0.25f)
         {
-            foreach (int height in Heights)
+            for (float side = -1; side <= 1; side += 0.5f)
             {
-                foreach (int width in Widths)
-                {
-                    // The panels that make way follow a new size of the window in its next frame.
-                    Platform.ScreenSize = new Resolution(width, height);
-                    Game.Tick(2);
-                    var camera = gObjectMgr.m_CamMain!;
-                    var seen = marks.Concat(flag).Select(camera.WorldToScreen).Where(pixel => pixel.Z > 0)
-                        .Select(pixel => Overlay.FromScreen(new Vector2(pixel.X, pixel.Y))).ToList();
-                    Assert.Equal(marks.Count + flag.Count, seen.Count);
-                    // What makes way must not run into the rest.
-                    problems.AddRange(LayoutCheck.Problems().Select(problem => $"{width} × {height}, {when}: {problem}"));
-                    foreach (var panel in Panels(allPanels: !pictureOnly.Split(' ').Contains($"{width}x{height}")))
-                    {
-                        // The flag is asked of what makes way for the grid.
-                        int count = panel.MakesWay ? seen.Count : marks.Count;
-                        if (seen.FindIndex(0, count, panel.Box.Contains) is var mark and >= 0)
-                            problems.Add($"{width} × {height}, {when}: {panel.Path} covers {Name(mark)}");
-                    }
-                }
+                var point = ball + along * metres + across * side;
+                marks.Add(($"the band at {metres:0.00} m, {side:0.0} m aside", terrain.GroundUnder(point)?.m_Pos ?? point));
             }
         }
+        if (Scenes.Find("FlagStick/Pin") is { IsShown: true })
+            marks.AddRange(Pin.Outline().Select(point => ("the flag", point)));
+        foreach (var face in Scenes.Find("FlagStick/Chance")?.Children.Where(face => face.IsShown) ?? [])
+        {
+            var placement = face.LocalToWorld;
+            marks.AddRange(face.Get<MeshRenderer>()!.Mesh.Positions
+                .Select(corner => ("the sign over the cup", Vector3.Transform(corner, placement))));
+        }
+        return marks;
     }
 
     [Fact]

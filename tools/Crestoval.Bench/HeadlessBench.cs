@@ -6,6 +6,15 @@ namespace Crestoval.Bench;
 /// <summary>The cost of the game itself, without a window.</summary>
 internal static class HeadlessBench
 {
+    public const string TicksOption = "--ticks";
+
+    /// <summary>Only the tick of a four-player round.</summary>
+    public static void RunTicks()
+    {
+        using var game = StartRound(players: 4);
+        MeasureRound(game);
+    }
+
     public static void Run()
     {
         using var game = StartRound(players: 4);

@@ -13,6 +13,13 @@ if (args is [WindowBench.FramesOption])
     return;
 }
 
+// Only the headless tick of a round, as a comparison of two builds needs it.
+if (args is [HeadlessBench.TicksOption])
+{
+    HeadlessBench.RunTicks();
+    return;
+}
+
 // The window comes first, so that the process's peak memory is that of playing in it.
 WindowBench.Run(framesOnly: false);
 HeadlessBench.Run();

@@ -41,11 +41,13 @@ internal static class ModeScenes
         // Narrower forms of the profile and of the club's tile leave more tiles the room, tried in this order.
         float BesideMaps() => (game.m_DlgMiniMap ?? game.m_DlgGreenMap)!.Bounds.X - Theme.Gap;
         var club = game.m_DlgClub = ToggleTiles.Club(out var narrowClub);
+        var mulligan = game.m_DlgMulligan = ToggleTiles.Mulligan();
         var tiles = TileBlock(Theme.Gap,
                 new Profile(profile, isPutting, beside?.Place, () => Beside(game, profile), BesideMaps,
                     [narrowProfile, narrowClub]),
+                mulligan,
                 isPutting ? profile : null,
-                game.m_DlgMulligan = ToggleTiles.Mulligan(), ToggleTiles.Angle(),
+                mulligan, ToggleTiles.Angle(),
                 club,
                 game.m_DlgHitMode = ToggleTiles.HitMode(), game.m_DlgBatter = ToggleTiles.Batter(),
                 game.m_DlgGreenSpeed = ToggleTiles.GreenSpeed(), ToggleTiles.SlopeGrid(),
@@ -94,7 +96,7 @@ internal static class ModeScenes
 
             // Closer together than elsewhere, low enough to leave the nearest boards on the left in sight in a window of
             // 4:3.
-            TileBlock(Theme.Gap / 2, null,
+            TileBlock(Theme.Gap / 2, null, null,
                 game.m_DlgGreenSpeed = ToggleTiles.GreenSpeed(), ToggleTiles.Angle(),
                 game.m_DlgClub = ToggleTiles.Club(),
                 game.m_DlgHitMode = ToggleTiles.HitMode(), game.m_DlgBatter = ToggleTiles.Batter(),
@@ -128,25 +130,33 @@ internal static class ModeScenes
     /// Tiles two to a row, a wide one alone, the first of them in the putting game the profile. Those that come and go
     /// belong at the top.
     /// </summary>
-    private static SceneObject TileBlock(params SceneObject?[] tiles) => TileBlock(Theme.Gap, null, tiles);
+    private static SceneObject TileBlock(params SceneObject?[] tiles) => TileBlock(Theme.Gap, null, null, tiles);
 
-    /// <summary>As <see cref="TileBlock(SceneObject?[])"/>, with the profile that stands over them or beside them.</summary>
-    private static SceneObject TileBlock(float gap, Profile? profile, params SceneObject?[] tiles)
+    /// <summary>
+    /// As <see cref="TileBlock(SceneObject?[])"/>, with the profile that stands over them or beside them, and the tile
+    /// that comes and goes between shots, whose slot is kept wherever the tiles stand.
+    /// </summary>
+    private static SceneObject TileBlock(float gap, Profile? profile, SceneObject? comesAndGoes,
+        params SceneObject?[] tiles)
     {
         var shown = tiles.OfType<SceneObject>().ToArray();
         List<SceneObject> rows = [];
         for (int i = 0; i < shown.Length; i++)
             rows.Add(shown[i].Size.X >= ToggleTiles.PairWidth ? shown[i] : Row(Theme.Gap, shown[i], shown[++i]));
 
-        return ClearOfGrid(Column(gap, Edge.Left, rows), shown, profile).Dock(Edge.BottomLeft, y: AboveResult);
+        return ClearOfGrid(Column(gap, Edge.Left, rows), shown, profile, comesAndGoes)
+            .Dock(Edge.BottomLeft, y: AboveResult);
     }
 
     /// <summary>
     /// Lets a column of tiles at the bottom rise above the slope grid before a putt, short of what stands above it, with
     /// room over it for the profile when that stands there; where it cannot rise clear, its tiles follow the grid's left
-    /// edge in rows, the profile first where it stands over them, and elsewhere where they need its room.
+    /// edge in rows, the profile first where it stands over them, and elsewhere where they need its room. The tile that
+    /// comes and goes has its place in the rows whether or not it shows, so that the others stay where they are when it
+    /// comes.
     /// </summary>
-    private static SceneObject ClearOfGrid(SceneObject box, SceneObject[] tiles, Profile? profile)
+    private static SceneObject ClearOfGrid(SceneObject box, SceneObject[] tiles, Profile? profile,
+        SceneObject? comesAndGoes)
     {
         var homes = tiles.Select(tile => tile.LocalPosition).ToArray();
         var plates = tiles.Select(tile => tile.All<Image>().Where(image => image.Sprite == Theme.PanelPlate)
@@ -154,6 +164,8 @@ internal static class ModeScenes
         List<SceneObject> flowing = [];
         return box.With(new Binding(() =>
         {
+            if (GridClearance.IsLaid)
+                return;
             for (int i = 0; i < tiles.Length; i++)
                 tiles[i].LocalPosition = homes[i];
             box.At(0, 0);
@@ -178,12 +190,18 @@ internal static class ModeScenes
             flowing.Clear();
             if (panel is { IsShown: true } && !profile!.InColumn)
                 flowing.Add(panel);
+            int slot = -1;
             for (int i = 0; i < tiles.Length; i++)
             {
                 // Those whose plates show, the profile too in the putting game.
-                if (tiles[i].IsShown && Array.Exists(plates[i], static plate => plate.IsShown))
+                if (tiles[i] == comesAndGoes)
+                    slot = flowing.Count;
+                else if (tiles[i].IsShown && Array.Exists(plates[i], static plate => plate.IsShown))
                     flowing.Add(tiles[i]);
             }
+            // The one that comes and goes, shown or not, wherever tiles after it show.
+            if (slot >= 0 && slot < flowing.Count)
+                flowing.Insert(slot, comesAndGoes!);
             float top = GridClearance.Ceiling(bounds with { Width = ToggleTiles.PairWidth }, IsOwn);
             var corners = TileFlow.Rows(flowing, top, bounds.Y, IsOwn);
             if (corners is null && panel is not null && flowing.Remove(panel))
@@ -298,6 +316,8 @@ internal static class ModeScenes
         Vector3? home = null;
         return lie.With(new Binding(() =>
         {
+            if (home is not null && GridClearance.IsLaid)
+                return;
             lie.LocalPosition = home ??= lie.LocalPosition;
             if (!GridClearance.IsShown || GridClearance.IsClear(lie.Bounds))
                 return;
@@ -328,7 +348,7 @@ internal static class ModeScenes
         bool isAside = false;
         return () =>
         {
-            if (CurrentBall is { m_State: _BALL_STATE.MOVE })
+            if (CurrentBall is { m_State: _BALL_STATE.MOVE } || GridClearance.IsLaid)
                 return isAside;
             var besideExit = new Rect(Overlay.Size.X - Theme.Margin - besideMaps - ExitRoom - figures.X,
                 Overlay.Size.Y - Theme.Margin - figures.Y, figures.X, figures.Y);
@@ -353,14 +373,17 @@ internal static class ModeScenes
         var aside = Vector2.Zero;
         return holder.Dock(Edge.TopRight, besideMaps).With(new Binding(() =>
         {
-            if (CurrentBall is { m_State: _BALL_STATE.MOVE })
+            if (CurrentBall is { m_State: _BALL_STATE.MOVE } || GridClearance.IsLaid)
                 return;
             var atMaps = panel.Bounds with { X = panel.Bounds.X - aside.X, Y = panel.Bounds.Y - aside.Y };
             bool isBeside = exitAside?.Invoke() == false;
             (aside, bool isNarrow) = (new Vector2(isBeside ? -ExitRoom : 0, 0), false);
             if (!isBeside && GridClearance.HidesFlag(atMaps))
             {
+                // Where no place below is clear, as where the flag may stand on any green before a putt, it keeps its
+                // place in its narrow form.
                 var slim = atMaps with { X = atMaps.X + narrower, Width = atMaps.Width - narrower };
+                (aside, isNarrow) = (new Vector2(narrower / 2, 0), narrow is not null);
                 for (float down = 0; down <= deepest; down += step)
                 {
                     var place = slim with { Y = atMaps.Y - down };

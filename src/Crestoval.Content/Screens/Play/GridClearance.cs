@@ -10,11 +10,14 @@ public static class GridClearance
     private const float Margin = 6;
 
     private static readonly List<(float From, float To)> blocked = [];
-    private static readonly List<Vector2> marks = [];
-    private static readonly Comparison<Vector2> upwards = (one, other) => one.Y.CompareTo(other.Y);
-    private static (GameClock? Clock, long Tick, Vector2 Size) marked;
+    private static readonly List<Vector2> none = [];
     private static readonly List<(Image Plate, int Layer)> plates = [];
-    private static (GameClock? Clock, long Tick) platesFound;
+    private static int? platesFound;
+
+    /// <summary>How many ticks the panels are laid again for after what they depend on changes.</summary>
+    private const int SettleTicks = 3;
+
+    private static (GameClock? Clock, long Tick, int Stamp, int Left) laid;
 
     /// <summary>Whether the sensor's picture is shown.</summary>
     public static bool HasPicture => PictureParts().Any();
@@ -181,9 +184,14 @@ public static class GridClearance
         return low;
     }
 
-    /// <summary>Whether a box, or the gap about it, covers a point of the flag as the camera shows it in this tick.</summary>
+    /// <summary>
+    /// Whether a box, or the gap about it, covers a point of the flag as the camera shows it in this tick; before a putt,
+    /// where the flag may stand on any green.
+    /// </summary>
     public static bool HidesFlag(Rect box)
     {
+        if (IsShown)
+            return PutterView.Covers(box, Margin);
         if (gObjectMgr.m_CamMain is not { } camera)
             return false;
         foreach (var point in Pin.Outline())
@@ -210,18 +218,19 @@ public static class GridClearance
     }
 
     /// <summary>
-    /// The plates of the panels, and of the sensor's picture, on the running screens of this tick, shown or not; each
-    /// has its screen's layer.
+    /// The plates of the panels, and of the sensor's picture, on the running screens, shown or not; each has its screen's
+    /// layer. They are gathered again only when other screens run.
     /// </summary>
     internal static List<(Image Plate, int Layer)> Plates()
     {
-        if (platesFound == (Clock, Clock.Ticks))
+        int screens = Screens(withPlates: true);
+        if (platesFound == screens)
             return plates;
-        platesFound = (Clock, Clock.Ticks);
+        platesFound = screens;
         plates.Clear();
         foreach (var canvas in Overlay.Canvases)
         {
-            if (!canvas.IsRunning || canvas.Layer is not ((int)Layer.Panels or (int)Layer.SensorPicture))
+            if (!canvas.IsRunning || !HasPlates(canvas))
                 continue;
             foreach (var plate in canvas.Owner.All<Image>())
             {
@@ -230,6 +239,65 @@ public static class GridClearance
             }
         }
         return plates;
+    }
+
+    /// <summary>
+    /// Which screens run, as one number; or only those of the panels and of the sensor's picture, so that banners and
+    /// effects that come and go over the course do not have the plates gathered again.
+    /// </summary>
+    private static int Screens(bool withPlates = false)
+    {
+        var screens = new HashCode();
+        foreach (var canvas in Overlay.Canvases)
+        {
+            if (canvas.IsRunning && (!withPlates || HasPlates(canvas)))
+                screens.Add(canvas.Owner);
+        }
+        return screens.ToHashCode();
+    }
+
+    private static bool HasPlates(Canvas canvas) =>
+        canvas.Layer is (int)Layer.Panels or (int)Layer.SensorPicture;
+
+    /// <summary>
+    /// Whether the play screens' panels have been laid for all that their places depend on: the window's size, the mode
+    /// and language, which screens run and which panels show, whether the grid is laid before a putt, whether the ball
+    /// is addressed, and, away from the grid, where the camera looks. They are laid again over a few ticks once any of
+    /// them changes, so that those placed after the others see them where they stand, and otherwise keep their places.
+    /// </summary>
+    public static bool IsLaid
+    {
+        get
+        {
+            if (laid.Clock != Clock || laid.Tick != Clock.Ticks)
+            {
+                int now = Stamp();
+                laid = (Clock, Clock.Ticks, now, now == laid.Stamp ? Math.Max(laid.Left - 1, 0) : SettleTicks);
+            }
+            return laid.Left == 0;
+        }
+    }
+
+    private static int Stamp()
+    {
+        var stamp = new HashCode();
+        stamp.Add(Overlay.Size);
+        stamp.Add(gPlay.m_GameMode);
+        stamp.Add(gPlay.m_LangMode);
+        stamp.Add(gPlay.m_ViewMode);
+        stamp.Add(CurrentBall?.m_State);
+        stamp.Add(m_SenData.m_Ready_State != ReadyStage.Idle);
+        stamp.Add(Screens());
+        foreach (var (plate, _) in Plates())
+            stamp.Add(plate.Owner.IsShown);
+        bool isShown = IsShown;
+        stamp.Add(isShown);
+        if (!isShown && CurrentBall is { m_State: not _BALL_STATE.MOVE } && gObjectMgr.m_CamObject is { } camera)
+        {
+            stamp.Add(camera.Position);
+            stamp.Add(camera.Rotation);
+        }
+        return stamp.ToHashCode();
     }
 
     /// <summary>Whether a node is the root or lies in its tree.</summary>
@@ -244,57 +312,10 @@ public static class GridClearance
     }
 
     /// <summary>
-    /// The grid from the ball's row to the cup's, as the camera shows it in this tick: its points and points along its
-    /// lines between them, the cup and the flag.
+    /// Before a putt, what a putter reads: the same part of the window on every green (<see cref="PutterView"/>); none
+    /// otherwise.
     /// </summary>
-    private static List<Vector2> GridMarks()
-    {
-        const int Between = 4;
-        if (marked == (Clock, Clock.Ticks, Overlay.Size))
-            return marks;
-        marked = (Clock, Clock.Ticks, Overlay.Size);
-        marks.Clear();
-
-        // The search for the grid comes last: while a ball is under way there is none.
-        if (CurrentBall is not { m_State: _BALL_STATE.READY } ball || CurrentHole is not { } hole
-            || gObjectMgr.m_CamMain is not { } camera || Scenes.First<GolfProcessorGrid2>() is not { m_GridShow: true } grid)
-            return marks;
-
-        var cup = hole.m_HoleCup_Average;
-        int rows = (int)GolfUtil.Distance3D_XZ(ball.m_Shot_Pos, cup) + 1;
-        var seen = grid.LaidRows.Take(rows).Select(row => row.Select(point => Seen(camera, point)).ToArray()).ToList();
-        for (int row = 0; row < seen.Count; row++)
-        {
-            for (int column = 0; column < seen[row].Length; column++)
-            {
-                Add(seen[row][column], column + 1 < seen[row].Length ? seen[row][column + 1] : null);
-                Add(seen[row][column], row + 1 < seen.Count ? seen[row + 1][column] : null);
-            }
-        }
-        if (Seen(camera, cup) is { } cupSeen)
-            marks.Add(cupSeen);
-
-        // The flag over the cup too, as in every mode.
-        foreach (var point in Pin.Outline())
-        {
-            if (Seen(camera, point) is { } pinSeen)
-                marks.Add(pinSeen);
-        }
-        marks.Sort(upwards);
-        return marks;
-
-        // A line stays straight on the screen, so its points between two seen ends lie between them there too.
-        void Add(Vector2? from, Vector2? to)
-        {
-            if (from is not { } start)
-                return;
-            marks.Add(start);
-            if (to is not { } end)
-                return;
-            for (int step = 1; step < Between; step++)
-                marks.Add(Vector2.Lerp(start, end, step / (float)Between));
-        }
-    }
+    private static List<Vector2> GridMarks() => IsShown ? PutterView.Points() : none;
 
     private static Vector2? Seen(Camera camera, Vector3 point)
     {

@@ -66,7 +66,7 @@ public static class SensorPicturePlace
     {
         get
         {
-            if (found != (Clock, Clock.Ticks, Overlay.Size))
+            if (found != (Clock, Clock.Ticks, Overlay.Size) && (!GridClearance.IsLaid || found.Clock != Clock))
             {
                 found = (Clock, Clock.Ticks, Overlay.Size);
                 place = Find();
@@ -123,13 +123,8 @@ public static class SensorPicturePlace
     private static bool Spans(Rect box, float? ballX) =>
         ballX is { } x && box.X < x + BallRoom && box.Max.X > x - BallRoom;
 
-    private static float? BallX()
-    {
-        if (CurrentBall is not { } ball || gObjectMgr.m_CamMain is not { } camera)
-            return null;
-        var pixel = camera.WorldToScreen(ball.m_Shot_Pos);
-        return pixel.Z > 0 ? Overlay.FromScreen(new Vector2(pixel.X, pixel.Y)).X : null;
-    }
+    /// <summary>Where the ball stands across the window before a putt, on every green.</summary>
+    private static float? BallX() => PutterView.BallX;
 
     private static Form FormOf(Vector2 size) =>
         size == CompactSize ? Form.Compact : size == LongSize ? Form.Long : Form.Whole;
@@ -141,15 +136,19 @@ public static class SensorPicturePlace
         return new Rect(right - size.X, Bottom(right - size.X, right), size.X, height);
     }
 
-    /// <summary>The margin, or just above the bars at the bottom of the window that reach under the picture.</summary>
+    /// <summary>
+    /// The margin, or just above the bar of results where the window is too narrow for the two side by side or where one
+    /// of the screen's bars would reach under the picture, whether or not it shows: the picture does not follow the bars
+    /// as they come and go, or slide in and out.
+    /// </summary>
     private static float Bottom(float left, float right)
     {
-        float bottom = Theme.Margin;
-        foreach (var plate in Plates())
+        float bottom = Theme.Margin + HomeRise;
+        foreach (var (plate, layer) in GridClearance.Plates())
         {
             var box = plate.Owner.Bounds;
-            if (box.X < right && box.Max.X > left && box.Y < Theme.Margin + Theme.Gap)
-                bottom = MathF.Max(bottom, box.Max.Y + Theme.Gap);
+            if (layer == (int)Layer.Panels && box.X < right && box.Max.X > left && box.Y < Theme.Margin + Theme.Gap)
+                bottom = MathF.Max(bottom, Theme.Margin + Theme.ResultBarHeight + Theme.Gap);
         }
         return bottom;
     }
