@@ -13,11 +13,7 @@ public sealed class TreeSightTests
     [Fact]
     public void AtAddressUnderATreeTheBallIsInSightAndTheTreeClosesAgainOnceItIsStruck()
     {
-        using var game = new GameDriver(new LaunchOptions { Edition = new() { StaysOnMenu = true } });
-        game.Until(() => Scenes.Loaded.Contains("GameSelect01") && GameSelect01.AllModesOpen);
-        game.Tap("Stroke", "Tab2", "Start");
-        game.UntilBallReady();
-        game.Until(() => !gObjectMgr.m_Cam_IntroUse);
+        using var game = StrokePlayAtTheFirstTee();
         using var window = new GameWindow(game.Game.Runtime);
         var ball = gObjectMgr.m_BallObject!;
 
@@ -50,11 +46,7 @@ public sealed class TreeSightTests
     [Fact]
     public void ATreeThatHidesTheBallIsLeftOutWhole()
     {
-        using var game = new GameDriver(new LaunchOptions { Edition = new() { StaysOnMenu = true } });
-        game.Until(() => Scenes.Loaded.Contains("GameSelect01") && GameSelect01.AllModesOpen);
-        game.Tap("Stroke", "Tab2", "Start");
-        game.UntilBallReady();
-        game.Until(() => !gObjectMgr.m_Cam_IntroUse);
+        using var game = StrokePlayAtTheFirstTee();
         using var window = new GameWindow(game.Game.Runtime);
 
         foreach (var kind in (TreeKind[])[TreeKind.Oak, TreeKind.Spruce, TreeKind.Pine])
@@ -75,6 +67,17 @@ public sealed class TreeSightTests
             int shown = Differing(seen, without);
             Assert.True(shown < 20, $"{shown} pixels show a {kind} that hides the ball.");
         }
+    }
+
+    /// <summary>A round of stroke play, its ball ready on the first tee once the camera's tour is over.</summary>
+    private static GameDriver StrokePlayAtTheFirstTee()
+    {
+        var game = new GameDriver(new LaunchOptions { Edition = new() { StaysOnMenu = true } });
+        game.Until(() => Scenes.Loaded.Contains("GameSelect01") && GameSelect01.AllModesOpen);
+        game.Tap("Stroke", "Tab2", "Start");
+        game.UntilBallReady();
+        game.Until(() => !gObjectMgr.m_Cam_IntroUse);
+        return game;
     }
 
     /// <summary>A spot in the rough 2.2 m from a tree of that kind, on the side of the cup.</summary>

@@ -229,9 +229,7 @@ public class BadDayTests(ITestOutputHelper output)
         using var blueZ = new MockBlueZ(day: new BadDay { LinkTicks = 40 * Second });
         using var play = Begin(blueZ, registered: null);
         play.Game.UntilBallReady();
-        play.Game.Open("PopBlueTooth1");
-        string name = play.Sensor.Identity.Name!;
-        play.Game.Until(() => play.Game.CanTap(name), 8);
+        string name = OpenScanList(play);
         play.Game.Tap(name);
         play.Game.Wait(2);
         play.Game.Tap(name);
@@ -289,9 +287,7 @@ public class BadDayTests(ITestOutputHelper output)
         using var play = Begin(blueZ, Entry);
         play.Game.Until(() => IsActive, 30, "an active sensor");
         play.Game.UntilBallReady();
-        play.Game.Open("PopBlueTooth1");
-        string name = play.Sensor.Identity.Name!;
-        play.Game.Until(() => play.Game.CanTap(name), 8);
+        string name = OpenScanList(play);
         var failures = CountFailures(play);
 
         play.Game.Tap(name);
@@ -312,9 +308,7 @@ public class BadDayTests(ITestOutputHelper output)
         using var blueZ = new MockBlueZ(day: Real);
         using var play = Begin(blueZ, registered: null);
         play.Game.UntilBallReady();
-        play.Game.Open("PopBlueTooth1");
-        string name = play.Sensor.Identity.Name!;
-        play.Game.Until(() => play.Game.CanTap(name), 8);
+        string name = OpenScanList(play);
         play.Game.Wait(35);
         Assert.Contains("forget", blueZ.History());
         var failures = CountFailures(play);
@@ -355,9 +349,7 @@ public class BadDayTests(ITestOutputHelper output)
         using var blueZ = new MockBlueZ(day: LostWhileConnectWaits);
         using var play = Begin(blueZ, registered: null);
         play.Game.UntilBallReady();
-        play.Game.Open("PopBlueTooth1");
-        string name = play.Sensor.Identity.Name!;
-        play.Game.Until(() => play.Game.CanTap(name), 8);
+        string name = OpenScanList(play);
         var failures = CountFailures(play);
 
         play.Game.Tap(name);
@@ -437,6 +429,15 @@ public class BadDayTests(ITestOutputHelper output)
     }
 
     /// <summary>Counts the ticks on which the scan list says that the connection failed.</summary>
+    /// <summary>Opens the scan list and waits until the sensor stands in it; its name.</summary>
+    private static string OpenScanList(SensorScenario play)
+    {
+        play.Game.Open("PopBlueTooth1");
+        string name = play.Sensor.Identity.Name!;
+        play.Game.Until(() => play.Game.CanTap(name), 8);
+        return name;
+    }
+
     private static Func<int> CountFailures(SensorScenario play)
     {
         int failures = 0;
