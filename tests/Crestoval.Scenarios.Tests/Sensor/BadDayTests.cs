@@ -290,10 +290,7 @@ public class BadDayTests(ITestOutputHelper output)
         string name = OpenScanList(play);
         var failures = CountFailures(play);
 
-        play.Game.Tap(name);
-        double tapped = Clock.RealTime;
-        play.Game.Until(() => IsActive, 15, "an active sensor");
-        output.WriteLine($"the connected sensor tapped again: active {Clock.RealTime - tapped:F1} s after the tap");
+        TapUntilActive(play, name, 15, "the connected sensor tapped again");
         var losses = CountLosses(play);
         play.Game.Wait(10);
         Assert.Equal((0, 0), (failures(), losses()));
@@ -313,10 +310,7 @@ public class BadDayTests(ITestOutputHelper output)
         Assert.Contains("forget", blueZ.History());
         var failures = CountFailures(play);
 
-        play.Game.Tap(name);
-        double tapped = Clock.RealTime;
-        play.Game.Until(() => IsActive, 20, "an active sensor");
-        output.WriteLine($"a sensor that BlueZ forgot: active {Clock.RealTime - tapped:F1} s after the tap");
+        TapUntilActive(play, name, 20, "a sensor that BlueZ forgot");
         Assert.Equal(0, failures());
         play.Game.Tap("Close");
         play.Putt();
@@ -352,10 +346,7 @@ public class BadDayTests(ITestOutputHelper output)
         string name = OpenScanList(play);
         var failures = CountFailures(play);
 
-        play.Game.Tap(name);
-        double tapped = Clock.RealTime;
-        play.Game.Until(() => IsActive, 15, "an active sensor");
-        output.WriteLine($"a link lost before the answer: active {Clock.RealTime - tapped:F1} s after the tap");
+        TapUntilActive(play, name, 15, "a link lost before the answer");
         play.Game.Wait(3);
         Assert.Equal(0, failures());
         Assert.True(IsActive);
@@ -429,6 +420,15 @@ public class BadDayTests(ITestOutputHelper output)
     }
 
     /// <summary>Counts the ticks on which the scan list says that the connection failed.</summary>
+    /// <summary>Taps the sensor in the scan list and waits, at most that many seconds, until it is active.</summary>
+    private void TapUntilActive(SensorScenario play, string name, float seconds, string what)
+    {
+        play.Game.Tap(name);
+        double tapped = Clock.RealTime;
+        play.Game.Until(() => IsActive, seconds, "an active sensor");
+        output.WriteLine($"{what}: active {Clock.RealTime - tapped:F1} s after the tap");
+    }
+
     /// <summary>Opens the scan list and waits until the sensor stands in it; its name.</summary>
     private static string OpenScanList(SensorScenario play)
     {
