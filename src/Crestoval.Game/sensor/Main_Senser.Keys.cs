@@ -76,6 +76,7 @@ public sealed partial class Main_Senser
 
     private static void SenData_OnButKey_Play_ClubSelect()
     {
+        NoteWhetherAHoldOpened();
         if (ClickedDialog<PopClubSelect>(PopClubSelect.ObjectName) is not { } dialog)
             return;
 
@@ -89,6 +90,7 @@ public sealed partial class Main_Senser
 
     private static void SenData_OnButKey_PopGameExit()
     {
+        NoteWhetherAHoldOpened();
         if (ClickedDialog<PopExitGame>(PopExitGame.ObjectName) is not { } dialog)
             return;
 
@@ -150,7 +152,22 @@ public sealed partial class Main_Senser
             ? Scenes.Find(name)?.Get<T>()
             : null;
 
-    /// <summary>Counts a click in a dialog. The first ends the hold that opened it, and moves nothing.</summary>
+    /// <summary>
+    /// A hold that opens a dialog sets the count of clicks to 0, and the release of its key is then the first click,
+    /// which moves nothing. A dialog opened otherwise (Escape, a button) finds neither key 1 nor key 3 held, and has no
+    /// such release to come: counting it as past lets the first press move the mark.
+    /// </summary>
+    private static void NoteWhetherAHoldOpened()
+    {
+        var keys = m_SenData;
+        if (keys.m_KeyBut_ClickCount == 0
+            && !(keys.m_KeyBut_Down1 || keys.m_KeyBut_Down3 || keys.m_KeyBut_Click1 || keys.m_KeyBut_Click3))
+        {
+            keys.m_KeyBut_ClickCount = 1;
+        }
+    }
+
+    /// <summary>Counts a click in a dialog; every one moves the mark but the release of the hold that opened it.</summary>
     private static bool ClickMovesMark()
     {
         if (++m_SenData.m_KeyBut_ClickCount < 2)

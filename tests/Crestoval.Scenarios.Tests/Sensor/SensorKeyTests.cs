@@ -56,6 +56,39 @@ public class SensorKeyTests
         Assert.True(Platform.HasQuit);
     }
 
+    [Theory]
+    [InlineData("Escape", false)]
+    [InlineData("Exit", false)]
+    [InlineData("Exit", true)]
+    [InlineData("3", false)]
+    [InlineData("3", true)]
+    public void EveryPressInTheExitDialogMovesTheMarkButTheReleaseOfTheHoldThatOpenedIt(string opener, bool menu)
+    {
+        using var play = Linked(menu);
+        if (!menu)
+            play.Game.UntilBallReady();
+        if (opener == "Escape")
+        {
+            play.Game.Press(Key.Escape);
+            play.Game.Press(Key.Escape);
+        }
+        else if (opener == "Exit")
+        {
+            play.Game.Open("PopExitGame");
+        }
+        else
+        {
+            play.Press(3, Hold);
+        }
+        Assert.Equal((true, PopExitGame.No), (gViewDlg.m_Pop_GameExit, gPlay.m_GameExit_KeyNum));
+
+        play.Game.Wait(3);
+        play.Press(3);
+        Assert.Equal(PopExitGame.Yes, gPlay.m_GameExit_KeyNum);
+        play.Press(1);
+        Assert.Equal(PopExitGame.No, gPlay.m_GameExit_KeyNum);
+    }
+
     [Fact]
     public void TheKeysChooseAMode()
     {
@@ -88,5 +121,17 @@ public class SensorKeyTests
         foreach (int key in new[] { 3, 3, 3, 1, 2 })
             play.Press(key);
         Assert.Equal((_GOLF_CLUB.WOOD3, false), (CurrentBall!.m_Club, gViewDlg.m_Pop_ClubSelect));
+    }
+
+    [Fact]
+    public void TheFirstPressInAClubChoiceOpenedByItsTileMovesTheMark()
+    {
+        using var play = Linked();
+        gPlay.m_GameMode = GAME_STROKE;
+        play.Game.UntilBallReady();
+        CurrentBall!.m_Club = _GOLF_CLUB.DRIVER;
+        play.Game.Open("PopClubSelect");
+        play.Press(3);
+        Assert.Equal(_GOLF_CLUB.WOOD3, Scenes.First<PopClubSelect>()!.m_ClubKeyNum);
     }
 }
