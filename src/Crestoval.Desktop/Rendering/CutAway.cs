@@ -3,12 +3,12 @@ namespace Crestoval.Desktop;
 /// <summary>
 /// Which copies stand between the camera and the points it must keep in sight. A copy in the way goes as a whole, and
 /// a copy that is no longer in the way, or once there is nothing to keep in sight, comes back whole; either takes
-/// <see cref="Swing"/> seconds, so that a still camera sees every copy whole or not at all soon after it stops.
+/// <see cref="FadeSeconds"/>, so that a still camera sees every copy whole or not at all soon after it stops.
 /// </summary>
 internal sealed class CutAway
 {
     /// <summary>Seconds that a copy takes to go or to come back.</summary>
-    public const float Swing = 0.25f;
+    public const float FadeSeconds = 0.25f;
 
     // What crosses a line of sight only this little in front of the nearest point does not hide it: the ground and the
     // roots the ball lies on.
@@ -22,19 +22,6 @@ internal sealed class CutAway
     private double lastTime;
     private int frame;
 
-    /// <summary>Where a copy that is not whole stands.</summary>
-    private enum Phase
-    {
-        /// <summary>In the way, and thinning out.</summary>
-        Going,
-
-        /// <summary>In the way, and not drawn at all.</summary>
-        Gone,
-
-        /// <summary>Out of the way again, and filling in.</summary>
-        Returning,
-    }
-
     /// <summary>
     /// How far from the eye a copy may cross a line of sight and still be in the way, in metres; 0 when nothing is to
     /// be kept in sight and every copy is whole.
@@ -44,7 +31,7 @@ internal sealed class CutAway
     /// <summary>Starts a frame, seen from <paramref name="eye"/>, at a time in seconds.</summary>
     public void Begin(Vector3 eye, IReadOnlyList<Vector3> keptInSight, double time)
     {
-        step = (float)Math.Clamp(time - lastTime, 0, Swing) / Swing;
+        step = (float)Math.Clamp(time - lastTime, 0, FadeSeconds) / FadeSeconds;
         (lastTime, this.eye, frame) = (time, eye, frame + 1);
         sights.Clear();
         for (int i = 0; i < keptInSight.Count; i++)
@@ -57,14 +44,14 @@ internal sealed class CutAway
 
     /// <summary>
     /// How much of one copy is left out this frame, from 0 (drawn whole) to 1 (not drawn), given its foot, its scale
-    /// and the outline of its mesh.
+    /// and the envelope of its mesh.
     /// </summary>
-    public float Of(InstancedRenderer crowd, int copy, Vector3 foot, float scale, Outline outline)
+    public float Of(InstancedRenderer crowd, int copy, Vector3 foot, float scale, Envelope envelope)
     {
         var key = (crowd, copy);
         bool isKnown = fading.TryGetValue(key, out var fade);
-        if (IsInTheWay(foot, scale, outline))
-            fade = fade.Phase == Phase.Gone ? fade : Thinner(isKnown ? fade.Share : 0);
+        if (IsInTheWay(foot, scale, envelope))
+            fade = Thinner(fade.Share);
         else if (isKnown)
             fade = Fuller(fade.Share);
         else
@@ -98,24 +85,23 @@ internal sealed class CutAway
         }
     }
 
-    private Fade Thinner(float share) =>
-        share + step >= 1 ? new Fade(Phase.Gone, 1, frame) : new Fade(Phase.Going, share + step, frame);
+    private Fade Thinner(float share) => new(MathF.Min(share + step, 1), frame);
 
-    private Fade Fuller(float share) => new(Phase.Returning, MathF.Max(share - step, 0), frame);
+    private Fade Fuller(float share) => new(MathF.Max(share - step, 0), frame);
 
     /// <summary>Whether the copy crosses a line of sight nearer the eye than the reach.</summary>
-    private bool IsInTheWay(Vector3 foot, float scale, Outline outline)
+    private bool IsInTheWay(Vector3 foot, float scale, Envelope envelope)
     {
         foreach (var sight in sights)
         {
             float length = Vector3.Distance(eye, sight);
             var end = length > Reach ? Vector3.Lerp(eye, sight, Reach / length) : sight;
-            if (outline.Crosses(eye, end, foot, scale))
+            if (envelope.Crosses(eye, end, foot, scale))
                 return true;
         }
         return false;
     }
 
     /// <summary>How far a copy has gone, and in which frame it was last asked about.</summary>
-    private readonly record struct Fade(Phase Phase, float Share, int Frame);
+    private readonly record struct Fade(float Share, int Frame);
 }

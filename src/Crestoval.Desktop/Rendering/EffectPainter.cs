@@ -6,7 +6,7 @@ namespace Crestoval.Desktop;
 /// Draws lines, trails and particles, all in one batch. A vertex's normal is free here and tells the shader the shape:
 /// x how sharp its edge is, y whether it is round (1) or a band (0).
 /// </summary>
-internal sealed class EffectPainter(Device device, Motion motion)
+internal sealed class EffectPainter(Device device, Interpolation interpolation)
 {
     private const float ThinnestLinePixels = 1.2f, ThinnestTrailPixels = 2.6f, SmallestParticlePixels = 1.5f;
 
@@ -34,7 +34,7 @@ internal sealed class EffectPainter(Device device, Motion motion)
         {
             for (int i = 0; i < emitter.Count; i++)
             {
-                if (emitter.ParticleAt(i, motion.Time) is { } particle)
+                if (emitter.ParticleAt(i, interpolation.Time) is { } particle)
                     AddParticle(emitter, particle, view);
             }
         }
@@ -55,11 +55,11 @@ internal sealed class EffectPainter(Device device, Motion motion)
     private ReadOnlySpan<Vector3> PathOf(TrailRenderer trail)
     {
         path.Clear();
-        path.Add(motion.PositionOf(trail.Owner));
+        path.Add(interpolation.PositionOf(trail.Owner));
         for (int i = trail.Points.Count - 1; i >= 0; i--)
         {
             var (position, time) = trail.Points[i];
-            if (time < motion.Time && Vector3.DistanceSquared(position, path[^1]) > 1e-6f)
+            if (time < interpolation.Time && Vector3.DistanceSquared(position, path[^1]) > 1e-6f)
                 path.Add(position);
         }
         return CollectionsMarshal.AsSpan(path);

@@ -14,14 +14,14 @@ internal sealed class WorldRenderer : IDisposable
     private const double TimePeriod = 200 * Math.PI;
 
     private readonly Device device;
-    private readonly Motion motion;
+    private readonly Interpolation interpolation;
     private readonly GpuTexture grain = GroundTextures.Grain();
     private readonly GpuTexture patches = GroundTextures.Patches();
     private readonly Component[] parkland = [.. Parkland.Create().All<Component>()];
     private readonly List<Component> known = [];
     private readonly Scenery scenery = new();
     private readonly CutAway cutAway = new();
-    private readonly ConditionalWeakTable<Mesh, Outline> outlines = new();
+    private readonly ConditionalWeakTable<Mesh, Envelope> envelopes = new();
     private readonly List<FarPictures.Copy> trees = [];
     private readonly List<float> treeDistances = [];
     private readonly List<Vector2> balls = [];
@@ -34,9 +34,9 @@ internal sealed class WorldRenderer : IDisposable
     private readonly Finish finish;
     private MeshRenderer? lastGround;
 
-    public WorldRenderer(Device device, Motion motion)
+    public WorldRenderer(Device device, Interpolation interpolation)
     {
-        (this.device, this.motion) = (device, motion);
+        (this.device, this.interpolation) = (device, interpolation);
         grain.Bind(TextureUnit.Grain);
         patches.Bind(TextureUnit.Patches);
         queue = new DrawQueue(device);
@@ -44,7 +44,7 @@ internal sealed class WorldRenderer : IDisposable
         pictures = new FarPictures(device);
         shadows = new BakedShadows(device, pictures);
         reflection = new Reflection(device, pictures);
-        effects = new EffectPainter(device, motion);
+        effects = new EffectPainter(device, interpolation);
         finish = new Finish(device);
     }
 
@@ -60,11 +60,11 @@ internal sealed class WorldRenderer : IDisposable
         foreach (var crowd in scenery.Crowds)
             pictures.Learn(crowd);
         shadows.Prepare(scenery, Graphics.Shadows);
-        var eye = motion.PositionOf(camera.Owner);
+        var eye = interpolation.PositionOf(camera.Owner);
         cutAway.Begin(eye, camera.KeptInSight, Clock.RealTime);
-        var view = View.Perspective(eye, motion.RotationOf(camera.Owner), camera.FieldOfView, size) with
+        var view = View.Perspective(eye, interpolation.RotationOf(camera.Owner), camera.FieldOfView, size) with
         {
-            Time = (float)((Clock.RealTime + motion.Progress * GameClock.TickSeconds) % TimePeriod),
+            Time = (float)((Clock.RealTime + interpolation.Progress * GameClock.TickSeconds) % TimePeriod),
             Haze = Haze.Of(Graphics),
             ShadeArea = shadows.Area,
         };
@@ -134,7 +134,7 @@ internal sealed class WorldRenderer : IDisposable
     {
         var owner = renderer.Owner;
         var toWorld = owner.LocalToWorld;
-        var position = motion.PositionOf(owner);
+        var position = interpolation.PositionOf(owner);
         if (renderer.Material?.Shader == Shader.Ball)
         {
             float radius = device.Meshes[renderer.Mesh].Bounds.Reach.Y * toWorld.Y.Length();
@@ -186,7 +186,7 @@ internal sealed class WorldRenderer : IDisposable
             float cut = 0;
             float near = cutAway.Reach + sideways * instance.Scale;
             if (crowd.GivesWay && !isFar && Vector3.Distance(foot.Flat(), view.Eye.Flat()) < near)
-                cut = cutAway.Of(crowd, i, foot, instance.Scale, OutlineOf(crowd));
+                cut = cutAway.Of(crowd, i, foot, instance.Scale, EnvelopeOf(crowd));
             if (cut >= 1)
                 continue;
             if (model is not null)
@@ -211,11 +211,11 @@ internal sealed class WorldRenderer : IDisposable
     }
 
     /// <summary>Measured when a copy of the crowd first stands near a line of sight.</summary>
-    private Outline OutlineOf(InstancedRenderer crowd)
+    private Envelope EnvelopeOf(InstancedRenderer crowd)
     {
-        if (!outlines.TryGetValue(crowd.Mesh, out var outline))
-            outlines.Add(crowd.Mesh, outline = Outline.Of(crowd));
-        return outline;
+        if (!envelopes.TryGetValue(crowd.Mesh, out var envelope))
+            envelopes.Add(crowd.Mesh, envelope = Envelope.Of(crowd));
+        return envelope;
     }
 
     private void DrawFarCopies(View view)

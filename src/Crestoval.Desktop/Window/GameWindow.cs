@@ -16,7 +16,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly Runtime runtime;
     private readonly bool isFullScreen;
-    private readonly Motion motion = new();
+    private readonly Interpolation interpolation = new();
     private readonly InputFeed input;
     private readonly Device device;
     private readonly WorldRenderer world;
@@ -47,7 +47,7 @@ public sealed class GameWindow : IDisposable
 
         input = new InputFeed(runtime.Input);
         device = new Device();
-        world = new WorldRenderer(device, motion);
+        world = new WorldRenderer(device, interpolation);
         overlay = new OverlayLayer(device);
         Poll();
     }
@@ -68,11 +68,11 @@ public sealed class GameWindow : IDisposable
             clock.Restart();
             for (; owed >= GameClock.TickSeconds && !runtime.Platform.HasQuit; owed -= GameClock.TickSeconds)
             {
-                motion.Remember();
+                interpolation.Remember();
                 runtime.Tick();
             }
 
-            motion.Progress = (float)Math.Min(owed / GameClock.TickSeconds, 1);
+            interpolation.Progress = (float)Math.Min(owed / GameClock.TickSeconds, 1);
             isWarmingUp = isWarmingUp && world.WarmUp();
             if (!Raylib.IsWindowMinimized())
                 Present(withWorld: !isWarmingUp);
@@ -87,7 +87,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Shows the latest tick, for tools that tick the runtime and make up its input themselves.</summary>
     public void Draw()
     {
-        motion.Progress = 1;
+        interpolation.Progress = 1;
         Present();
         Poll();
     }
@@ -95,7 +95,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>The picture of the latest tick.</summary>
     public unsafe SKBitmap Capture()
     {
-        motion.Progress = 1;
+        interpolation.Progress = 1;
         Paint();
         var (width, height) = runtime.Platform.ScreenSize;
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);

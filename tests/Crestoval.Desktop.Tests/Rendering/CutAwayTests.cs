@@ -79,14 +79,14 @@ public sealed class CutAwayTests
         }
 
         cutAway.Begin(Eye, [], time += Frame);
-        Assert.Equal(0, cutAway.Of(oak, 0, foot, 1, Outline.Of(oak)));
+        Assert.Equal(0, cutAway.Of(oak, 0, foot, 1, Envelope.Of(oak)));
     }
 
     /// <summary>One frame; how much of the oak is left out in it.</summary>
     private float Draw(Vector3 eye, Vector3[] sights, Vector3 foot)
     {
         cutAway.Begin(eye, sights, time += Frame);
-        float share = cutAway.Of(oak, 0, foot, 1, Outline.Of(oak));
+        float share = cutAway.Of(oak, 0, foot, 1, Envelope.Of(oak));
         cutAway.End();
         return share;
     }

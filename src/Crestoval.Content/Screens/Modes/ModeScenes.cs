@@ -43,7 +43,7 @@ internal static class ModeScenes
         var club = game.m_DlgClub = ToggleTiles.Club(out var narrowClub);
         var mulligan = game.m_DlgMulligan = ToggleTiles.Mulligan();
         var tiles = TileBlock(Theme.Gap,
-                new Profile(profile, isPutting, beside?.Place, () => Beside(game, profile), BesideMaps,
+                new ProfilePlacing(profile, isPutting, beside?.Place, () => Beside(game, profile), BesideMaps,
                     [narrowProfile, narrowClub]),
                 mulligan,
                 isPutting ? profile : null,
@@ -136,7 +136,7 @@ internal static class ModeScenes
     /// As <see cref="TileBlock(SceneObject?[])"/>, with the profile that stands over them or beside them, and the tile
     /// that comes and goes between shots, whose slot is kept wherever the tiles stand.
     /// </summary>
-    private static SceneObject TileBlock(float gap, Profile? profile, SceneObject? comesAndGoes,
+    private static SceneObject TileBlock(float gap, ProfilePlacing? profile, SceneObject? comesAndGoes,
         params SceneObject?[] tiles)
     {
         var shown = tiles.OfType<SceneObject>().ToArray();
@@ -155,7 +155,7 @@ internal static class ModeScenes
     /// comes and goes has its place in the rows whether or not it shows, so that the others stay where they are when it
     /// comes.
     /// </summary>
-    private static SceneObject ClearOfGrid(SceneObject box, SceneObject[] tiles, Profile? profile,
+    private static SceneObject ClearOfGrid(SceneObject box, SceneObject[] tiles, ProfilePlacing? profile,
         SceneObject? comesAndGoes)
     {
         var homes = tiles.Select(tile => tile.LocalPosition).ToArray();
@@ -407,7 +407,7 @@ internal static class ModeScenes
     /// whether it stands over them; where it stands while the tiles need its room; the left edge of the maps, beside
     /// which the last tiles may stand; and the narrower forms, its own and the club's tile, that leave tiles more room.
     /// </summary>
-    private sealed record Profile(
+    private sealed record ProfilePlacing(
         SceneObject Panel, bool InColumn, Func<bool>? Place, Func<Vector2?> Elsewhere, Func<float>? Right = null,
         Action<bool>[]? Narrowing = null)
     {

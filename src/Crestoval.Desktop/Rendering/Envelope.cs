@@ -4,7 +4,7 @@ namespace Crestoval.Desktop;
 /// The room that an upright copy takes up, at scale 1: in slices from its lowest point up, the farthest that anything
 /// drawn of it reaches from its axis. A tree's is narrow at its trunk, wider at its roots, and widest in its crown.
 /// </summary>
-internal sealed class Outline
+internal sealed class Envelope
 {
     /// <summary>The height of a slice, in metres at scale 1.</summary>
     public const float Slice = 0.1f;
@@ -12,24 +12,24 @@ internal sealed class Outline
     private readonly float bottom;
     private readonly float[] reach;
 
-    private Outline(float bottom, float[] reach) => (this.bottom, this.reach) = (bottom, reach);
+    private Envelope(float bottom, float[] reach) => (this.bottom, this.reach) = (bottom, reach);
 
     /// <summary>
-    /// The outline of a crowd's copies, from what they show: their solid and leafy parts, and not the marks on the
+    /// The envelope of a crowd's copies, from what they show: their solid and leafy parts, and not the marks on the
     /// ground such as the spot of shade at a tree's foot.
     /// </summary>
-    public static Outline Of(InstancedRenderer crowd) => Of(crowd.Mesh, subMesh =>
+    public static Envelope Of(InstancedRenderer crowd) => Of(crowd.Mesh, subMesh =>
         crowd.Materials.ElementAtOrDefault(subMesh) is { } material
         && Technique.Of(material.Shader).Stage is Stage.Solid or Stage.Leaves);
 
-    /// <summary>The outline of the triangles of a mesh that belong to the chosen sub-meshes.</summary>
-    public static Outline Of(Mesh mesh, Func<int, bool> counts)
+    /// <summary>The envelope of the triangles of a mesh that belong to the chosen sub-meshes.</summary>
+    public static Envelope Of(Mesh mesh, Func<int, bool> counts)
     {
         var positions = mesh.Positions;
         var indices = mesh.Indices;
         var chosen = mesh.SubMeshes.Where((_, subMesh) => counts(subMesh)).ToArray();
         if (chosen.Sum(subMesh => subMesh.IndexCount) < 3)
-            return new Outline(0, []);
+            return new Envelope(0, []);
 
         float bottom = float.MaxValue, top = float.MinValue;
         foreach (var (first, count) in chosen)
@@ -52,7 +52,7 @@ internal sealed class Outline
                 }
             }
         }
-        return new Outline(bottom, reach);
+        return new Envelope(bottom, reach);
     }
 
     /// <summary>Whether the straight line between two points passes through a copy with its foot at a point.</summary>

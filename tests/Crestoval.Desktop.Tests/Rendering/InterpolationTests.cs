@@ -1,6 +1,6 @@
 namespace Crestoval.Desktop.Tests;
 
-public sealed class MotionTests
+public sealed class InterpolationTests
 {
     [Theory]
     [InlineData(0.1f, 0.1f, true)]
@@ -11,13 +11,13 @@ public sealed class MotionTests
     {
         using var runtime = new Runtime(new HostPlatform { DataFolder = "unused" });
         var thing = Scenes.Place(new SceneObject("Thing", new Camera()));
-        var motion = new Motion { Progress = 0.5f };
+        var interpolation = new Interpolation { Progress = 0.5f };
         foreach (float step in (float[])[firstStep, secondStep])
         {
-            motion.Remember();
+            interpolation.Remember();
             thing.Position += Vector3.UnitX * step;
         }
 
-        Assert.Equal(firstStep + (isMovement ? secondStep / 2 : secondStep), motion.PositionOf(thing).X, 0.001);
+        Assert.Equal(firstStep + (isMovement ? secondStep / 2 : secondStep), interpolation.PositionOf(thing).X, 0.001);
     }
 }

@@ -1,7 +1,7 @@
 namespace Crestoval.Desktop;
 
 /// <summary>Remembers where things were one tick ago, so that they can be drawn between two ticks.</summary>
-internal sealed class Motion
+internal sealed class Interpolation
 {
     // A step this much longer than the one before, or a turn this sharp, is a cut and not a movement.
     private const float CutMetres = 0.4f, CutSpeedUp = 3, CutDegrees = 12;
