@@ -5,7 +5,7 @@ namespace Crestoval.Desktop.Tests;
 [Collection(nameof(VirtualDisplay))]
 public sealed class FarPictureTests
 {
-    /// <summary>Every grown shape of every kind is photographed onto the one sheet, whichever order it comes in.</summary>
+    /// <summary>Every grown shape of every kind is photographed onto the one sheet, in whatever order.</summary>
     [Fact]
     public void EveryTreeModelHasADistantPicture()
     {

@@ -54,7 +54,7 @@ public sealed class TextTests : FreshState
         }
     }
 
-    /// <summary>The words of a spoken phrase, once it is seen that a pause follows each of them, the last too.</summary>
+    /// <summary>The words of a spoken phrase, once it is seen that a pause follows each, the last too.</summary>
     private static string[] Words(string phrase)
     {
         const string Pause = " , ";
