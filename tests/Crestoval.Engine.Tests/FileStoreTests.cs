@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Crestoval.Engine.Tests;
 
 public sealed class FileStoreTests : IDisposable
@@ -98,13 +96,23 @@ public sealed class FileStoreTests : IDisposable
 
     public enum Kind { Pipe, Folder, LinkToADevice, LinkToAPipe, Giant }
 
+    /// <summary>What is no plain file, or too large to take, and why it is refused when read and when copied.</summary>
+    public static TheoryData<Kind, string, string> Refused => new()
+    {
+        { Kind.Pipe, "it is not a plain file", "it is not a plain file" },
+        { Kind.Folder, "it is a folder", "it is a folder" },
+        { Kind.LinkToADevice, "it is not a plain file", "it is not a plain file" },
+        { Kind.LinkToAPipe, "it is not a plain file", "it is not a plain file" },
+        {
+            Kind.Giant, "it holds 1258291200 bytes, more than 3 lines can",
+            "it holds 1258291200 bytes, more than the 1048576 allowed"
+        },
+    };
+
     [Theory]
-    [InlineData(Kind.Pipe, "it is not a plain file")]
-    [InlineData(Kind.Folder, "it is a folder")]
-    [InlineData(Kind.LinkToADevice, "it is not a plain file")]
-    [InlineData(Kind.LinkToAPipe, "it is not a plain file")]
-    [InlineData(Kind.Giant, "it holds 1258291200 bytes, more than 3 lines can")]
-    public void ASettingsFileThatIsNoPlainFileOrAGiantIsUnreadableAndPassedOverWithoutWaiting(Kind kind, string why)
+    [MemberData(nameof(Refused))]
+    public void ASettingsFileThatIsNoPlainFileOrAGiantIsUnreadableAndPassedOverWithoutWaiting(
+        Kind kind, string why, string _)
     {
         string path = Make(kind, "LangMode.txt");
 
@@ -115,11 +123,8 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Kind.Pipe, "it is not a plain file")]
-    [InlineData(Kind.Folder, "it is a folder")]
-    [InlineData(Kind.LinkToADevice, "it is not a plain file")]
-    [InlineData(Kind.Giant, "it holds 1258291200 bytes, more than the 1048576 allowed")]
-    public void OnlyAPlainFileOfTheSizeAllowedIsCopiedAndARefusalLeavesNothingBehind(Kind kind, string why)
+    [MemberData(nameof(Refused))]
+    public void OnlyAPlainFileOfTheSizeAllowedIsCopiedAndARefusalLeavesNothingBehind(Kind kind, string _, string why)
     {
         string from = Make(kind, "course.gcd");
         Directory.CreateDirectory(folder["to"]);
@@ -163,7 +168,7 @@ public sealed class FileStoreTests : IDisposable
         switch (kind)
         {
             case Kind.Pipe:
-                Assert.Equal(0, mkfifo(path, Convert.ToUInt32("644", 8)));
+                NamedPipe.Make(path);
                 break;
             case Kind.Folder:
                 Directory.CreateDirectory(path);
@@ -172,7 +177,7 @@ public sealed class FileStoreTests : IDisposable
                 File.CreateSymbolicLink(path, "/dev/zero");
                 break;
             case Kind.LinkToAPipe:
-                Assert.Equal(0, mkfifo(path + ".pipe", Convert.ToUInt32("644", 8)));
+                NamedPipe.Make(path + ".pipe");
                 File.CreateSymbolicLink(path, path + ".pipe");
                 break;
             case Kind.Giant:
@@ -183,7 +188,4 @@ public sealed class FileStoreTests : IDisposable
         }
         return path;
     }
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int mkfifo(string path, uint mode);
 }

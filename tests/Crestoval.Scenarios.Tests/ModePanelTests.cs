@@ -1,9 +1,14 @@
+using System.Globalization;
+
 namespace Crestoval.Scenarios.Tests;
 
 /// <summary>The tiles and figures of the six mode scenes.</summary>
 public sealed class ModePanelTests : FlowScenario
 {
     private const string Stroke = "Stroke Player2 Player3 Player4 Tab2 Start";
+
+    // A yard is 0.9144 m.
+    private const float YardsPerMetre = 1.093613f;
 
     [Fact]
     public void TheTilesOfStrokePlayChangeWhatTheyShow()
@@ -48,23 +53,60 @@ public sealed class ModePanelTests : FlowScenario
         Tap("Club");
         Assert.False(gViewDlg.m_Pop_ClubSelect);
 
-        var way = CurrentHole!.m_HoleCup_Average - CurrentBall!.m_Shot_Pos.Raised(-GolfDef.BALL_RADIUS);
-        string yards = (way.Flat().Length() / 0.9144f).Text("0.0"), rise = (MathF.Abs(way.Y) / 0.9144f).Text("0.00");
-        Assert.Contains($"Distance  {yards} yd", Game.Texts());
-        Assert.Contains($"Height  {(way.Y > 0 ? '▲' : '▼')} {rise} yd", Game.Texts());
+        // The putt as it was set up: over the ground to the cup, and up from the ground under the ball.
+        Vector3 cup = CurrentHole!.m_HoleCup_Average, ball = CurrentBall!.m_Shot_Pos;
+        float metres = MathF.Sqrt(MathF.Pow(cup.X - ball.X, 2) + MathF.Pow(cup.Z - ball.Z, 2));
+        float rise = cup.Y - (ball.Y - 0.048f);
+        Assert.Equal(metres * YardsPerMetre, Figure("Distance  ", " yd"), 0.05f);
+        Assert.Equal(MathF.Abs(rise) * YardsPerMetre, Figure($"Height  {(rise > 0 ? '▲' : '▼')} ", " yd"), 0.005f);
+
+        // Putts from spots worked out by hand: across, along, the cup's rise and what is shown.
+        foreach (var (across, along, up, distance, height) in (ReadOnlySpan<(float, float, float, string, string)>)
+            [(3, 4, 0.3f, "5.5", "▲ 0.33"), (-6, 8, -0.5f, "10.9", "▼ 0.55"), (12, -16, 1.2f, "21.9", "▲ 1.31")])
+        {
+            CurrentBall.m_Shot_Pos = cup + new Vector3(across, 0.048f - up, along);
+            Game.Tick();
+            Assert.Contains($"Distance  {distance} yd", Game.Texts());
+            Assert.Contains($"Height  {height} yd", Game.Texts());
+        }
+
+        float Figure(string before, string after)
+        {
+            string text = Assert.Single(Game.Texts(), text => text.StartsWith(before, StringComparison.Ordinal));
+            Assert.EndsWith(after, text, StringComparison.Ordinal);
+            return float.Parse(text[before.Length..^after.Length], CultureInfo.InvariantCulture);
+        }
     }
 
     [Fact]
     public void OnTheRangeSpinAndLevelAreSwitchedAndTheFlightIsMeasured()
     {
         Enter("DrivingRange");
+        var ball = gObjectMgr.m_BallObject!;
+        Vector3 tee = ball.Position, rest = tee;
+        Game.Ticked += () => rest = CurrentBall!.m_State == _BALL_STATE.READY ? rest : ball.Position;
+
+        // Every player starts low, and the range's shots have no spin until it is switched on.
+        Assert.Contains("LV.1", Game.Texts());
+        Assert.True(Game.Swing(120));
+        Assert.Equal((0, 0), (gShotData.m_Spin_Back, gShotData.m_Spin_Side));
+
+        // At rest, the panel shows how far the ball went over the ground from its tee, as does the result.
+        Game.Until(() => CurrentBall!.m_State == _BALL_STATE.STOP);
+        float metres = MathF.Sqrt(MathF.Pow(rest.X - tee.X, 2) + MathF.Pow(rest.Z - tee.Z, 2));
+        Assert.InRange(metres, 60, 240);
+        string shown = Scenes.First<GameModeDlg_LongDist>()!.m_Dist.Text;
+        Assert.EndsWith(" m", shown, StringComparison.Ordinal);
+        Assert.Equal(metres, float.Parse(shown[..^2], CultureInfo.InvariantCulture), 0.0051f);
+        Game.Until(() => gTempMgr.Newest is not null);
+        Assert.Equal(metres, gTempMgr.Newest!.m_Stop_DistMove, 0.001f);
+
+        Game.UntilBallReady();
         Tap("Level", "Level", "Spin");
         Assert.Contains("LV.3", Game.Texts());
+        Assert.Equal(_GOLF_LEVEL.PRO, CurrentPlayer!.m_Level);
         Assert.True(Game.Swing(120));
         Assert.NotEqual(0, gShotData.m_Spin_Back);
-
-        Game.Until(() => gTempMgr.Newest is not null);
-        Assert.Contains($"{gTempMgr.Newest!.m_Stop_DistMove.Text("0.00")} m", Game.Texts());
     }
 
     [Theory]

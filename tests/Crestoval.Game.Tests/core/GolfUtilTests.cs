@@ -58,17 +58,43 @@ public sealed class GolfUtilTests
     [Fact]
     public void TheHelpersForEverySampleAllocateNothing()
     {
-        static void Sample()
+        // Sensor quaternions as the worker gets them, unnormalised, with the poles, a zero one and turns between
+        // neighbours of more than half a turn either way, so that every branch of the helpers is taken.
+        var dice = new RandomSource(3);
+        var samples = new Vector4[2000];
+        for (int i = 0; i < samples.Length; i++)
         {
-            var angles = Angle_ChangeSenser(0.1f, -0.57f, 0.05f, 0.81f);
-            var q = Rotations.FromEuler(angles);
-            Angle_Abs(Angle_AxisMove(Angle_QuaternionMove(q, Quaternion.Identity), Angle_QuaternionPos(q)));
+            float pitch = (i % 7) switch { 0 => 90, 1 => -90, _ => dice.Between(-90, 90) };
+            var q = Rotations.FromEuler(pitch, dice.Between(-180, 180), dice.Between(-180, 180));
+            samples[i] = i == 5 ? Vector4.Zero : new Vector4(q.Z, q.X, q.Y, q.W) * dice.Between(0.98f, 1.02f);
         }
 
-        Sample();
+        var sum = Vector3.Zero;
+        int poles = 0, wrapsUp = 0, wrapsDown = 0;
+        void Follow()
+        {
+            var (previous, previousAngles) = (Quaternion.Identity, Vector3.Zero);
+            foreach (var raw in samples)
+            {
+                var angles = Angle_ChangeSenser(raw.X, raw.Y, raw.Z, raw.W);
+                var q = Rotations.FromEuler(angles);
+                var change = Angle_AxisMove(previousAngles, angles);
+                sum += Angle_QuaternionPos(q) + Angle_Abs(Angle_QuaternionMove(previous, q)) + change;
+                poles += MathF.Abs(angles.X) == 90 ? 1 : 0;
+                wrapsUp += angles.Y - previousAngles.Y < -180 ? 1 : 0;
+                wrapsDown += angles.Y - previousAngles.Y > 180 ? 1 : 0;
+                (previous, previousAngles) = (q, angles);
+            }
+        }
+
+        Follow();
         long before = GC.GetAllocatedBytesForCurrentThread();
-        Sample();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Follow();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(float.IsFinite(sum.X + sum.Y + sum.Z), $"The helpers gave {sum}");
+        Assert.All((int[])[poles, wrapsUp, wrapsDown], count => Assert.InRange(count, 2, samples.Length * 2));
+        Assert.True(allocated == 0, $"{samples.Length} samples allocated {allocated} bytes");
     }
 
     [Fact]

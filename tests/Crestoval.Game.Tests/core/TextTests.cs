@@ -31,14 +31,39 @@ public sealed class TextTests : FreshState
     [Fact]
     public void SpokenPhrasesPauseAfterEveryWord()
     {
-        Assert.Equal("Target Distance , 12 , Yard  , ", TTS_TargetDistance(ENGLISH, 12.4f, Units.Yards));
-        Assert.Equal("Target Distance , 30 , Feet  , ", TTS_TargetDistance(TAIWAN, 30, Units.Feet));
-        Assert.Equal("距离目标 , 13 , 米 , ", TTS_TargetDistance(CHINA, 12.5f, 5));
-        Assert.Equal("Distance , 3.26 , ", TTS_MoveDistance(TAIWAN, 3.256f, Units.Metres));
-        Assert.Equal("フェース角度 , 右 , 2.5 , ", TTS_AngleSide(JAPAN, true, 2.5f, "2.5"));
-        Assert.Equal("ANGLE , Left , 0.0 , ", TTS_AngleSide(ENGLISH, true, 0, "0.0"));
-        Assert.Equal("ANGLE , Straight , ", TTS_AngleSide(ENGLISH, false, 0, "0.0"));
-        Assert.Equal("템포 , 3.0 , ", TTS_SwingTempo(KOREA, "3.0"));
+        Assert.Equal(["Target Distance", "12", "Yard "], Words(TTS_TargetDistance(ENGLISH, 12.4f, Units.Yards)));
+        Assert.Equal(["Target Distance", "30", "Feet "], Words(TTS_TargetDistance(TAIWAN, 30, Units.Feet)));
+        Assert.Equal(["距离目标", "13", "米"], Words(TTS_TargetDistance(CHINA, 12.5f, 5)));
+        Assert.Equal(["Distance", "3.26"], Words(TTS_MoveDistance(TAIWAN, 3.256f, Units.Metres)));
+        Assert.Equal(["フェース角度", "右", "2.5"], Words(TTS_AngleSide(JAPAN, true, 2.5f, "2.5")));
+        Assert.Equal(["ANGLE", "Left", "0.0"], Words(TTS_AngleSide(ENGLISH, true, 0, "0.0")));
+        Assert.Equal(["ANGLE", "Straight"], Words(TTS_AngleSide(ENGLISH, false, 0, "0.0")));
+        Assert.Equal(["템포", "3.0"], Words(TTS_SwingTempo(KOREA, "3.0")));
+
+        // Every phrase in every language: its words, each with its pause, and the figure as it was given.
+        foreach (var language in (_LANG_MODE[])[(_LANG_MODE)(-1), ENGLISH, KOREA, JAPAN, CHINA, TAIWAN, (_LANG_MODE)5])
+        {
+            foreach (int unit in (int[])[Units.Metres, Units.Yards, Units.Feet, 5])
+                Assert.Equal(["12"], Words(TTS_TargetDistance(language, 12.4f, unit))[1..^1]);
+            Assert.Equal(["3.26"], Words(TTS_MoveDistance(language, 3.256f, Units.Yards))[1..]);
+            Assert.Equal(["-2.5"], Words(TTS_AngleSide(language, true, -2.5f, "-2.5"))[2..]);
+            Assert.Single(Words(TTS_AngleSide(language, false, 1, "1.0"))[1..]);
+            Assert.Equal(["61.2"], Words(TTS_BallSpeed(language, "61.2", 0))[1..]);
+            Assert.Equal(["41.0"], Words(TTS_ClubSpeed(language, "41.0", 0))[1..]);
+            Assert.Equal(["3.0"], Words(TTS_SwingTempo(language, "3.0"))[1..]);
+        }
+    }
+
+    /// <summary>The words of a spoken phrase, once it is seen that a pause follows each, the last too.</summary>
+    private static string[] Words(string phrase)
+    {
+        const string Pause = " , ";
+        Assert.True(phrase.EndsWith(Pause, StringComparison.Ordinal), $"\"{phrase}\" does not end in a pause.");
+        string[] words = phrase[..^Pause.Length].Split(Pause);
+        Assert.True(
+            words.All(word => word.Trim().Length > 0 && !word.Contains(',', StringComparison.Ordinal)),
+            $"\"{phrase}\" has a word without its pause.");
+        return words;
     }
 
     [Theory]

@@ -280,38 +280,48 @@ public class BadDayTests(ITestOutputHelper output)
             heard.Said.Select(said => said.Replace("-0000-1000-8000-00805f9b34fb", "").Replace("0000fff", "fff")));
     }
 
-    [Fact]
-    public void TappingTheConnectedSensorInTheScanListConnectsItAgainOnceBlueZHasLetItGo()
+    /// <summary>
+    /// A sensor tapped in the scan list, and how BlueZ behaves; whether it is registered, and so active before the
+    /// list opens; how long the list stays open before the tap, and what BlueZ has done by then; how many seconds the
+    /// sensor may take to become active after the tap, and must then stay so; and what BlueZ has done in all.
+    /// </summary>
+    private static Dictionary<string, Tap> Taps => new()
     {
-        using var blueZ = new MockBlueZ(day: new BadDay { DisconnectTicks = 2 * Second });
-        using var play = Begin(blueZ, Entry);
-        play.Game.Until(() => IsActive, 30, "an active sensor");
+        ["the connected sensor, once BlueZ lets it go"] = new(
+            new BadDay { DisconnectTicks = 2 * Second }, Entry, Open: 0, DoneBefore: null, Within: 15, Stays: 10,
+            ["connect", "link up", "connect", "link up"]),
+        ["a sensor that BlueZ has forgotten"] = new(
+            Real, Registered: null, Open: 35, DoneBefore: "forget", Within: 20, Stays: 0, History: null),
+        ["a link lost before BlueZ answers its Connect"] = new(
+            LostWhileConnectWaits, Registered: null, Open: 0, DoneBefore: null, Within: 15, Stays: 3,
+            ["connect", "link up", "link lost", "connect", "link up"]),
+    };
+
+    public static TheoryData<string> Tapped => [.. Taps.Keys];
+
+    [Theory]
+    [MemberData(nameof(Tapped))]
+    public void ASensorTappedInTheScanListConnectsWithoutAFailureAndStays(string tapped)
+    {
+        var (day, registered, open, doneBefore, within, stays, history) = Taps[tapped];
+        using var blueZ = new MockBlueZ(day: day);
+        using var play = Begin(blueZ, registered);
+        if (registered is not null)
+            play.Game.Until(() => IsActive, 30, "an active sensor");
         play.Game.UntilBallReady();
         string name = OpenScanList(play);
+        play.Game.Wait(open);
+        if (doneBefore is not null)
+            Assert.Contains(doneBefore, blueZ.History());
         var failures = CountFailures(play);
 
-        TapUntilActive(play, name, 15, "the connected sensor tapped again");
+        TapUntilActive(play, name, within, tapped);
         var losses = CountLosses(play);
-        play.Game.Wait(10);
+        play.Game.Wait(stays);
         Assert.Equal((0, 0), (failures(), losses()));
-        Assert.Equal(["connect", "link up", "connect", "link up"], blueZ.History());
-        play.Game.Tap("Close");
-        play.Putt();
-    }
-
-    [Fact]
-    public void ASensorTappedInAListThatBlueZHasForgottenIsLookedForAndConnected()
-    {
-        using var blueZ = new MockBlueZ(day: Real);
-        using var play = Begin(blueZ, registered: null);
-        play.Game.UntilBallReady();
-        string name = OpenScanList(play);
-        play.Game.Wait(35);
-        Assert.Contains("forget", blueZ.History());
-        var failures = CountFailures(play);
-
-        TapUntilActive(play, name, 20, "a sensor that BlueZ forgot");
-        Assert.Equal(0, failures());
+        Assert.True(IsActive);
+        if (history is not null)
+            Assert.Equal(history, blueZ.History());
         play.Game.Tap("Close");
         play.Putt();
     }
@@ -335,24 +345,6 @@ public class BadDayTests(ITestOutputHelper output)
         play.Putt();
         Assert.Equal((0, 0), (losses(), failedTicks));
         output.WriteLine($"a link lost before the answer: active at {active:F1} s, an ordinary day at {ordinary:F1} s");
-    }
-
-    [Fact]
-    public void ASensorTappedInTheScanListWhoseLinkIsLostBeforeBlueZAnswersConnectsWithoutAFailure()
-    {
-        using var blueZ = new MockBlueZ(day: LostWhileConnectWaits);
-        using var play = Begin(blueZ, registered: null);
-        play.Game.UntilBallReady();
-        string name = OpenScanList(play);
-        var failures = CountFailures(play);
-
-        TapUntilActive(play, name, 15, "a link lost before the answer");
-        play.Game.Wait(3);
-        Assert.Equal(0, failures());
-        Assert.True(IsActive);
-        Assert.Equal(["connect", "link up", "link lost", "connect", "link up"], blueZ.History());
-        play.Game.Tap("Close");
-        play.Putt();
     }
 
     /// <summary>How a sensor is lost; the number is how long it stays lost, in seconds.</summary>
@@ -419,7 +411,6 @@ public class BadDayTests(ITestOutputHelper output)
         return play;
     }
 
-    /// <summary>Counts the ticks on which the scan list says that the connection failed.</summary>
     /// <summary>Taps the sensor in the scan list and waits, at most that many seconds, until it is active.</summary>
     private void TapUntilActive(SensorScenario play, string name, float seconds, string what)
     {
@@ -438,6 +429,7 @@ public class BadDayTests(ITestOutputHelper output)
         return name;
     }
 
+    /// <summary>Counts the ticks on which the scan list says that the connection failed.</summary>
     private static Func<int> CountFailures(SensorScenario play)
     {
         int failures = 0;
@@ -472,6 +464,9 @@ public class BadDayTests(ITestOutputHelper output)
         output.WriteLine($"{day}: active at {seconds:F1} s");
         return seconds;
     }
+
+    private sealed record Tap(
+        BadDay Day, string? Registered, float Open, string? DoneBefore, float Within, float Stays, string[]? History);
 
     /// <summary>Writes down what the bridge reports, but the notifications.</summary>
     private sealed class Listener : IBluetoothListener

@@ -28,7 +28,8 @@ public sealed class HostileFileTests : IDisposable
         data.Dispose();
     }
 
-    public enum Shape { OneHugeLine, ManyShortLines, Pipe }
+    /// <summary>What a careless player may leave where a file is read.</summary>
+    public enum Shape { OneHugeLine, ManyShortLines, Pipe, Folder }
 
     [Theory]
     [InlineData(Shape.OneHugeLine)]
@@ -74,26 +75,16 @@ public sealed class HostileFileTests : IDisposable
         Assert.Contains("gViewDlg.m_Pop_MsgFiles = false", game.Printed);
     }
 
-    public enum Kind { Pipe, Giant, Folder }
-
     [Theory]
-    [InlineData("Option.txt", Kind.Pipe)]
-    [InlineData("Option.txt", Kind.Giant)]
-    [InlineData("Option.txt", Kind.Folder)]
-    [InlineData("LangMode.txt", Kind.Pipe)]
-    [InlineData("LangMode.txt", Kind.Giant)]
-    public void ASettingsFileThatIsAPipeAGiantOrAFolderIsToldOfOnceAndNeverSavedOver(string file, Kind kind)
+    [InlineData("Option.txt", Shape.Pipe)]
+    [InlineData("Option.txt", Shape.OneHugeLine)]
+    [InlineData("Option.txt", Shape.Folder)]
+    [InlineData("LangMode.txt", Shape.Pipe)]
+    [InlineData("LangMode.txt", Shape.OneHugeLine)]
+    public void ASettingsFileThatIsAPipeAGiantOrAFolderIsToldOfOnceAndNeverSavedOver(string file, Shape shape)
     {
         string path = data[file];
-        switch (kind)
-        {
-            case Kind.Folder:
-                Directory.CreateDirectory(path);
-                break;
-            default:
-                Make(path, kind == Kind.Pipe ? Shape.Pipe : Shape.OneHugeLine);
-                break;
-        }
+        Make(path, shape);
         var before = Look();
 
         var game = Play(data.Path,
@@ -111,7 +102,7 @@ public sealed class HostileFileTests : IDisposable
         Assert.Contains("gViewDlg.m_Pop_MsgFiles = false", game.Printed);
 
         (int, long, DateTime) Look() =>
-            (TypeOf(path), kind == Kind.Giant ? new FileInfo(path).Length : 0, File.GetLastWriteTimeUtc(path));
+            (TypeOf(path), shape == Shape.OneHugeLine ? new FileInfo(path).Length : 0, File.GetLastWriteTimeUtc(path));
     }
 
     [Fact]
@@ -192,7 +183,10 @@ public sealed class HostileFileTests : IDisposable
                 }
                 break;
             case Shape.Pipe:
-                Assert.Equal(0, mkfifo(path, Convert.ToUInt32("644", 8)));
+                NamedPipe.Make(path);
+                break;
+            case Shape.Folder:
+                Directory.CreateDirectory(path);
                 break;
         }
     }
@@ -259,9 +253,6 @@ public sealed class HostileFileTests : IDisposable
 
     [DllImport("libc", SetLastError = true)]
     private static extern int statx(int folder, string path, int flags, uint mask, byte[] status);
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int mkfifo(string path, uint mode);
 
     private sealed record Played(string Printed, string Log, long PeakBytes);
 }
