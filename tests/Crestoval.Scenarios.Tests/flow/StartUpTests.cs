@@ -121,7 +121,7 @@ public sealed class StartUpTests : FlowScenario
         WriteCopies("2", "1");
         Start();
         UntilText("0 / 3");
-        Assert.Equal(["1", "2", "1"], ReadCourseData(Installed));
+        Assert.Equal(["1", "1", "1", "1", "1", "1"], [.. ReadCourseData(Installed), .. ReadCourseData(Backup)]);
 
         StartToMenu();
         Assert.Equal(["2", "2", "2"], ReadCourseData(Installed));
@@ -143,36 +143,35 @@ public sealed class StartUpTests : FlowScenario
     public void AFileThatCannotBeWrittenIsReportedAndTheOldVersionStays()
     {
         WriteCopies("2", "1");
-        Jam($"{Installed}/04000/b.gcd");
-        Start();
+        StartAndJam($"{Installed}/04000/b.gcd");
         UntilText("The course data could not be updated.");
         Game.CheckLayout();
         Game.Until(() => IsLoaded("GameSelect01"));
-        Assert.Equal(["1", "2", "1"], ReadCourseData(Installed));
+        Assert.Equal(["1", "1", "1", "1", "1", "1"], [.. ReadCourseData(Installed), .. ReadCourseData(Backup)]);
         Assert.Equal("1", gCourse.m_Version);
+        AssertNoCopyIsLeftBeside();
     }
 
     [Fact]
     public void ABackupFileThatCannotBeWrittenHoldsNothingUpAndKeepsTheBackupsVersion()
     {
         WriteCopies("2", "1");
-        Jam($"{Backup}/04000/b.gcd");
-        Start();
+        StartAndJam($"{Backup}/04000/b.gcd");
         bool wasReported = false;
         Game.Ticked += () => wasReported |= Game.Texts().Contains("The course data could not be updated.");
         Game.Until(() => IsLoaded("GameSelect01"), seconds: 3);
 
         Assert.False(wasReported);
         Assert.Equal(["2", "2", "2", "2"], [.. ReadCourseData(Installed), gCourse.m_Version]);
-        Assert.Equal(["1", "2", "1"], ReadCourseData(Backup));
+        Assert.Equal(["1", "1", "1"], ReadCourseData(Backup));
+        AssertNoCopyIsLeftBeside();
     }
 
     [Fact]
     public void ACopyThatFailsOnceIsTriedAgain()
     {
         WriteCopies("2", "1");
-        var jam = Jam($"{Installed}/04000/b.gcd");
-        Start();
+        var jam = StartAndJam($"{Installed}/04000/b.gcd");
         UntilText("1 / 3");
         jam.Delete();
         Game.Until(() => IsLoaded("GameSelect01"));
@@ -196,6 +195,27 @@ public sealed class StartUpTests : FlowScenario
         Assert.StartsWith("File Error", message.Text);
         update.MsgBox_ButClick();
         Game.Until(() => IsLoaded("Game_Update4"));
+    }
+
+    /// <summary>
+    /// Starts the game and, once the update has begun the new copies, makes a file of one impossible to write. The path
+    /// names the file where it is installed.
+    /// </summary>
+    private DirectoryInfo StartAndJam(string path)
+    {
+        Start();
+        Game.Until(() => Directory.Exists(Folder[CourseSwap.NewCopy(Installed)]));
+        int root = path.IndexOf("/0", StringComparison.Ordinal);
+        return Jam(CourseSwap.NewCopy(path[..root]) + path[root..]);
+    }
+
+    private void AssertNoCopyIsLeftBeside()
+    {
+        string[] beside = [.. from root in new[] { Installed, Backup }
+                              from suffix in new[] { CourseSwap.NewSuffix, CourseSwap.OldSuffix }
+                              where Directory.Exists(Folder[root + suffix])
+                              select root + suffix];
+        Assert.Empty(beside);
     }
 
     private void WriteCopies(string offered, string installed)
