@@ -178,6 +178,79 @@ public sealed class StartUpTests : FlowScenario
         Assert.Equal(["2", "2", "2"], ReadCourseData(Installed));
     }
 
+    [Theory]
+    [InlineData("the card pulled", "1")]
+    [InlineData("a file not yet copied gone", "2")]
+    [InlineData("a file already copied gone", "2")]
+    public void ACardThatLosesFilesDuringAnUpdateLeavesBothCopiesOldAndTheNextStartPlays(string loss, string next)
+    {
+        WriteCopies("2", "1", filesACourse: 10);
+        Start();
+        UntilText("8 / 21");
+        switch (loss)
+        {
+            case "the card pulled":
+                Directory.Delete(Folder[Source], recursive: true);
+                break;
+            case "a file not yet copied gone":
+                File.Delete(Folder[$"{Source}/04000/f8.gcd"]);
+                break;
+            default:
+                File.Delete(Folder[$"{Source}/03000/f0.gcd"]);
+                break;
+        }
+        UntilText("The course data could not be updated.");
+        Game.Until(() => IsLoaded("GameSelect01"));
+        Assert.Equal(("1", "1", "1"), (VersionOfAll(Installed), VersionOfAll(Backup), gCourse.m_Version));
+        AssertNoCopyIsLeftBeside();
+
+        // Where the card is still in, it is now what that start installs, as a whole.
+        Start(new GolfCompile());
+        Game.UntilBallReady();
+        Assert.Equal((next, next, next), (VersionOfAll(Installed), VersionOfAll(Backup), gCourse.m_Version));
+        AssertNoCopyIsLeftBeside();
+    }
+
+    [Fact]
+    public void FilesThatTheNewVersionNoLongerHasGoWithTheOld()
+    {
+        WriteCopies("2", "1");
+        Write($"{Installed}/04000/c.gcd", "1");
+        Write($"{Backup}/04000/c.gcd", "1");
+        StartToMenu();
+        Assert.Equal(("2", "2"), (VersionOfAll(Installed), VersionOfAll(Backup)));
+        Assert.Equal(["b.gcd"], Directory.GetFiles(Folder[$"{Installed}/04000"]).Select(Path.GetFileName));
+        Tap("Option", "FileCheck", "Ok");
+        UntilText("♥♥  OK! ♥♥");
+    }
+
+    [Theory]
+    [InlineData(0, "1")]
+    [InlineData(1, "2")]
+    [InlineData(2, "2")]
+    [InlineData(3, "2")]
+    [InlineData(4, "2")]
+    public void AStopBetweenTwoStepsOfTheSwapLeavesTheOldDataOrTheNewAtTheNextStart(int stepsDone, string expected)
+    {
+        StartToMenu();
+        foreach (string root in new[] { Installed, Backup })
+        {
+            WriteCourseData(root, "1");
+            WriteCourseData(CourseSwap.NewCopy(root), "2");
+        }
+        // A course that the card did not hold, and the loader's folder.
+        Write($"{Installed}/10000/c.gcd", expected);
+        Write($"{Installed}/Loading/d.gcd", expected);
+        foreach (string root in new[] { m_Directory_CousePlay, m_Directory_CouseBack })
+            Assert.All(CourseSwap.Steps(root).Take(stepsDone), step => Assert.True(step()));
+
+        Start(new GolfCompile());
+        Game.UntilBallReady();
+        Assert.Equal((expected, expected, expected), (VersionOfAll(Installed), VersionOfAll(Backup), gCourse.m_Version));
+        Assert.Equal(expected, Read($"{Installed}/10000/c.gcd"));
+        AssertNoCopyIsLeftBeside();
+    }
+
     [Fact]
     public void AStartUpRestoreThatFailsShowsItsBoxAndThenGoesOn()
     {
@@ -218,10 +291,22 @@ public sealed class StartUpTests : FlowScenario
         Assert.Empty(beside);
     }
 
-    private void WriteCopies(string offered, string installed)
+    /// <summary>The version that every file of a copy holds; null when they differ, or the copy is missing.</summary>
+    private string? VersionOfAll(string root) =>
+        Directory.Exists(Folder[root])
+        && Directory.GetFiles(Folder[root], "*", SearchOption.AllDirectories).Select(File.ReadAllText).Distinct().ToArray()
+            is [var version] ? version : null;
+
+    private void WriteCopies(string offered, string installed, int filesACourse = 0)
     {
-        WriteCourseData(Source, offered);
-        WriteCourseData(Installed, installed);
-        WriteCourseData(Backup, installed);
+        foreach (var (root, version) in new[] { (Source, offered), (Installed, installed), (Backup, installed) })
+        {
+            WriteCourseData(root, version);
+            for (int i = 0; i < filesACourse - 1; i++)
+            {
+                Write($"{root}/03000/f{i}.gcd", version);
+                Write($"{root}/04000/f{i}.gcd", version);
+            }
+        }
     }
 }
