@@ -76,6 +76,26 @@ public abstract class FlowScenario : IDisposable
     protected string[] ReadCourseData(string root) =>
         [Read($"{root}/Version.txt"), Read($"{root}/03000/a.gcd"), Read($"{root}/04000/b.gcd")];
 
+    /// <summary>
+    /// The version of every file of a copy, each holding its version's text, or that repeated; null when they differ or
+    /// the copy is missing.
+    /// </summary>
+    protected string? VersionOfAll(string root) =>
+        Directory.Exists(Folder[root])
+        && Directory.GetFiles(Folder[root], "*", SearchOption.AllDirectories)
+            .Select(path => string.Concat(File.ReadAllText(path).Distinct())).Distinct().ToArray() is [var version]
+            ? version : null;
+
+    /// <summary>Fails when an update left a new or an old copy beside the installed course data or the backup.</summary>
+    protected void AssertNoCopyIsLeftBeside()
+    {
+        string[] beside = [.. from root in new[] { Installed, Backup }
+                              from suffix in new[] { CourseSwap.NewSuffix, CourseSwap.OldSuffix }
+                              where Directory.Exists(Folder[root + suffix])
+                              select root + suffix];
+        Assert.Empty(beside);
+    }
+
     /// <summary>Makes a file impossible to replace, even for root, by taking the name of its temporary file.</summary>
     protected DirectoryInfo Jam(string path) => Directory.CreateDirectory(Folder[path] + ".unfinished");
 }

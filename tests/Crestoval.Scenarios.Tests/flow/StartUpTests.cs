@@ -282,21 +282,6 @@ public sealed class StartUpTests : FlowScenario
         return Jam(CourseSwap.NewCopy(path[..root]) + path[root..]);
     }
 
-    private void AssertNoCopyIsLeftBeside()
-    {
-        string[] beside = [.. from root in new[] { Installed, Backup }
-                              from suffix in new[] { CourseSwap.NewSuffix, CourseSwap.OldSuffix }
-                              where Directory.Exists(Folder[root + suffix])
-                              select root + suffix];
-        Assert.Empty(beside);
-    }
-
-    /// <summary>The version that every file of a copy holds; null when they differ, or the copy is missing.</summary>
-    private string? VersionOfAll(string root) =>
-        Directory.Exists(Folder[root])
-        && Directory.GetFiles(Folder[root], "*", SearchOption.AllDirectories).Select(File.ReadAllText).Distinct().ToArray()
-            is [var version] ? version : null;
-
     private void WriteCopies(string offered, string installed, int filesACourse = 0)
     {
         foreach (var (root, version) in new[] { (Source, offered), (Installed, installed), (Backup, installed) })
