@@ -86,7 +86,7 @@ public abstract class FlowScenario : IDisposable
             .Select(path => string.Concat(File.ReadAllText(path).Distinct())).Distinct().ToArray() is [var version]
             ? version : null;
 
-    /// <summary>Fails when an update left a new or an old copy beside the installed course data or the backup.</summary>
+    /// <summary>Fails when an update left a new or old copy beside the installed course data or its backup.</summary>
     protected void AssertNoCopyIsLeftBeside()
     {
         string[] beside = [.. from root in new[] { Installed, Backup }

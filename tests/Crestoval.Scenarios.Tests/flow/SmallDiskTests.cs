@@ -62,10 +62,11 @@ public sealed class SmallDiskTests : FlowScenario, IDisposable
         mounted.Add(point);
     }
 
-    /// <summary>Version 2 on the card, in files four times as large as those of version 1, installed and backed up.</summary>
+    /// <summary>Version 2 on the card, in files four times the size of version 1's, installed and backed up.</summary>
     private void WriteCopies()
     {
-        foreach (var (root, version, bytes) in new[] { (Source, '2', NewBytes), (Installed, '1', OldBytes), (Backup, '1', OldBytes) })
+        var copies = new[] { (Source, '2', NewBytes), (Installed, '1', OldBytes), (Backup, '1', OldBytes) };
+        foreach (var (root, version, bytes) in copies)
         {
             Write($"{root}/Version.txt", version.ToString());
             for (int i = 0; i < FilesACourse; i++)
@@ -77,7 +78,7 @@ public sealed class SmallDiskTests : FlowScenario, IDisposable
     }
 }
 
-/// <summary>A test that mounts small disks of its own; skipped, with the reason, where this process may not mount.</summary>
+/// <summary>A test that mounts small disks of its own; skipped, with the reason, where it may not mount.</summary>
 public sealed class DiskFactAttribute : FactAttribute
 {
     public DiskFactAttribute()

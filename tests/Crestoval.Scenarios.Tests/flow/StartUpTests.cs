@@ -246,7 +246,8 @@ public sealed class StartUpTests : FlowScenario
 
         Start(new GolfCompile());
         Game.UntilBallReady();
-        Assert.Equal((expected, expected, expected), (VersionOfAll(Installed), VersionOfAll(Backup), gCourse.m_Version));
+        Assert.Equal(
+            (expected, expected, expected), (VersionOfAll(Installed), VersionOfAll(Backup), gCourse.m_Version));
         Assert.Equal(expected, Read($"{Installed}/10000/c.gcd"));
         AssertNoCopyIsLeftBeside();
     }

@@ -61,7 +61,7 @@ public static class CourseSwap
         string old = root + OldSuffix;
         if (!Files.FolderExists(root) && Files.FolderExists(old))
         {
-            Log($"The course data at {root} was being swapped when the game stopped; one whole copy is put in its place.");
+            Log($"The course data at {root} was being swapped when the game stopped; a whole copy takes its place.");
             if (!(Files.FolderExists(NewCopy(root)) && Files.Rename(NewCopy(root), root)))
                 Files.Rename(old, root);
         }

@@ -127,7 +127,8 @@ public sealed class Game_Update : Component, IVersionReceiver
         m_Course_Folders = [.. CourseFolders.SharedCourses(roots)];
         m_Course_Kept = [.. offered.Where(entry => Files.Length(m_Directory_CouseBase + entry) == 0)];
         var entries = offered.Except(m_Course_Kept).Append(CourseFolders.VersionFile);
-        var (installed, backup) = (CourseSwap.NewCopy(m_Directory_CousePlay), CourseSwap.NewCopy(m_Directory_CouseBack));
+        string installed = CourseSwap.NewCopy(m_Directory_CousePlay);
+        string backup = CourseSwap.NewCopy(m_Directory_CouseBack);
         foreach (string entry in entries)
         {
             m_Course_FileList1.Add(CourseFolders.Pair(m_Directory_CouseBase, installed, entry));
@@ -176,7 +177,8 @@ public sealed class Game_Update : Component, IVersionReceiver
 
     /// <summary>
     /// Completes the new copies, checks them against the card and swaps them in, the backup first: a backup newer than
-    /// the installed copy only has the next start update both again. A backup that did not arrive whole stays as it was.
+    /// the installed copy only has the next start update both again. A backup that did not arrive whole stays as it
+    /// was.
     /// Answers why the installed copy could not be swapped in; null when it was.
     /// </summary>
     private string? Install()
@@ -213,8 +215,8 @@ public sealed class Game_Update : Component, IVersionReceiver
 
     /// <summary>
     /// Why a new copy is not what the card holds: it must have the card's version, and each replaced course as many
-    /// files as on the card, as the options screen's check counts them, each copied one as long as the card's. Null when
-    /// it is.
+    /// files as on the card, as the options screen's check counts them, each copied one as long as the card's. Null
+    /// when it is.
     /// </summary>
     private string? Mismatch(string root)
     {
