@@ -176,10 +176,9 @@ public sealed class Game_Update : Component, IVersionReceiver
     }
 
     /// <summary>
-    /// Completes the new copies, checks them against the card and swaps them in, the backup first: a backup newer than
-    /// the installed copy only has the next start update both again. A backup that did not arrive whole stays as it
-    /// was.
-    /// Answers why the installed copy could not be swapped in; null when it was.
+    /// Completes the new copies, checks each against the card and swaps it in, and answers why the installed one was not;
+    /// null when it was. The backup goes first, since a backup newer than the installed copy only has the next start
+    /// update both again; one that did not arrive whole stays as it was, and holds nothing up.
     /// </summary>
     private string? Install()
     {
