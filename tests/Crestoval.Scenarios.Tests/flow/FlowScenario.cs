@@ -87,14 +87,11 @@ public abstract class FlowScenario : IDisposable
             ? version : null;
 
     /// <summary>Fails when an update left a new or old copy beside the installed course data or its backup.</summary>
-    protected void AssertNoCopyIsLeftBeside()
-    {
-        string[] beside = [.. from root in new[] { Installed, Backup }
-                              from suffix in new[] { CourseSwap.NewSuffix, CourseSwap.OldSuffix }
-                              where Directory.Exists(Folder[root + suffix])
-                              select root + suffix];
-        Assert.Empty(beside);
-    }
+    protected void AssertNoCopyIsLeftBeside() => Assert.Empty(
+        from folder in Directory.GetDirectories(Folder.Path, "*", SearchOption.AllDirectories)
+        where folder.EndsWith(CourseSwap.NewSuffix, StringComparison.Ordinal)
+            || folder.EndsWith(CourseSwap.OldSuffix, StringComparison.Ordinal)
+        select folder);
 
     /// <summary>Makes a file impossible to replace, even for root, by taking the name of its temporary file.</summary>
     protected DirectoryInfo Jam(string path) => Directory.CreateDirectory(Folder[path] + ".unfinished");

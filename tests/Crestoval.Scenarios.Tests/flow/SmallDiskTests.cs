@@ -55,6 +55,19 @@ public sealed class SmallDiskTests : FlowScenario, IDisposable
         Assert.Equal(("1", "1", "1"), (VersionOfAll(Installed), VersionOfAll(Backup), gCourse.m_Version));
     }
 
+    [DiskFact]
+    public void AnInstalledCopyThatIsADiskOfItsOwnCannotMakeWayAndStaysAsItWas()
+    {
+        // A folder on which a disk is mounted cannot be renamed. The backup, which goes first, is updated.
+        Mount(Folder[Installed], kilobytes: 4096);
+        WriteCopies();
+        Start();
+        UntilText("The course data could not be updated.");
+        Game.Until(() => IsLoaded("GameSelect01"));
+        Assert.Equal(("1", "2", "1"), (VersionOfAll(Installed), VersionOfAll(Backup), gCourse.m_Version));
+        AssertNoCopyIsLeftBeside();
+    }
+
     private void Mount(string point, int kilobytes)
     {
         Directory.CreateDirectory(point);

@@ -225,15 +225,20 @@ public sealed class StartUpTests : FlowScenario
     }
 
     [Theory]
-    [InlineData(0, "1")]
-    [InlineData(1, "2")]
-    [InlineData(2, "2")]
-    [InlineData(3, "2")]
-    [InlineData(4, "2")]
-    public void AStopBetweenTwoStepsOfTheSwapLeavesTheOldDataOrTheNewAtTheNextStart(int stepsDone, string expected)
+    [InlineData(0, "1", false)]
+    [InlineData(1, "2", false)]
+    [InlineData(2, "2", false)]
+    [InlineData(3, "2", false)]
+    [InlineData(4, "2", false)]
+    [InlineData(0, "1", true)]
+    [InlineData(1, "2", true)]
+    [InlineData(2, "2", true)]
+    public void AStopBetweenTwoStepsOfTheSwapLeavesTheOldDataOrTheNewAtTheNextStart(
+        int stepsDone, string expected, bool isLink)
     {
         StartToMenu();
-        foreach (string root in new[] { Installed, Backup })
+        string installed = isLink ? LinkInstalledCopy() : Installed;
+        foreach (string root in new[] { installed, Backup })
         {
             WriteCourseData(root, "1");
             WriteCourseData(CourseSwap.NewCopy(root), "2");
@@ -242,13 +247,26 @@ public sealed class StartUpTests : FlowScenario
         Write($"{Installed}/10000/c.gcd", expected);
         Write($"{Installed}/Loading/d.gcd", expected);
         foreach (string root in new[] { m_Directory_CousePlay, m_Directory_CouseBack })
-            Assert.All(CourseSwap.Steps(root).Take(stepsDone), step => Assert.True(step()));
+            Assert.All(CourseSwap.Steps(CourseSwap.Target(root)).Take(stepsDone), step => Assert.True(step()));
 
         Start(new GolfCompile());
         Game.UntilBallReady();
         Assert.Equal(
             (expected, expected, expected), (VersionOfAll(Installed), VersionOfAll(Backup), gCourse.m_Version));
         Assert.Equal(expected, Read($"{Installed}/10000/c.gcd"));
+        Assert.Equal(isLink, new DirectoryInfo(Folder[Installed]).LinkTarget is not null);
+        AssertNoCopyIsLeftBeside();
+    }
+
+    [Fact]
+    public void AnInstalledCopyThatIsALinkIsUpdatedWhereTheLinkLeadsAndTheLinkStays()
+    {
+        WriteCopies("2", "1");
+        string kept = LinkInstalledCopy();
+        WriteCourseData(kept, "1");
+        StartToMenu();
+        Assert.Equal(("2", "2", "2"), (VersionOfAll(kept), VersionOfAll(Backup), gCourse.m_Version));
+        Assert.Equal("kept/CourseData", new DirectoryInfo(Folder[Installed]).LinkTarget);
         AssertNoCopyIsLeftBeside();
     }
 
@@ -281,6 +299,16 @@ public sealed class StartUpTests : FlowScenario
         Game.Until(() => Directory.Exists(Folder[CourseSwap.NewCopy(Installed)]));
         int root = path.IndexOf("/0", StringComparison.Ordinal);
         return Jam(CourseSwap.NewCopy(path[..root]) + path[root..]);
+    }
+
+    /// <summary>Makes the installed copy a link to a folder kept elsewhere, and answers that folder.</summary>
+    private string LinkInstalledCopy()
+    {
+        if (Directory.Exists(Folder[Installed]))
+            Directory.Delete(Folder[Installed], recursive: true);
+        Directory.CreateDirectory(Folder["kept/CourseData"]);
+        Directory.CreateSymbolicLink(Folder[Installed], "kept/CourseData");
+        return "kept/CourseData";
     }
 
     private void WriteCopies(string offered, string installed, int filesACourse = 0)

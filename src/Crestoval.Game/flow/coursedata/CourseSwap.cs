@@ -19,6 +19,27 @@ public static class CourseSwap
     /// <summary>Where the new copy of the course data under that root is filled.</summary>
     public static string NewCopy(string root) => root + NewSuffix;
 
+    /// <summary>
+    /// The folder that a root leads to: where a link leads, which the swap then keeps, or the root itself. A link that
+    /// leads to a folder renamed by a stopped swap still leads there.
+    /// </summary>
+    public static string Target(string root)
+    {
+        if (root.Length == 0)
+            return root;
+        try
+        {
+            var folder = new DirectoryInfo(Files.Locate(root));
+            return folder.LinkTarget is null ? root
+                : folder.ResolveLinkTarget(returnFinalTarget: true)?.FullName.Replace(Path.DirectorySeparatorChar, '/')
+                    ?? root;
+        }
+        catch (IOException)
+        {
+            return root;
+        }
+    }
+
     /// <summary>The steps of the swap, in their order; each tells whether it was done.</summary>
     public static IEnumerable<Func<bool>> Steps(string root)
     {
@@ -31,19 +52,25 @@ public static class CourseSwap
 
     /// <summary>
     /// Swaps the checked new copy in. When the old copy cannot make way, or the new one cannot take its place, the old
-    /// one stays and the new one is deleted. A stop after that leaves only what the next start sweeps.
+    /// one stays and the new one is deleted. What the last two steps could not do is left to the next start.
     /// </summary>
     public static bool Swap(string root)
     {
         var steps = Steps(root).ToArray();
-        if (steps[0]() && steps[1]())
+        if (!steps[0]())
         {
-            steps[2]();
-            steps[3]();
-            return true;
+            Discard(root);
+            return false;
         }
-        Recover(root);
-        return false;
+        if (!steps[1]())
+        {
+            Files.Rename(root + OldSuffix, root);
+            Discard(root);
+            return false;
+        }
+        steps[2]();
+        steps[3]();
+        return true;
     }
 
     /// <summary>Deletes a new copy that is not to be swapped in.</summary>

@@ -22,6 +22,9 @@ public sealed class Game_Update : Component, IVersionReceiver
     // The courses that the update replaces, and the files of theirs that the card holds empty, which keep the old ones.
     private string[] m_Course_Folders = [], m_Course_Kept = [];
 
+    // Where the installed copy and the backup are swapped: where a link to either leads, so that the link stays.
+    private string installedRoot = "", backupRoot = "";
+
     private string m_Version_FileName = "";
     private string? m_Version_NameStr1, m_Version_NameStr2;
     private float m_Version_TimeCount;
@@ -47,8 +50,10 @@ public sealed class Game_Update : Component, IVersionReceiver
             m_AndroidJavaClass = Platform;
             m_AndroidJavaObject = Platform.Activity;
         }
-        CourseSwap.Recover(m_Directory_CousePlay);
-        CourseSwap.Recover(m_Directory_CouseBack);
+        installedRoot = CourseSwap.Target(m_Directory_CousePlay);
+        backupRoot = CourseSwap.Target(m_Directory_CouseBack);
+        CourseSwap.Recover(installedRoot);
+        CourseSwap.Recover(backupRoot);
         if (Platform.Kind == PlatformKind.Android)
             LookForInstaller();
         if (SourceIsNewer())
@@ -127,8 +132,7 @@ public sealed class Game_Update : Component, IVersionReceiver
         m_Course_Folders = [.. CourseFolders.SharedCourses(roots)];
         m_Course_Kept = [.. offered.Where(entry => Files.Length(m_Directory_CouseBase + entry) == 0)];
         var entries = offered.Except(m_Course_Kept).Append(CourseFolders.VersionFile);
-        string installed = CourseSwap.NewCopy(m_Directory_CousePlay);
-        string backup = CourseSwap.NewCopy(m_Directory_CouseBack);
+        var (installed, backup) = (CourseSwap.NewCopy(installedRoot), CourseSwap.NewCopy(backupRoot));
         foreach (string entry in entries)
         {
             m_Course_FileList1.Add(CourseFolders.Pair(m_Directory_CouseBase, installed, entry));
@@ -167,8 +171,8 @@ public sealed class Game_Update : Component, IVersionReceiver
     /// <summary>Tells that the update failed, for a while, and leaves the course data as it was.</summary>
     private void Fail(string why)
     {
-        CourseSwap.Discard(m_Directory_CousePlay);
-        CourseSwap.Discard(m_Directory_CouseBack);
+        CourseSwap.Discard(installedRoot);
+        CourseSwap.Discard(backupRoot);
         m_State = State.CopyFailed;
         m_CopyFile_Count.Text = CopyFailedText.Current;
         Log($"{CopyFailedText.English} {why}.");
@@ -176,13 +180,13 @@ public sealed class Game_Update : Component, IVersionReceiver
     }
 
     /// <summary>
-    /// Completes the new copies, checks each against the card and swaps it in, and answers why the installed one was not;
-    /// null when it was. The backup goes first, since a backup newer than the installed copy only has the next start
-    /// update both again; one that did not arrive whole stays as it was, and holds nothing up.
+    /// Completes the new copies, checks each against the card and swaps it in, and answers why the installed one was
+    /// not; null when it was. The backup goes first, since a backup newer than the installed copy only has the next
+    /// start update both again; one that did not arrive whole stays as it was, and holds nothing up.
     /// </summary>
     private string? Install()
     {
-        var (installed, backup) = (m_Directory_CousePlay, m_Directory_CouseBack);
+        var (installed, backup) = (installedRoot, backupRoot);
         Complete(installed);
         Complete(backup);
         if (Mismatch(installed) is { } why)
