@@ -145,6 +145,23 @@ public sealed class FileStore(string dataFolder, Action<string> log)
         return true;
     });
 
+    /// <summary>Deletes a folder with all it holds; a link in it is deleted, not what it leads to.</summary>
+    public bool DeleteFolder(string path) => Try("delete", path, real =>
+    {
+        Directory.Delete(real, recursive: true);
+        return true;
+    });
+
+    /// <summary>
+    /// Moves a file or a folder to another path on the same disk, in one step that a stop cannot split. It never takes
+    /// the place of anything that is already there.
+    /// </summary>
+    public bool Rename(string path, string to) => Try("rename", path, real =>
+    {
+        Directory.Move(real, Locate(to));
+        return true;
+    });
+
     /// <summary>Writes UTF-8 text with a line feed after every line.</summary>
     public bool WriteLines(string path, IEnumerable<string> lines) =>
         WriteBytes(path, Encoding.UTF8.GetBytes(string.Concat(lines.Select(line => line + '\n'))));

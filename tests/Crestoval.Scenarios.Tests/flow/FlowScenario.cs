@@ -76,6 +76,23 @@ public abstract class FlowScenario : IDisposable
     protected string[] ReadCourseData(string root) =>
         [Read($"{root}/Version.txt"), Read($"{root}/03000/a.gcd"), Read($"{root}/04000/b.gcd")];
 
+    /// <summary>
+    /// The version of every file of a copy, each holding its version's text, or that repeated; null when they differ or
+    /// the copy is missing.
+    /// </summary>
+    protected string? VersionOfAll(string root) =>
+        Directory.Exists(Folder[root])
+        && Directory.GetFiles(Folder[root], "*", SearchOption.AllDirectories)
+            .Select(path => string.Concat(File.ReadAllText(path).Distinct())).Distinct().ToArray() is [var version]
+            ? version : null;
+
+    /// <summary>Fails when an update left a new or old copy beside the installed course data or its backup.</summary>
+    protected void AssertNoCopyIsLeftBeside() => Assert.Empty(
+        from folder in Directory.GetDirectories(Folder.Path, "*", SearchOption.AllDirectories)
+        where folder.EndsWith(CourseSwap.NewSuffix, StringComparison.Ordinal)
+            || folder.EndsWith(CourseSwap.OldSuffix, StringComparison.Ordinal)
+        select folder);
+
     /// <summary>Makes a file impossible to replace, even for root, by taking the name of its temporary file.</summary>
     protected DirectoryInfo Jam(string path) => Directory.CreateDirectory(Folder[path] + ".unfinished");
 }

@@ -121,7 +121,7 @@ public sealed class StartUpTests : FlowScenario
         WriteCopies("2", "1");
         Start();
         UntilText("0 / 3");
-        Assert.Equal(["1", "2", "1"], ReadCourseData(Installed));
+        Assert.Equal(["1", "1", "1", "1", "1", "1"], [.. ReadCourseData(Installed), .. ReadCourseData(Backup)]);
 
         StartToMenu();
         Assert.Equal(["2", "2", "2"], ReadCourseData(Installed));
@@ -143,40 +143,131 @@ public sealed class StartUpTests : FlowScenario
     public void AFileThatCannotBeWrittenIsReportedAndTheOldVersionStays()
     {
         WriteCopies("2", "1");
-        Jam($"{Installed}/04000/b.gcd");
-        Start();
+        StartAndJam($"{Installed}/04000/b.gcd");
         UntilText("The course data could not be updated.");
         Game.CheckLayout();
         Game.Until(() => IsLoaded("GameSelect01"));
-        Assert.Equal(["1", "2", "1"], ReadCourseData(Installed));
+        Assert.Equal(["1", "1", "1", "1", "1", "1"], [.. ReadCourseData(Installed), .. ReadCourseData(Backup)]);
         Assert.Equal("1", gCourse.m_Version);
+        AssertNoCopyIsLeftBeside();
     }
 
     [Fact]
     public void ABackupFileThatCannotBeWrittenHoldsNothingUpAndKeepsTheBackupsVersion()
     {
         WriteCopies("2", "1");
-        Jam($"{Backup}/04000/b.gcd");
-        Start();
+        StartAndJam($"{Backup}/04000/b.gcd");
         bool wasReported = false;
         Game.Ticked += () => wasReported |= Game.Texts().Contains("The course data could not be updated.");
         Game.Until(() => IsLoaded("GameSelect01"), seconds: 3);
 
         Assert.False(wasReported);
         Assert.Equal(["2", "2", "2", "2"], [.. ReadCourseData(Installed), gCourse.m_Version]);
-        Assert.Equal(["1", "2", "1"], ReadCourseData(Backup));
+        Assert.Equal(["1", "1", "1"], ReadCourseData(Backup));
+        AssertNoCopyIsLeftBeside();
     }
 
     [Fact]
     public void ACopyThatFailsOnceIsTriedAgain()
     {
         WriteCopies("2", "1");
-        var jam = Jam($"{Installed}/04000/b.gcd");
-        Start();
+        var jam = StartAndJam($"{Installed}/04000/b.gcd");
         UntilText("1 / 3");
         jam.Delete();
         Game.Until(() => IsLoaded("GameSelect01"));
         Assert.Equal(["2", "2", "2"], ReadCourseData(Installed));
+    }
+
+    [Theory]
+    [InlineData("the card pulled", "1")]
+    [InlineData("a file not yet copied gone", "2")]
+    [InlineData("a file already copied gone", "2")]
+    public void ACardThatLosesFilesDuringAnUpdateLeavesBothCopiesOldAndTheNextStartPlays(string loss, string next)
+    {
+        WriteCopies("2", "1", filesACourse: 10);
+        Start();
+        UntilText("8 / 21");
+        switch (loss)
+        {
+            case "the card pulled":
+                Directory.Delete(Folder[Source], recursive: true);
+                break;
+            case "a file not yet copied gone":
+                File.Delete(Folder[$"{Source}/04000/f8.gcd"]);
+                break;
+            default:
+                File.Delete(Folder[$"{Source}/03000/f0.gcd"]);
+                break;
+        }
+        UntilText("The course data could not be updated.");
+        Game.Until(() => IsLoaded("GameSelect01"));
+        Assert.Equal(("1", "1", "1"), (VersionOfAll(Installed), VersionOfAll(Backup), gCourse.m_Version));
+        AssertNoCopyIsLeftBeside();
+
+        // Where the card is still in, it is now what that start installs, as a whole.
+        Start(new GolfCompile());
+        Game.UntilBallReady();
+        Assert.Equal((next, next, next), (VersionOfAll(Installed), VersionOfAll(Backup), gCourse.m_Version));
+        AssertNoCopyIsLeftBeside();
+    }
+
+    [Fact]
+    public void FilesThatTheNewVersionNoLongerHasGoWithTheOld()
+    {
+        WriteCopies("2", "1");
+        Write($"{Installed}/04000/c.gcd", "1");
+        Write($"{Backup}/04000/c.gcd", "1");
+        StartToMenu();
+        Assert.Equal(("2", "2"), (VersionOfAll(Installed), VersionOfAll(Backup)));
+        Assert.Equal(["b.gcd"], Directory.GetFiles(Folder[$"{Installed}/04000"]).Select(Path.GetFileName));
+        Tap("Option", "FileCheck", "Ok");
+        UntilText("♥♥  OK! ♥♥");
+    }
+
+    [Theory]
+    [InlineData(0, "1", false)]
+    [InlineData(1, "2", false)]
+    [InlineData(2, "2", false)]
+    [InlineData(3, "2", false)]
+    [InlineData(4, "2", false)]
+    [InlineData(0, "1", true)]
+    [InlineData(1, "2", true)]
+    [InlineData(2, "2", true)]
+    public void AStopBetweenTwoStepsOfTheSwapLeavesTheOldDataOrTheNewAtTheNextStart(
+        int stepsDone, string expected, bool isLink)
+    {
+        StartToMenu();
+        string installed = isLink ? LinkInstalledCopy() : Installed;
+        foreach (string root in new[] { installed, Backup })
+        {
+            WriteCourseData(root, "1");
+            WriteCourseData(CourseSwap.NewCopy(root), "2");
+        }
+        // A course that the card did not hold, and the loader's folder.
+        Write($"{Installed}/10000/c.gcd", expected);
+        Write($"{Installed}/Loading/d.gcd", expected);
+        foreach (string root in new[] { m_Directory_CousePlay, m_Directory_CouseBack })
+            Assert.All(CourseSwap.Steps(CourseSwap.Target(root)).Take(stepsDone), step => Assert.True(step()));
+
+        Start(new GolfCompile());
+        Game.UntilBallReady();
+        Assert.Equal(
+            (expected, expected, expected), (VersionOfAll(Installed), VersionOfAll(Backup), gCourse.m_Version));
+        Assert.Equal(expected, Read($"{Installed}/10000/c.gcd"));
+        Assert.Equal(isLink, new DirectoryInfo(Folder[Installed]).LinkTarget is not null);
+        AssertNoCopyIsLeftBeside();
+    }
+
+    [Fact]
+    public void AnInstalledCopyThatIsALinkIsUpdatedWhereTheLinkLeadsAndTheLinkStays()
+    {
+        WriteCopies("2", "1");
+        string kept = LinkInstalledCopy();
+        WriteCourseData(kept, "1");
+        StartToMenu();
+        Assert.Equal(("2", "2", "2"), (VersionOfAll(kept), VersionOfAll(Backup), gCourse.m_Version));
+        Assert.Equal("kept/CourseData", new DirectoryInfo(Folder[Installed]).LinkTarget);
+        AssertNoCopyIsLeftBeside();
     }
 
     [Fact]
@@ -198,10 +289,38 @@ public sealed class StartUpTests : FlowScenario
         Game.Until(() => IsLoaded("Game_Update4"));
     }
 
-    private void WriteCopies(string offered, string installed)
+    /// <summary>
+    /// Starts the game and, once the update has begun the new copies, makes a file of one impossible to write. The path
+    /// names the file where it is installed.
+    /// </summary>
+    private DirectoryInfo StartAndJam(string path)
     {
-        WriteCourseData(Source, offered);
-        WriteCourseData(Installed, installed);
-        WriteCourseData(Backup, installed);
+        Start();
+        Game.Until(() => Directory.Exists(Folder[CourseSwap.NewCopy(Installed)]));
+        int root = path.IndexOf("/0", StringComparison.Ordinal);
+        return Jam(CourseSwap.NewCopy(path[..root]) + path[root..]);
+    }
+
+    /// <summary>Makes the installed copy a link to a folder kept elsewhere, and answers that folder.</summary>
+    private string LinkInstalledCopy()
+    {
+        if (Directory.Exists(Folder[Installed]))
+            Directory.Delete(Folder[Installed], recursive: true);
+        Directory.CreateDirectory(Folder["kept/CourseData"]);
+        Directory.CreateSymbolicLink(Folder[Installed], "kept/CourseData");
+        return "kept/CourseData";
+    }
+
+    private void WriteCopies(string offered, string installed, int filesACourse = 0)
+    {
+        foreach (var (root, version) in new[] { (Source, offered), (Installed, installed), (Backup, installed) })
+        {
+            WriteCourseData(root, version);
+            for (int i = 0; i < filesACourse - 1; i++)
+            {
+                Write($"{root}/03000/f{i}.gcd", version);
+                Write($"{root}/04000/f{i}.gcd", version);
+            }
+        }
     }
 }

@@ -32,11 +32,16 @@ internal static class CourseFolders
 
     /// <summary>The first root's files, for each listed course that has its folder under every root.</summary>
     public static IEnumerable<string> CourseFiles(params string[] roots) =>
+        from folder in SharedCourses(roots)
+        from name in Files.FileNames(roots[0] + folder)
+        select $"{folder}/{name}";
+
+    /// <summary>The folders, as entries, of the listed courses that every root has.</summary>
+    public static IEnumerable<string> SharedCourses(params string[] roots) =>
         from course in m_Directory_CouseList
         let folder = "/" + NameOf(course)
         where roots.All(root => Files.FolderExists(root + folder))
-        from name in Files.FileNames(roots[0] + folder)
-        select $"{folder}/{name}";
+        select folder;
 
     /// <summary>Removes what a copy that was stopped half-way left in the courses' folders of a copy.</summary>
     public static void SweepUnfinished(string root)

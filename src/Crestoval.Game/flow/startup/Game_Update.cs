@@ -16,8 +16,14 @@ public sealed class Game_Update : Component, IVersionReceiver
     /// <summary>The progress line, and the file being copied.</summary>
     public required Label m_CopyFile_Count, m_CopyFile_Name;
 
-    // Entry i of both lists has the same source: to the installed copy, and to the backup.
+    // Entry i of both lists has the same source: to the new installed copy, and to the new backup.
     private readonly List<GolfReturn> m_Course_FileList1 = [], m_Course_FileList2 = [];
+
+    // The courses that the update replaces, and the files of theirs that the card holds empty, which keep the old ones.
+    private string[] m_Course_Folders = [], m_Course_Kept = [];
+
+    // Where the installed copy and the backup are swapped: where a link to either leads, so that the link stays.
+    private string installedRoot = "", backupRoot = "";
 
     private string m_Version_FileName = "";
     private string? m_Version_NameStr1, m_Version_NameStr2;
@@ -44,6 +50,10 @@ public sealed class Game_Update : Component, IVersionReceiver
             m_AndroidJavaClass = Platform;
             m_AndroidJavaObject = Platform.Activity;
         }
+        installedRoot = CourseSwap.Target(m_Directory_CousePlay);
+        backupRoot = CourseSwap.Target(m_Directory_CouseBack);
+        CourseSwap.Recover(installedRoot);
+        CourseSwap.Recover(backupRoot);
         if (Platform.Kind == PlatformKind.Android)
             LookForInstaller();
         if (SourceIsNewer())
@@ -117,14 +127,16 @@ public sealed class Game_Update : Component, IVersionReceiver
             }
         }
 
-        // The version text goes last, so that an interrupted update is taken up again at the next start.
-        var entries = offered
-            .Where(entry => Files.Length(m_Directory_CouseBase + entry) > 0)
-            .Append(CourseFolders.VersionFile);
+        // Each copy is filled anew beside the old one and swapped in whole once it is checked, so that neither ever
+        // holds files of two versions. The version text goes last: a backup that it did not reach stays as it was.
+        m_Course_Folders = [.. CourseFolders.SharedCourses(roots)];
+        m_Course_Kept = [.. offered.Where(entry => Files.Length(m_Directory_CouseBase + entry) == 0)];
+        var entries = offered.Except(m_Course_Kept).Append(CourseFolders.VersionFile);
+        var (installed, backup) = (CourseSwap.NewCopy(installedRoot), CourseSwap.NewCopy(backupRoot));
         foreach (string entry in entries)
         {
-            m_Course_FileList1.Add(CourseFolders.Pair(m_Directory_CouseBase, m_Directory_CousePlay, entry));
-            m_Course_FileList2.Add(CourseFolders.Pair(m_Directory_CouseBase, m_Directory_CouseBack, entry));
+            m_Course_FileList1.Add(CourseFolders.Pair(m_Directory_CouseBase, installed, entry));
+            m_Course_FileList2.Add(CourseFolders.Pair(m_Directory_CouseBase, backup, entry));
         }
     }
 
@@ -145,15 +157,85 @@ public sealed class Game_Update : Component, IVersionReceiver
                 ShowProgress(running);
                 break;
             case CopyStatus.Complete:
-                m_State = State.Done;
+                if (Install() is { } why)
+                    Fail(why);
+                else
+                    m_State = State.Done;
                 break;
             case CopyStatus.Failed:
-                m_State = State.CopyFailed;
-                m_CopyFile_Count.Text = CopyFailedText.Current;
-                Log($"{CopyFailedText.English} {running.Source} did not arrive.");
-                CallAfter(FailureShowSeconds, () => m_State = State.Done);
+                Fail($"{running.Source} did not arrive");
                 break;
         }
+    }
+
+    /// <summary>Tells that the update failed, for a while, and leaves the course data as it was.</summary>
+    private void Fail(string why)
+    {
+        CourseSwap.Discard(installedRoot);
+        CourseSwap.Discard(backupRoot);
+        m_State = State.CopyFailed;
+        m_CopyFile_Count.Text = CopyFailedText.Current;
+        Log($"{CopyFailedText.English} {why}.");
+        CallAfter(FailureShowSeconds, () => m_State = State.Done);
+    }
+
+    /// <summary>
+    /// Completes the new copies, checks each against the card and swaps it in, and answers why the installed one was
+    /// not; null when it was. The backup goes first, since a backup newer than the installed copy only has the next
+    /// start update both again; one that did not arrive whole stays as it was, and holds nothing up.
+    /// </summary>
+    private string? Install()
+    {
+        var (installed, backup) = (installedRoot, backupRoot);
+        Complete(installed);
+        Complete(backup);
+        if (Mismatch(installed) is { } why)
+            return why;
+        if (Mismatch(backup) is { } backupWhy)
+        {
+            Log($"The backup of the course data stays as it was: {backupWhy}.");
+            CourseSwap.Discard(backup);
+        }
+        else if (!CourseSwap.Swap(backup))
+        {
+            Log("The backup of the course data stays as it was: the new one could not take its place.");
+        }
+        return CourseSwap.Swap(installed) ? null : "the new copy could not take the place of the old one";
+    }
+
+    /// <summary>
+    /// Gives each replaced course its folder in the new copy, and the old files of those that the card holds empty, so
+    /// that the new copy lacks no more than the card does.
+    /// </summary>
+    private void Complete(string root)
+    {
+        string fresh = CourseSwap.NewCopy(root);
+        foreach (string folder in m_Course_Folders)
+            Files.CreateFolder(fresh + folder);
+        foreach (string entry in m_Course_Kept.Where(entry => Files.Exists(root + entry)))
+            Files.Copy(root + entry, fresh + entry, CourseFolders.LargestFile);
+    }
+
+    /// <summary>
+    /// Why a new copy is not what the card holds: it must have the card's version, and each replaced course as many
+    /// files as on the card, as the options screen's check counts them, each copied one as long as the card's. Null
+    /// when it is.
+    /// </summary>
+    private string? Mismatch(string root)
+    {
+        var (card, fresh) = (m_Directory_CouseBase, CourseSwap.NewCopy(root));
+        if (CourseFolders.ReadVersion(fresh) is not { } version || version != CourseFolders.ReadVersion(card))
+            return $"{fresh}{CourseFolders.VersionFile} does not hold the card's version";
+        foreach (string folder in m_Course_Folders)
+        {
+            var (onCard, copied) = (Files.FileNames(card + folder).Length, Files.FileNames(fresh + folder).Length);
+            if (onCard != copied)
+                return $"{fresh}{folder} holds {copied} files, and the card {onCard}";
+        }
+        return m_Course_FileList1.Select(pair => pair.m_Str1!).FirstOrDefault(source =>
+            Files.Length(source) != Files.Length(fresh + source[card.Length..])) is { } differs
+            ? $"{fresh}{differs[card.Length..]} is not as long as {differs}"
+            : null;
     }
 
     private void ShowProgress(PacedCopy running)
