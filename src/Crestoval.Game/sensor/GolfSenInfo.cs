@@ -22,7 +22,7 @@ public sealed class GolfSenInfo
     public string? m_AutoActive_Name;
     public float m_AutoActive_Time;
 
-    public int m_AutoConnect_State;
+    public AutoConnectState m_AutoConnect_State;
     public float m_AutoConnect_TimeNum;
 
     /// <summary>Whole seconds waited for the connection.</summary>
@@ -63,12 +63,12 @@ public sealed class GolfSenInfo
 
     public void AutoConnect_Clear()
     {
-        AutoConnect_Enter(0);
+        AutoConnect_Enter(AutoConnectState.Checking);
         m_AutoConnect_Count = 0;
     }
 
     /// <summary>Begins a state of the automatic connection, with its timers at 0.</summary>
-    public void AutoConnect_Enter(int state) =>
+    public void AutoConnect_Enter(AutoConnectState state) =>
         (m_AutoConnect_State, m_AutoConnect_TimeNum, m_AutoConnect_TimeCount) = (state, 0, 0);
 
     public void ScanResult_SensorList_Clear() => m_ScanResult_SensorList.Clear();
@@ -153,4 +153,17 @@ public sealed class GolfSenInfo
         }
         return null;
     }
+}
+
+/// <summary>The states of the automatic connection; their numbers are shown on the developer's pages.</summary>
+public enum AutoConnectState
+{
+    /// <summary>Checks, every few seconds, whether the wanted sensor is connected.</summary>
+    Checking = 0,
+
+    /// <summary>Scans for it.</summary>
+    Scanning = 1,
+
+    /// <summary>Connects to it, and looks once a second whether it is.</summary>
+    Connecting = 2,
 }

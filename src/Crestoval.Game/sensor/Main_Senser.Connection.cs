@@ -3,14 +3,11 @@ namespace Crestoval.Game;
 // Which sensor is wanted, making it the active one, and scanning for it when it is not connected.
 public sealed partial class Main_Senser
 {
-    // The states of the automatic connection.
-    private const int Checking = 0, Scanning = 1, Connecting = 2;
-
-    private const float ActivationSeconds = 1;
-    private const float CheckSeconds = 3;
-    private const float ScanSeconds = 5;
-    private const int MaxConnectSeconds = 10;
-    private const int MaxScans = 2;
+    private const float ActivationSeconds = ConnectionTimes.ActivationSeconds;
+    private const float CheckSeconds = ConnectionTimes.CheckSeconds;
+    private const float ScanSeconds = ConnectionTimes.ScanSeconds;
+    private const int MaxConnectSeconds = ConnectionTimes.RoundChecks;
+    private const int MaxScans = ConnectionTimes.RoundScans;
 
     private static string AutoConnectTarget =>
         Describe(m_SenInfo.m_AutoConnect_Name, m_SenInfo.m_AutoConnect_Address);
@@ -46,7 +43,7 @@ public sealed partial class Main_Senser
     private static void AutoConnect_Rest(string step)
     {
         Note(step);
-        m_SenInfo.AutoConnect_Enter(Checking);
+        m_SenInfo.AutoConnect_Enter(AutoConnectState.Checking);
         m_SenInfo.m_AutoConnect_Name = m_SenInfo.m_AutoConnect_Address = null;
     }
 
@@ -84,7 +81,7 @@ public sealed partial class Main_Senser
         bool hasGivenUp = m_SenInfo.m_MsgBox1_State == GaveUpBox || RadioTrouble != BluetoothTrouble.None;
         if (hasGivenUp || m_SenMgr.IsDataSending())
         {
-            if (!hasGivenUp && m_SenInfo.m_AutoConnect_State == Scanning)
+            if (!hasGivenUp && m_SenInfo.m_AutoConnect_State == AutoConnectState.Scanning)
             {
                 m_SenMgr.ScanStop();
                 Log("Main Sener : ScanStop [데이터 전송중]");
@@ -97,13 +94,13 @@ public sealed partial class Main_Senser
         m_SenInfo.m_AutoConnect_TimeNum += seconds;
         switch (m_SenInfo.m_AutoConnect_State, m_SenInfo.m_AutoConnect_TimeNum)
         {
-            case (Checking, >= CheckSeconds):
+            case (AutoConnectState.Checking, >= CheckSeconds):
                 AutoConnect_State00();
                 break;
-            case (Scanning, >= ScanSeconds):
+            case (AutoConnectState.Scanning, >= ScanSeconds):
                 AutoConnect_State01();
                 break;
-            case (Connecting, >= 1):
+            case (AutoConnectState.Connecting, >= 1):
                 AutoConnect_State02();
                 break;
         }
@@ -115,7 +112,7 @@ public sealed partial class Main_Senser
         if (m_SenInfo.BlueTooth_SensorList_GetName(AutoActive_SenName()) is not { } wanted)
             return;
 
-        m_SenInfo.AutoConnect_Enter(Checking);
+        m_SenInfo.AutoConnect_Enter(AutoConnectState.Checking);
         if (m_SenMgr.IsConnect(wanted.m_Str2))
         {
             // The built-in sensor passes every check, and the player's terminal need not hear of each.
@@ -129,7 +126,7 @@ public sealed partial class Main_Senser
         }
         else
         {
-            m_SenInfo.AutoConnect_Enter(Scanning);
+            m_SenInfo.AutoConnect_Enter(AutoConnectState.Scanning);
             m_SenMgr.Scan();
             Note("자동연결 [스캔 시작]");
             MsgBox1_Setup(ConnectingBox);
@@ -192,7 +189,7 @@ public sealed partial class Main_Senser
             return false;
 
         m_SenMgr.Connect(address);
-        m_SenInfo.AutoConnect_Enter(Connecting);
+        m_SenInfo.AutoConnect_Enter(AutoConnectState.Connecting);
         (m_SenInfo.m_AutoConnect_Name, m_SenInfo.m_AutoConnect_Address) = (name, address);
         return true;
     }

@@ -11,7 +11,7 @@ public sealed partial class Main_Senser
 
         BluetoothReset.Begin();
         m_SenMgr.ScanStop();
-        m_SenInfo.AutoConnect_Enter(Checking);
+        m_SenInfo.AutoConnect_Enter(AutoConnectState.Checking);
         m_SenInfo.m_AutoConnect_Name = null;
         NoteReset("시작");
         MsgBox1_Setup(ResettingBox);
@@ -22,7 +22,7 @@ public sealed partial class Main_Senser
     private void BlueToothReSet_Check()
     {
         if (!m_SenMgr.m_bInvalidConnect || m_SenMgr.IsDataSending() || m_SenInfo.m_BlueToothReSet_Use
-            || m_SenInfo.m_AutoConnect_State != Checking || IsBluetoothDialogOpen || m_SenMgr.IsLinkResolving())
+            || m_SenInfo.m_AutoConnect_State != AutoConnectState.Checking || IsBluetoothDialogOpen || m_SenMgr.IsLinkResolving())
         {
             return;
         }

@@ -3,10 +3,10 @@ namespace Crestoval.Game;
 // The scan, and the wait for the connection that a tap asked for.
 public sealed partial class PopBlueTooth1
 {
-    private const float ScanSeconds = 5;
+    private const float ScanSeconds = ConnectionTimes.ScanSeconds;
 
     /// <summary>The connection is tested once a second, this many times.</summary>
-    private const int ConnectionTests = 11;
+    private const int ConnectionTests = ConnectionTimes.DialogTests;
 
     private ScanState m_BlueToothScan_State;
     private float m_BlueToothScan_Times;
