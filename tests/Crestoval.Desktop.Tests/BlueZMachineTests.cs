@@ -42,7 +42,8 @@ public sealed class BlueZMachineTests
         ([LinkState.Sought], [LinkEvent.DeviceGone, LinkEvent.DeviceRemoved, LinkEvent.LinkUp, LinkEvent.LinkDown,
                 LinkEvent.ServicesResolved, LinkEvent.ServicesLost],
             "A sought device has no object whose link or services could change."),
-        (LinkUp, [LinkEvent.LinkUp], "The link is up already."),
+        (LinkUp, [LinkEvent.Connect, LinkEvent.LinkUp],
+            "The link is up already, so the game asks for a link shown up, and it cannot come up again."),
         (LinkDown, [LinkEvent.LinkDown, LinkEvent.ServicesResolved, LinkEvent.ServicesLost],
             "The link is down: it is seen to come up before its services."),
         ([LinkState.Linked, LinkState.Up], [LinkEvent.ServicesLost], "The services are not seen resolved yet."),
@@ -88,11 +89,11 @@ public sealed class BlueZMachineTests
 
     [Fact]
     public void EveryPairOfALinkWithoutARowIsListedWithWhyItCannotHappen() =>
-        AssertEveryPairIsDecided(Named, LinkPairsWithoutARow.Select(group => (group.States, group.Events, group.Why)));
+        AssertEveryPairIsDecided(Named, LinkPairsWithoutARow);
 
     [Fact]
     public void EveryPairOfTheDiscoveryWithoutARowIsListedWithWhyItCannotHappen() =>
-        AssertEveryPairIsDecided(ScanNamed, ScanPairsWithoutARow.Select(group => (group.States, group.Events, group.Why)));
+        AssertEveryPairIsDecided(ScanNamed, ScanPairsWithoutARow);
 
     /// <summary>State, event, the next state, what the game hears and what is asked of BlueZ.</summary>
     public static TheoryData<string, string, string, string, string> Transitions => new()
@@ -188,16 +189,16 @@ public sealed class BlueZMachineTests
         where TState : struct, Enum
         where TEvent : struct, Enum
     {
-        var listed = (from group in impossible
-                      from state in group.States
-                      from happened in group.Events
+        var listed = (from pairs in impossible
+                      from state in pairs.States
+                      from happened in pairs.Events
                       select (state, happened)).ToList();
         Assert.Equal(listed.Count, listed.Distinct().Count());
         var all = from state in Enum.GetValues<TState>() from happened in Enum.GetValues<TEvent>()
                   select (state, happened);
-        Assert.Equal(
-            all.Except(named).Order().Select(pair => pair.ToString()),
-            listed.Order().Select(pair => pair.ToString()));
+        var withoutARow = all.Except(named).ToList();
+        Assert.Equal([], withoutARow.Except(listed).Select(pair => $"{pair} has neither a row nor a reason"));
+        Assert.Equal([], listed.Except(withoutARow).Select(pair => $"{pair} has a row and a reason"));
     }
 
     private static string[] Repeat(int times, params string[] events) =>
