@@ -194,7 +194,8 @@ public sealed class BlueZMachineTests
                       from happened in pairs.Events
                       select (state, happened)).ToList();
         Assert.Equal(listed.Count, listed.Distinct().Count());
-        var all = from state in Enum.GetValues<TState>() from happened in Enum.GetValues<TEvent>()
+        var all = from state in Enum.GetValues<TState>()
+                  from happened in Enum.GetValues<TEvent>()
                   select (state, happened);
         var withoutARow = all.Except(named).ToList();
         Assert.Equal([], withoutARow.Except(listed).Select(pair => $"{pair} has neither a row nor a reason"));
