@@ -360,7 +360,7 @@ public sealed partial class BlueZBridge
     /// <summary>The pairs of state and event that have a row.</summary>
     internal static IReadOnlyCollection<(LinkState, LinkEvent)> Named => Rows.Keys;
 
-    /// <summary>The transition for a pair, its guard decided by the count of tries; null for a pair without a row.</summary>
+    /// <summary>The transition for a pair, its guard decided by the tries; null for a pair without a row.</summary>
     internal static Step? Move(LinkState state, LinkEvent happened, int tries) =>
         Rows.TryGetValue((state, happened), out var row) ? row(tries) : null;
 

@@ -53,7 +53,7 @@ public sealed partial class BlueZBridge : IBluetoothBridge, IDisposable
     /// <summary>The game wants a scan.</summary>
     private bool wantsScan;
 
-    /// <summary>The game has asked for a new scan, and is yet to hear of the devices that BlueZ knows already.</summary>
+    /// <summary>The game has asked for a new scan, and has yet to hear of the devices that BlueZ knows.</summary>
     private bool isListingDue;
 
     private Scan scan = new();
@@ -480,25 +480,33 @@ public sealed partial class BlueZBridge : IBluetoothBridge, IDisposable
                 log($"The Bluetooth discovery has no step for {happened} while {from}, and is left so.");
             return;
         }
-        if (session is null)
-            return;
+        if (step.Does.HasFlag(ScanDoes.Filter) && pattern != asked.Pattern && Discoverer(asked) is { } discoverer)
+            session!.LimitDiscoveryToLowEnergy(discoverer, asked.Pattern = pattern);
 
-        if (step.Does.HasFlag(ScanDoes.Start) && PoweredAdapter is { } adapter)
+        // A request that cannot be sent is answered at once, so that no state waits for it.
+        if (step.Does.HasFlag(ScanDoes.Start))
         {
+            if (PoweredAdapter is not { } adapter)
+            {
+                Fire(ScanEvent.StartRefused);
+                return;
+            }
             asked.Adapter = adapter.Path;
-            session.LimitDiscoveryToLowEnergy(adapter, asked.Pattern = pattern);
+            session!.LimitDiscoveryToLowEnergy(adapter, asked.Pattern = pattern);
             session.Call(adapter, "StartDiscovery", error =>
             {
                 if (scan == asked)
                     Fire(error is null ? ScanEvent.Started : ScanEvent.StartRefused);
             });
         }
-        if (step.Does.HasFlag(ScanDoes.Filter) && pattern != asked.Pattern && Discoverer(asked) is { } discoverer)
-            session.LimitDiscoveryToLowEnergy(discoverer, asked.Pattern = pattern);
-        if (step.Does.HasFlag(ScanDoes.Stop) && Discoverer(asked) is { } stopped)
+        if (step.Does.HasFlag(ScanDoes.Stop))
         {
-            asked.Adapter = stopped.Path;
-            session.Call(stopped, "StopDiscovery", _ =>
+            if (Discoverer(asked) is not { } discovering)
+            {
+                Fire(ScanEvent.Stopped);
+                return;
+            }
+            session!.Call(discovering, "StopDiscovery", _ =>
             {
                 if (scan == asked)
                     Fire(ScanEvent.Stopped);

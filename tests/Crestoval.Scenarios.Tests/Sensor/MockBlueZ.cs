@@ -196,8 +196,8 @@ internal sealed class MockBlueZ : IDisposable
     /// <summary>
     /// What became of each Connect ("connect", or "connect while discovering", and "answered at once" when its link was
     /// still up; "page" when it went over BR/EDR, and "fall back to LE" when that page timed out), of each link that
-    /// came up ("link up") or was lost ("link lost"), of each Disconnect that cancelled a Connect ("cancel") and of each
-    /// device that BlueZ forgot ("forget") or another program removed ("remove"), in order.
+    /// came up ("link up") or was lost ("link lost"), of each Disconnect that cancelled a Connect ("cancel") and of
+    /// each device that BlueZ forgot ("forget") or another program removed ("remove"), in order.
     /// </summary>
     public string[] History() =>
         Call("/", Control, "History", null, null, (message, _) => message.GetBodyReader().ReadArrayOfString());

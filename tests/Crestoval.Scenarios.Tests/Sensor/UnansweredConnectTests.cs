@@ -17,7 +17,7 @@ public class UnansweredConnectTests(ITestOutputHelper output)
 
     private static double? ordinarySeconds;
 
-    /// <summary>What each day may add to an ordinary day's time until the sensor is active, and BlueZ's story.</summary>
+    /// <summary>What each day may add to an ordinary day's time to the active sensor, and BlueZ's story.</summary>
     public static TheoryData<string, double, string[]> Days => new()
     {
         { "a fallback link lost", 5.12 + 7, ["connect", "page", "fall back to LE", "link up", "link lost", "connect",
