@@ -20,6 +20,8 @@ public class UnansweredConnectTests(ITestOutputHelper output)
     /// <summary>What each day may add to an ordinary day's time to the active sensor, and BlueZ's story.</summary>
     public static TheoryData<string, double, string[]> Days => new()
     {
+        // The page costs its 5.12 s, which BlueZ leaves no way to avoid; the link needs no answer to be used.
+        { "a page that falls back to LE", 5.12 + 1, ["connect", "page", "fall back to LE", "link up"] },
         { "a fallback link lost", 5.12 + 7, ["connect", "page", "fall back to LE", "link up", "link lost", "connect",
             "link up"] },
         { "a device removed", 7, ["connect", "remove", "connect", "link up"] },
@@ -64,7 +66,8 @@ public class UnansweredConnectTests(ITestOutputHelper output)
         play.Game.Tap(name);
         double tapped = Clock.RealTime;
         play.Game.Until(() => IsActive, 11, "an active sensor");
-        output.WriteLine($"{day}: active {Clock.RealTime - tapped:F1} s after the tap ({delay} s allowed a round)");
+        double seconds = Clock.RealTime - tapped;
+        output.WriteLine($"{day}: active {seconds:F1} s after the tap (the day may add {delay:F1} s)");
         play.Game.Wait(3);
         Assert.Equal(0, failed);
         Assert.True(IsActive);
@@ -73,7 +76,12 @@ public class UnansweredConnectTests(ITestOutputHelper output)
         play.Putt();
     }
 
-    private static BadDay Day(string day) => day == "a device removed" ? RemovedWhileConnectWaits : LostAfterAFallback;
+    private static BadDay Day(string day) => day switch
+    {
+        "a device removed" => RemovedWhileConnectWaits,
+        "a page that falls back to LE" => new BadDay { IsDualMode = true },
+        _ => LostAfterAFallback,
+    };
 
     private static SensorScenario Begin(MockBlueZ blueZ, string? registered)
     {
