@@ -34,7 +34,7 @@ public sealed class GolfSenInfo
     public string? m_AutoConnect_Name;
     public string? m_AutoConnect_Address;
 
-    public int m_MsgBox1_State;
+    public ConnectionBox m_MsgBox1_State;
     public float m_MsgBox1_Times;
 
     /// <summary>Frames with a low battery.</summary>
@@ -166,4 +166,24 @@ public enum AutoConnectState
 
     /// <summary>Connects to it, and looks once a second whether it is.</summary>
     Connecting = 2,
+}
+
+/// <summary>The states of the sensor controller's connection box.</summary>
+public enum ConnectionBox
+{
+    Hidden = 0,
+
+    /// <summary>Asks the player to register a sensor.</summary>
+    Register = 1,
+
+    Connecting = 2,
+
+    /// <summary>The automatic connection has given up, and the box offers its "Connect" button.</summary>
+    GaveUp = 3,
+
+    /// <summary>The Bluetooth reset runs.</summary>
+    Resetting = 4,
+
+    /// <summary>Tells the player what keeps the radio from working.</summary>
+    Radio = 5,
 }
