@@ -5,7 +5,7 @@ namespace Crestoval.Desktop;
 // The life of one link as a state machine, and what each answer of BlueZ's Connect means for it.
 public sealed partial class BlueZBridge
 {
-    // The bridge's times, each inside the game's round (ConnectionTimes).
+    // The bridge's times; ConnectionTimes says how they nest in the game's round.
     private const int ConnectRetries = ConnectionTimes.BridgeTries;
     private const int ConnectRetryTicks = (int)(ConnectionTimes.RetryPauseSeconds * GameClock.TicksPerSecond);
     private const int AnswerTicks = (int)(ConnectionTimes.AnswerSeconds * GameClock.TicksPerSecond);

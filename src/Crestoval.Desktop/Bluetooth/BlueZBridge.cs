@@ -294,8 +294,8 @@ public sealed partial class BlueZBridge : IBluetoothBridge, IDisposable
             return;
         }
 
-        if (from is LinkState.Sought && happened is LinkEvent.TimeUp)
-            log($"The device {link.Address} was not heard again.");
+        if (Why(from, happened, step) is { } why)
+            log($"The Bluetooth link to {link.Address}: {why}.");
         if (step.Does.HasFlag(Does.Disconnect) && Look(link, out var device) is not Shown.Nothing)
             Send(link, device!, "Disconnect");
         if (step.Does.HasFlag(Does.Connect) && Look(link, out device) is not Shown.Nothing)
@@ -308,6 +308,20 @@ public sealed partial class BlueZBridge : IBluetoothBridge, IDisposable
         if (!isLater)
             TellNews();
     }
+
+    /// <summary>What the log says of a transition that BlueZ's silence has made.</summary>
+    private static string? Why(LinkState from, LinkEvent happened, Step step) => (from, happened) switch
+    {
+        (LinkState.Sought, LinkEvent.TimeUp) => "the device was not heard again",
+        (LinkState.Connecting, LinkEvent.TimeUp) =>
+            $"BlueZ neither answered Connect nor made the link in {ConnectionTimes.AnswerSeconds} s, so it is given up",
+        (LinkState.Connecting, LinkEvent.NoAnswer) when step.Next is LinkState.Connecting =>
+            "the link went down while its Connect was left unanswered, so it is asked for again",
+        (LinkState.Awaiting, LinkEvent.TimeUp) => "the link that another request was making has not come",
+        (_, LinkEvent.DeviceRemoved) when step.Next is LinkState.Sought =>
+            "the device was removed while it was being connected, so it is looked for again",
+        _ => null,
+    };
 
     /// <summary>
     /// Sends a request for a link. An answer counts only while its request is the link's last; a Disconnect that works

@@ -17,6 +17,9 @@ public class UnansweredConnectTests(ITestOutputHelper output)
 
     private static double? ordinarySeconds;
 
+    /// <summary>What the bridge has logged.</summary>
+    private readonly List<string> logged = [];
+
     /// <summary>What each day may add to an ordinary day's time to the active sensor, and BlueZ's story.</summary>
     public static TheoryData<string, double, string[]> Days => new()
     {
@@ -47,6 +50,7 @@ public class UnansweredConnectTests(ITestOutputHelper output)
         play.Game.Wait(15);
         play.Putt();
         Assert.Equal((0, 0), (losses(), failures()));
+        Assert.DoesNotContain(logged, line => line.Contains("has no step", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -74,6 +78,7 @@ public class UnansweredConnectTests(ITestOutputHelper output)
         Assert.Equal(story, blueZ.History());
         play.Game.Tap("Close");
         play.Putt();
+        Assert.DoesNotContain(logged, line => line.Contains("has no step", StringComparison.Ordinal));
     }
 
     private static BadDay Day(string day) => day switch
@@ -83,11 +88,11 @@ public class UnansweredConnectTests(ITestOutputHelper output)
         _ => LostAfterAFallback,
     };
 
-    private static SensorScenario Begin(MockBlueZ blueZ, string? registered)
+    private SensorScenario Begin(MockBlueZ blueZ, string? registered)
     {
         blueZ.Start();
         blueZ.PlugIn();
-        var play = new SensorScenario(blueZ.Sensor, BlueZBridge.Start(_ => { }, blueZ.Address, "/nowhere"), registered);
+        var play = new SensorScenario(blueZ.Sensor, BlueZBridge.Start(logged.Add, blueZ.Address, "/nowhere"), registered);
         play.Game.Ticked += blueZ.Tick;
         return play;
     }
