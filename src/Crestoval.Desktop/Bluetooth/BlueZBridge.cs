@@ -7,386 +7,14 @@ namespace Crestoval.Desktop;
 /// link is reported lost, and the bridge works again as soon as they are back.
 /// </summary>
 /// <remarks>
-/// The file reads top-down: the life of one link as a state machine, what each answer of BlueZ's Connect means for
-/// it, and then the plumbing that turns D-Bus replies and signals into the machine's events.
+/// Three files: the life of one link as a state machine and what each answer of BlueZ's Connect means for it
+/// (BlueZBridge.Link.cs), the adapter's discovery as another (BlueZBridge.Scan.cs), and here the plumbing that turns
+/// D-Bus replies and signals into the two machines' events and their steps into requests.
 /// </remarks>
-public sealed class BlueZBridge : IBluetoothBridge, IDisposable
+public sealed partial class BlueZBridge : IBluetoothBridge, IDisposable
 {
-    // A connection torn down while it was made is tried again, a few times, once the link is down.
-    private const int ConnectRetries = 3;
-    private const int ConnectRetryTicks = GameClock.TicksPerSecond / 2;
-
-    /// <summary>How long a device that BlueZ has forgotten is looked for before its connection is given up.</summary>
-    private const int SeekTicks = 15 * GameClock.TicksPerSecond;
-
-    /// <summary>What a link can be, from the game's asking for it to its end.</summary>
-    internal enum LinkState
-    {
-        /// <summary>No link: not yet asked for, given up, or ended.</summary>
-        Gone,
-
-        /// <summary>BlueZ has forgotten the device, and a discovery limited to its address looks for it.</summary>
-        Sought,
-
-        /// <summary>Heard again; Connect waits for the discovery to end, which would make it fail.</summary>
-        Found,
-
-        /// <summary>This link's Connect awaits BlueZ's answer, and the link is not up.</summary>
-        Connecting,
-
-        /// <summary>This link's Connect awaits its answer, and the link is up: the game has heard that it is.</summary>
-        Linked,
-
-        /// <summary>
-        /// No request of this link's is pending: a link that BlueZ makes, or another program asked for, is awaited.
-        /// </summary>
-        Awaiting,
-
-        /// <summary>Up, and the game has heard so; the services are not resolved yet.</summary>
-        Up,
-
-        /// <summary>The services are resolved: characteristics are told, and notifications passed on.</summary>
-        Resolved,
-
-        /// <summary>Connect failed in a way worth another try; the link that came up has yet to go down.</summary>
-        TornDown,
-
-        /// <summary>The link is down, and Connect is asked for again after a pause.</summary>
-        Retrying,
-
-        /// <summary>The game let the link go; BlueZ keeps it a moment, and nothing is told until it is down.</summary>
-        Releasing,
-
-        /// <summary>As <see cref="Releasing"/>, and asked for again: a new Connect once it is down.</summary>
-        Reconnecting,
-    }
-
-    /// <summary>What moves a link.</summary>
-    internal enum LinkEvent
-    {
-        /// <summary>The game asks for the link, and BlueZ shows the device with its link down.</summary>
-        Connect,
-
-        /// <summary>The game asks for the link, and BlueZ shows it up already.</summary>
-        ConnectLinked,
-
-        /// <summary>The game asks for the link of a device that BlueZ has shown and since forgotten.</summary>
-        ConnectForgotten,
-
-        /// <summary>The game lets the link go, or gives up waiting for it.</summary>
-        Disconnect,
-
-        // The answers of Connect, as ConnectAnswers classifies them.
-        Done,
-        AlreadyConnected,
-        InProgress,
-        Transient,
-        Final,
-
-        /// <summary>BlueZ refused to let the link go.</summary>
-        DisconnectRefused,
-
-        // What BlueZ shows of the device: its object added or removed (or its adapter off), Connected and
-        // ServicesResolved changing.
-        DeviceHeard,
-        DeviceGone,
-        LinkUp,
-        LinkDown,
-        ServicesResolved,
-        ServicesLost,
-
-        /// <summary>BlueZ's objects changed: a resolved link's characteristics may be exported late, or anew.</summary>
-        ObjectsChanged,
-
-        /// <summary>The adapter discovers no more.</summary>
-        DiscoveryOver,
-
-        /// <summary>The state's timer has run out.</summary>
-        TimeUp,
-    }
-
-    /// <summary>What a transition does besides changing the state.</summary>
-    [Flags]
-    internal enum Does
-    {
-        Nothing = 0,
-
-        /// <summary>Sends Device1.Connect.</summary>
-        Connect = 1,
-
-        /// <summary>Sends Device1.Disconnect, which also cancels a Connect that waits.</summary>
-        Disconnect = 2,
-
-        /// <summary>The link went down: its characteristics, subscriptions and early notifications go.</summary>
-        Restart = 4,
-
-        /// <summary>The game asked again for a link that is up: it hears of it and its characteristics anew.</summary>
-        Retell = 8,
-
-        /// <summary>Counts one more connection torn down while it was made.</summary>
-        CountTry = 16,
-
-        /// <summary>The game's new request: the count of tries starts again.</summary>
-        ResetTries = 32,
-
-        /// <summary>Starts the pause before the next Connect.</summary>
-        Wait = 64,
-
-        /// <summary>Starts the search for a forgotten device.</summary>
-        Seek = 128,
-    }
-
-    /// <summary>What the game hears of a transition, in this order.</summary>
-    [Flags]
-    internal enum Hears
-    {
-        Nothing = 0,
-        Disconnected = 1,
-        Failed = 2,
-        Connected = 4,
-
-        /// <summary>The characteristics not yet told, and what they notified before they were.</summary>
-        Characteristics = 8,
-    }
-
-    /// <summary>What BlueZ shows of a link's device.</summary>
-    internal enum Shown
-    {
-        /// <summary>No device object, or its adapter is off.</summary>
-        Nothing,
-        Down,
-        Up,
-        Resolved,
-    }
-
-    internal readonly record struct Step(LinkState Next, Does Does = Does.Nothing, Hears Hears = Hears.Nothing);
-
-    /// <summary>
-    /// Every transition of a link. A pair that is not here cannot happen; if it does, it is logged once and the link
-    /// stays as it was. <paramref name="tries"/> counts the connections torn down while they were made.
-    /// </summary>
-    internal static Step? Move(LinkState state, LinkEvent happened, int tries) => (state, happened) switch
-    {
-        // The game asks. A second Connect while one awaits its link would be refused, and the first will do
-        // (device.c, dev_connect and device_connect_le's EALREADY).
-        (LinkState.Gone or LinkState.Sought or LinkState.Found or LinkState.Awaiting or LinkState.Retrying,
-            LinkEvent.Connect) =>
-            new(LinkState.Connecting, Does.Connect | Does.ResetTries),
-        (LinkState.Connecting, LinkEvent.Connect) => new(LinkState.Connecting, Does.ResetTries),
-        (LinkState.Gone, LinkEvent.ConnectLinked) => new(LinkState.Up, Does.ResetTries, Hears.Connected),
-        (LinkState.Linked or LinkState.TornDown, LinkEvent.ConnectLinked) =>
-            new(state, Does.ResetTries | Does.Retell, Hears.Connected),
-        (LinkState.Up or LinkState.Resolved, LinkEvent.ConnectLinked) =>
-            new(LinkState.Up, Does.ResetTries | Does.Retell, Hears.Connected),
-        (LinkState.Gone or LinkState.Sought, LinkEvent.ConnectForgotten) => new(LinkState.Sought, Does.Seek),
-
-        // BlueZ keeps a link 2 s after Disconnect (device.c, device_request_disconnect and its disconn_timer), and a
-        // Connect meanwhile would be answered at once and change nothing.
-        (LinkState.Releasing or LinkState.Reconnecting, LinkEvent.ConnectLinked) =>
-            new(LinkState.Reconnecting, Does.ResetTries),
-
-        // The game lets go. Disconnect is how BlueZ is told to give up a Connect that waits; a request that another
-        // program made is left to it.
-        (LinkState.Sought or LinkState.Found or LinkState.Awaiting or LinkState.Retrying, LinkEvent.Disconnect) =>
-            new(LinkState.Gone),
-        (LinkState.Connecting, LinkEvent.Disconnect) => new(LinkState.Gone, Does.Disconnect),
-        (LinkState.Linked or LinkState.Up or LinkState.Resolved or LinkState.TornDown or LinkState.Releasing
-            or LinkState.Reconnecting, LinkEvent.Disconnect) => new(LinkState.Releasing, Does.Disconnect),
-        (LinkState.Releasing or LinkState.Reconnecting, LinkEvent.DisconnectRefused) =>
-            new(LinkState.Gone, Hears: Hears.Disconnected),
-
-        // Connect answers. An LE Connect is answered as its link comes up, before the services are resolved
-        // (device.c, att_connect_cb), so the link is usually Linked by then.
-        (LinkState.Connecting, LinkEvent.Done or LinkEvent.AlreadyConnected or LinkEvent.InProgress) =>
-            new(LinkState.Awaiting),
-        (LinkState.Linked, LinkEvent.Done or LinkEvent.AlreadyConnected or LinkEvent.InProgress) =>
-            new(LinkState.Up),
-        (LinkState.Up or LinkState.Resolved, LinkEvent.Done or LinkEvent.AlreadyConnected or LinkEvent.InProgress) =>
-            new(state),
-        (LinkState.Connecting, LinkEvent.Transient) when tries < ConnectRetries =>
-            new(LinkState.Retrying, Does.CountTry | Does.Wait),
-        (LinkState.Connecting, LinkEvent.Transient or LinkEvent.Final) => new(LinkState.Gone, Hears: Hears.Failed),
-        (LinkState.Linked or LinkState.Up or LinkState.Resolved, LinkEvent.Transient) when tries < ConnectRetries =>
-            new(LinkState.TornDown, Does.CountTry),
-        (LinkState.Linked or LinkState.Up or LinkState.Resolved, LinkEvent.Transient or LinkEvent.Final) =>
-            new(LinkState.Gone, Does.Disconnect, Hears.Disconnected | Hears.Failed),
-
-        // The link comes up.
-        (LinkState.Connecting, LinkEvent.LinkUp) => new(LinkState.Linked, Hears: Hears.Connected),
-        (LinkState.Found or LinkState.Awaiting or LinkState.Retrying, LinkEvent.LinkUp) =>
-            new(LinkState.Up, Hears: Hears.Connected),
-
-        // Its services are resolved (device.c, device_svc_resolved), and their objects may follow later.
-        (LinkState.Linked or LinkState.Up or LinkState.Resolved, LinkEvent.ServicesResolved) =>
-            new(LinkState.Resolved, Hears: Hears.Characteristics),
-        (LinkState.Resolved, LinkEvent.ObjectsChanged) => new(LinkState.Resolved, Hears: Hears.Characteristics),
-        (LinkState.Resolved or LinkState.TornDown or LinkState.Releasing or LinkState.Reconnecting,
-            LinkEvent.ServicesLost) => new(state),
-        (LinkState.TornDown or LinkState.Releasing or LinkState.Reconnecting, LinkEvent.ServicesResolved) =>
-            new(state),
-
-        // The link goes down (device.c, device_remove_connection). One that never had its services has often only
-        // failed to be made (HCI 0x3e, a supervision timeout), and is tried again.
-        (LinkState.Linked, LinkEvent.LinkDown) => new(LinkState.Connecting, Does.Restart, Hears.Disconnected),
-        (LinkState.Up, LinkEvent.LinkDown) when tries < ConnectRetries =>
-            new(LinkState.Retrying, Does.Restart | Does.CountTry | Does.Wait, Hears.Disconnected),
-        (LinkState.Up or LinkState.Resolved or LinkState.Releasing, LinkEvent.LinkDown) =>
-            new(LinkState.Gone, Hears: Hears.Disconnected),
-        (LinkState.TornDown, LinkEvent.LinkDown) =>
-            new(LinkState.Retrying, Does.Restart | Does.Wait, Hears.Disconnected),
-        (LinkState.Reconnecting, LinkEvent.LinkDown) =>
-            new(LinkState.Connecting, Does.Restart | Does.Connect, Hears.Disconnected),
-
-        // The device's object comes and goes (device.c, set_temporary_timer), and so do all with their adapter.
-        (LinkState.Sought, LinkEvent.DeviceHeard) => new(LinkState.Found),
-        (LinkState.Found, LinkEvent.DeviceGone) => new(LinkState.Sought),
-        (LinkState.Connecting or LinkState.Awaiting or LinkState.Retrying, LinkEvent.DeviceGone) =>
-            new(LinkState.Gone),
-        (LinkState.Linked or LinkState.Up or LinkState.Resolved or LinkState.TornDown or LinkState.Releasing
-            or LinkState.Reconnecting, LinkEvent.DeviceGone) => new(LinkState.Gone, Hears: Hears.Disconnected),
-
-        // Timers.
-        (LinkState.Found, LinkEvent.DiscoveryOver) => new(LinkState.Connecting, Does.Connect),
-        (LinkState.Retrying, LinkEvent.TimeUp) => new(LinkState.Connecting, Does.Connect),
-        (LinkState.Sought, LinkEvent.TimeUp) => new(LinkState.Gone, Hears: Hears.Failed),
-
-        _ => null,
-    };
-
-    /// <summary>
-    /// Every answer that BlueZ (5.64 to 5.87) gives a Connect, and what it means for the link; the first row that
-    /// matches holds. A null name or reason matches any. LE links fail with the reasons of BR/EDR too.
-    /// </summary>
-    internal static readonly (string? Name, string? Reason, LinkEvent Answer)[] ConnectAnswers =
-    [
-        // Already up: dev_connect answers an LE link that is up with success; other stacks and the mock say so.
-        ("org.bluez.Error.AlreadyConnected", null, LinkEvent.AlreadyConnected), // error.c, btd_error_already_connected
-        (Failed, "le-connection-already-connected", LinkEvent.AlreadyConnected), // error.c, EALREADY and EISCONN
-        (Failed, "br-connection-already-connected", LinkEvent.AlreadyConnected), // error.c, EALREADY and EISCONN
-
-        // Another request is under way, this client's or another program's: its end will be seen.
-        ("org.bluez.Error.InProgress", null, LinkEvent.InProgress), // 5.81 on: device_connect_le's EALREADY
-        (Failed, "Operation already in progress", LinkEvent.InProgress), // before 5.81: dev_connect, strerror(EALREADY)
-
-        // The link was lost while it was made: asked for again once it is down.
-        (Failed, "br-connection-canceled", LinkEvent.Transient), // device.c, device_remove_connection
-        (Failed, "le-connection-abort-by-local", LinkEvent.Transient), // device.c, att_connect_cb (ECONNABORTED)
-        (Failed, "le-connection-abort-by-remote", LinkEvent.Transient), // error.c, ECONNRESET
-        (Failed, "br-connection-aborted-by-local", LinkEvent.Transient), // error.c, ECONNABORTED
-        (Failed, "br-connection-aborted-by-remote", LinkEvent.Transient), // error.c, ECONNRESET
-        (Failed, "le-connection-timeout", LinkEvent.Transient), // error.c, ETIMEDOUT: the link's supervision timeout
-        (Failed, "le-connection-link-layer-protocol-error", LinkEvent.Transient), // error.c, EPROTO
-        (Failed, "Software caused connection abort", LinkEvent.Transient), // before the reasons: strerror(ECONNABORTED)
-        (Failed, "Connection reset by peer", LinkEvent.Transient), // before the reasons: strerror(ECONNRESET)
-        (Failed, "Connection timed out", LinkEvent.Transient), // before the reasons: strerror(ETIMEDOUT)
-
-        // Anything else ends in the game's own failure path, for example:
-        ("org.bluez.Error.NotReady", null, LinkEvent.Final), // device.c, connect_profiles: the adapter is off
-        (Failed, "le-connection-adapter-not-powered", LinkEvent.Final), // error.c, EHOSTUNREACH
-        ("org.bluez.Error.NotSupported", null, LinkEvent.Final), // error.c, btd_error_not_supported
-        (Failed, "le-connection-not-supported", LinkEvent.Final), // error.c, EOPNOTSUPP
-        (Failed, "le-connection-refused", LinkEvent.Final), // error.c, ECONNREFUSED
-        (Failed, "le-connection-busy", LinkEvent.Final), // error.c, EBUSY
-        (Failed, "le-connection-concurrent-connection-limit", LinkEvent.Final), // error.c, EMLINK
-        (Failed, "le-connection-gatt-browsing", LinkEvent.Final), // device.c, connect_profiles
-        (Failed, "Input/output error", LinkEvent.Final), // device.c, device_connect_le: no socket (EIO)
-        ("org.freedesktop.DBus.Error.NoReply", null, LinkEvent.Final), // no answer within the bus's 25 s
-        ("org.freedesktop.DBus.Error.Timeout", null, LinkEvent.Final),
-        ("org.freedesktop.DBus.Error.UnknownObject", null, LinkEvent.Final), // the device object is gone
-        ("org.freedesktop.DBus.Error.UnknownMethod", null, LinkEvent.Final), // the same, as some services say it
-        (null, null, LinkEvent.Final),
-    ];
-
-    private const string Failed = "org.bluez.Error.Failed";
-
-    /// <summary>What an answer of Connect means: its error, or null for success.</summary>
-    internal static LinkEvent Classify(Exception? error)
-    {
-        if (error is null)
-            return LinkEvent.Done;
-        var reply = error as DBusErrorReplyException;
-        return ConnectAnswers.First(row =>
-            (row.Name is null || row.Name == reply?.ErrorName)
-            && (row.Reason is null || (reply?.ErrorMessage.Contains(row.Reason, StringComparison.Ordinal) ?? false)))
-            .Answer;
-    }
-
-    /// <summary>A connection that the game has asked for, from the asking to its end.</summary>
-    internal sealed class Link(string address, string adapterPath)
-    {
-        public string Address { get; } = address;
-
-        public string AdapterPath { get; } = adapterPath;
-
-        public LinkState State { get; private set; }
-
-        /// <summary>How often the connection was torn down while it was made, since the game asked for it.</summary>
-        public int Tries { get; private set; }
-
-        /// <summary>Ticks left on the timer of the state: the search while Sought, the pause while Retrying.</summary>
-        public int Ticks { get; private set; }
-
-        /// <summary>What BlueZ showed of the device when the link last looked.</summary>
-        public Shown Seen { get; set; }
-
-        /// <summary>The device's object, while BlueZ shows it.</summary>
-        public string? DevicePath { get; set; }
-
-        /// <summary>The number of the link's last request; an answer to an earlier one is stale.</summary>
-        public int Request { get; set; }
-
-        /// <summary>Notifications that came before the listener heard of their characteristics, in order.</summary>
-        public List<(string Path, byte[] Bytes)> Early { get; } = [];
-
-        /// <summary>The paths of the characteristics that are listened to.</summary>
-        public HashSet<string> Subscriptions { get; } = [];
-
-        /// <summary>The paths of the characteristics that the listener has heard of since the link came up.</summary>
-        public HashSet<string> Reported { get; } = [];
-
-        /// <summary>The game has heard that the link is up, and has not let it go.</summary>
-        public bool KeepsEarly => State is LinkState.Linked or LinkState.Up or LinkState.Resolved or LinkState.TornDown;
-
-        public bool Holds(string path) =>
-            DevicePath is not null && path.StartsWith(DevicePath + "/", StringComparison.Ordinal);
-
-        /// <summary>Takes an event; null, with nothing changed, when the table has no transition for it.</summary>
-        public Step? Take(LinkEvent happened)
-        {
-            if (Move(State, happened, Tries) is not { } step)
-                return null;
-            var does = step.Does;
-            if (does.HasFlag(Does.Restart))
-            {
-                Reported.Clear();
-                Subscriptions.Clear();
-                Early.Clear();
-            }
-            if (does.HasFlag(Does.Retell))
-            {
-                // Told again from the link's coming up: its services, if resolved, are seen anew.
-                Reported.Clear();
-                Seen = Seen is Shown.Resolved ? Shown.Up : Seen;
-            }
-            Tries = does.HasFlag(Does.ResetTries) ? 0 : Tries + (does.HasFlag(Does.CountTry) ? 1 : 0);
-            if (does.HasFlag(Does.Wait))
-                Ticks = ConnectRetryTicks;
-            if (does.HasFlag(Does.Seek))
-                Ticks = SeekTicks;
-            State = step.Next;
-            return step;
-        }
-
-        /// <summary>Counts down the timer of a state that has one; true when it has run out.</summary>
-        public bool IsTimeUp() => State is LinkState.Sought or LinkState.Retrying && --Ticks <= 0;
-    }
-
     /// <summary>How long the bridge waits to look for BlueZ again once its session has ended.</summary>
-    private const int SessionRetryTicks = 2 * GameClock.TicksPerSecond;
-
-    // A refused discovery is asked for again, a few times.
-    private const int ScanRetries = 3;
-    private const int ScanRetryTicks = GameClock.TicksPerSecond;
+    private const int SessionRetryTicks = (int)(ConnectionTimes.SessionRetrySeconds * GameClock.TicksPerSecond);
 
     /// <summary>How many notifications are kept for a link whose characteristics are not reported yet.</summary>
     private const int EarlyNotifications = 64;
@@ -409,8 +37,10 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
     /// </summary>
     private readonly List<(Link Link, Hears Hears)> news = [];
 
-    /// <summary>The transitions that the table does not name and that have happened, each logged once.</summary>
+    /// <summary>The transitions that the tables do not name and that have happened, each logged once.</summary>
     private readonly HashSet<(LinkState, LinkEvent)> unexpected = [];
+
+    private readonly HashSet<(ScanState, ScanEvent)> unexpectedScan = [];
 
     private BlueZSession? session;
     private IBluetoothListener? listener;
@@ -420,17 +50,13 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
     /// <summary>Why the last session ended, until a new one has answered.</summary>
     private BluetoothTrouble lostTrouble;
 
+    /// <summary>The game wants a scan.</summary>
     private bool wantsScan;
-    private bool isScanNew;
-    private bool isScanCallPending;
-    private int scanFailures;
-    private int ticksUntilScan;
 
-    /// <summary>The adapter that has been asked to discover.</summary>
-    private BlueZObject? scanner;
+    /// <summary>The game has asked for a new scan, and has yet to hear of the devices that BlueZ knows.</summary>
+    private bool isListingDue;
 
-    /// <summary>The address that the discovery is limited to, or null for every Bluetooth LE device.</summary>
-    private string? scanPattern;
+    private Scan scan = new();
 
     /// <summary>The adapter refused to be switched on, as BlueZ does while rfkill blocks it.</summary>
     private bool isPowerRefused;
@@ -529,9 +155,13 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
         }
     }
 
-    public void StartScan() => wantsScan = isScanNew = true;
+    public void StartScan()
+    {
+        (wantsScan, isListingDue) = (true, true);
+        Fire(ScanEvent.Renewed);
+    }
 
-    public void StopScan() => wantsScan = isScanNew = false;
+    public void StopScan() => wantsScan = isListingDue = false;
 
     public void Connect(string address)
     {
@@ -616,20 +246,21 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
             Complain(BlueZAdvice.Sentence(trouble));
             lostTrouble = trouble;
             session.Dispose();
-            (session, scanner, isScanCallPending, ticksUntilRetry) = (null, null, false, SessionRetryTicks);
+            (session, scan, ticksUntilRetry) = (null, new(), SessionRetryTicks);
         }
 
         if (PoweredAdapter is not null)
             isPowerRefused = false;
 
-        bool isDiscoveryOver = scanner is null && !isScanCallPending;
         foreach (var link in links.ToList())
         {
-            if (link.IsTimeUp())
-                Fire(link, LinkEvent.TimeUp);
-            else if (link.State is LinkState.Found && isDiscoveryOver)
+            if (link.CountDown() is { } alarm)
+                Fire(link, alarm);
+            else if (link.State is LinkState.Found && scan.IsOver)
                 Fire(link, LinkEvent.DiscoveryOver);
         }
+        if (scan.CountDown())
+            Fire(ScanEvent.TimeUp);
         FollowLinks();
         FollowScan();
     }
@@ -663,8 +294,8 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
             return;
         }
 
-        if (from is LinkState.Sought && happened is LinkEvent.TimeUp)
-            log($"The device {link.Address} was not heard again.");
+        if (Why(from, happened, step) is { } why)
+            log($"The Bluetooth link to {link.Address}: {why}.");
         if (step.Does.HasFlag(Does.Disconnect) && Look(link, out var device) is not Shown.Nothing)
             Send(link, device!, "Disconnect");
         if (step.Does.HasFlag(Does.Connect) && Look(link, out device) is not Shown.Nothing)
@@ -677,6 +308,20 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
         if (!isLater)
             TellNews();
     }
+
+    /// <summary>What the log says of a transition that BlueZ's silence has made.</summary>
+    private static string? Why(LinkState from, LinkEvent happened, Step step) => (from, happened) switch
+    {
+        (LinkState.Sought, LinkEvent.TimeUp) => "the device was not heard again",
+        (LinkState.Connecting, LinkEvent.TimeUp) =>
+            $"BlueZ neither answered Connect nor made the link in {ConnectionTimes.AnswerSeconds} s, so it is given up",
+        (LinkState.Connecting, LinkEvent.NoAnswer) when step.Next is LinkState.Connecting =>
+            "the link went down while its Connect was left unanswered, so it is asked for again",
+        (LinkState.Awaiting, LinkEvent.TimeUp) => "the link that another request was making has not come",
+        (_, LinkEvent.DeviceRemoved) when step.Next is LinkState.Sought =>
+            "the device was removed while it was being connected, so it is looked for again",
+        _ => null,
+    };
 
     /// <summary>
     /// Sends a request for a link. An answer counts only while its request is the link's last; a Disconnect that works
@@ -700,7 +345,8 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
             var before = link.Seen;
             var now = link.Seen = Look(link, out var device);
             link.DevicePath = device?.Path;
-            foreach (var happened in Changes(before, now).Append(LinkEvent.ObjectsChanged))
+            bool isAdapterOn = IsPowered(link.AdapterPath);
+            foreach (var happened in Changes(before, now, isAdapterOn).Append(LinkEvent.ObjectsChanged))
             {
                 // While the services are resolved, BlueZ may export their objects late, and may export them anew.
                 if (!links.Contains(link) || (happened is LinkEvent.ObjectsChanged && link.State != LinkState.Resolved))
@@ -711,12 +357,12 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
     }
 
     /// <summary>The events of a change in what BlueZ shows of a device, in the order that BlueZ makes them.</summary>
-    private static IEnumerable<LinkEvent> Changes(Shown before, Shown now)
+    private static IEnumerable<LinkEvent> Changes(Shown before, Shown now, bool isAdapterOn)
     {
         if (now is Shown.Nothing)
         {
             if (before is not Shown.Nothing)
-                yield return LinkEvent.DeviceGone;
+                yield return isAdapterOn ? LinkEvent.DeviceRemoved : LinkEvent.DeviceGone;
             yield break;
         }
         if (before is Shown.Nothing)
@@ -817,9 +463,9 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
     /// <summary>Brings the adapter's discovery into line with what is wanted, one request at a time.</summary>
     private void FollowScan()
     {
-        if (isScanNew)
+        if (isListingDue)
         {
-            (isScanNew, scanFailures, ticksUntilScan) = (false, 0, 0);
+            isListingDue = false;
             if (session is not null && AdapterTrouble is not BluetoothTrouble.None and var trouble)
                 Complain(BlueZAdvice.Sentence(trouble));
 
@@ -830,33 +476,60 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
 
         // A device that BlueZ has forgotten is looked for by a discovery of its own, limited to its address.
         string? sought = links.Find(link => link.State is LinkState.Sought)?.Address;
-        bool wantsDiscovery = wantsScan || sought is not null;
-        string? pattern = wantsScan ? null : sought;
-        if (scanner is not null && !IsPowered(scanner.Path))
-            scanner = null;
-        if (scanner is not null && wantsDiscovery && pattern != scanPattern)
-            session!.LimitDiscoveryToLowEnergy(scanner, scanPattern = pattern);
-        if (ticksUntilScan > 0 && --ticksUntilScan > 0 && wantsDiscovery)
-            return;
-        if (isScanCallPending || wantsDiscovery == (scanner is not null)
-            || (scanner ?? PoweredAdapter) is not { } adapter || (wantsDiscovery && scanFailures > ScanRetries))
+        if (scan.Adapter is { } asked && !IsPowered(asked))
+            Fire(ScanEvent.AdapterOff);
+        bool isWanted = (wantsScan || sought is not null) && PoweredAdapter is not null;
+        Fire(isWanted ? ScanEvent.Wanted : ScanEvent.Unwanted, wantsScan ? null : sought);
+    }
+
+    /// <summary>Moves the discovery, and asks BlueZ what the step asks.</summary>
+    /// <param name="pattern">The address that a wanted discovery is to be limited to.</param>
+    private void Fire(ScanEvent happened, string? pattern = null)
+    {
+        var asked = scan;
+        var from = asked.State;
+        if (asked.Take(happened) is not { } step)
         {
+            if (unexpectedScan.Add((from, happened)))
+                log($"The Bluetooth discovery has no step for {happened} while {from}, and is left so.");
             return;
         }
+        if (step.Does.HasFlag(ScanDoes.Filter) && pattern != asked.Pattern && Discoverer(asked) is { } discoverer)
+            session!.LimitDiscoveryToLowEnergy(discoverer, asked.Pattern = pattern);
 
-        if (wantsDiscovery)
-            session!.LimitDiscoveryToLowEnergy(adapter, scanPattern = pattern);
-        (scanner, isScanCallPending) = (wantsDiscovery ? adapter : null, true);
-        bool isStart = wantsDiscovery;
-        session!.Call(adapter, isStart ? "StartDiscovery" : "StopDiscovery", error =>
+        // A request that cannot be sent is answered at once, so that no state waits for it.
+        if (step.Does.HasFlag(ScanDoes.Start))
         {
-            isScanCallPending = false;
-
-            // A discovery that did not stop counts as stopped; one that did not start is asked for again.
-            if (error is not null && isStart)
-                (scanner, ticksUntilScan) = (null, ++scanFailures <= ScanRetries ? ScanRetryTicks : 0);
-        });
+            if (PoweredAdapter is not { } adapter)
+            {
+                Fire(ScanEvent.StartRefused);
+                return;
+            }
+            asked.Adapter = adapter.Path;
+            session!.LimitDiscoveryToLowEnergy(adapter, asked.Pattern = pattern);
+            session.Call(adapter, "StartDiscovery", error =>
+            {
+                if (scan == asked)
+                    Fire(error is null ? ScanEvent.Started : ScanEvent.StartRefused);
+            });
+        }
+        if (step.Does.HasFlag(ScanDoes.Stop))
+        {
+            if (Discoverer(asked) is not { } discovering)
+            {
+                Fire(ScanEvent.Stopped);
+                return;
+            }
+            session!.Call(discovering, "StopDiscovery", _ =>
+            {
+                if (scan == asked)
+                    Fire(ScanEvent.Stopped);
+            });
+        }
     }
+
+    private BlueZObject? Discoverer(Scan asked) =>
+        asked.Adapter is { } path ? session?.Find(path, BlueZObject.Adapter) : null;
 
     /// <summary>
     /// BlueZ remembers devices that are long gone; one in reach has a signal strength, or is connected.

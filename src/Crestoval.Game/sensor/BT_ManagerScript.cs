@@ -16,15 +16,15 @@ public sealed partial class BT_ManagerScript : Component, IBluetoothListener
     public const string m_strMLDPNotifyCharacteristicUUID = "00035b03-58e6-07dd-021a-08123a000301";
     public const string m_strMLDPWriteCharacteristicUUID = m_strMLDPNotifyCharacteristicUUID;
 
-    private const float ConnectSeconds = 4;
-    private const float StepSeconds = 0.1f;
-    private const float ReconnectSeconds = 30;
+    private const float ConnectSeconds = ConnectionTimes.InvalidConnectSeconds;
+    private const float StepSeconds = ConnectionTimes.DisconnectStepSeconds;
+    private const float ReconnectSeconds = ConnectionTimes.RediscoverySeconds;
 
     /// <summary>How long a link that is up may take to show its services before it counts as a failure.</summary>
-    private const double ResolveSeconds = 15;
+    private const double ResolveSeconds = ConnectionTimes.ResolveSeconds;
 
     /// <summary>How long a listed sensor may take to answer the handshake before it may be let go.</summary>
-    private const double HandshakeSeconds = 3;
+    private const double HandshakeSeconds = ConnectionTimes.HandshakeSeconds;
 
     private static readonly DateTime NeverUpdated = new(1970, 1, 1, 1, 1, 1);
 

@@ -22,7 +22,7 @@ public sealed class GolfSenInfo
     public string? m_AutoActive_Name;
     public float m_AutoActive_Time;
 
-    public int m_AutoConnect_State;
+    public AutoConnectState m_AutoConnect_State;
     public float m_AutoConnect_TimeNum;
 
     /// <summary>Whole seconds waited for the connection.</summary>
@@ -34,7 +34,7 @@ public sealed class GolfSenInfo
     public string? m_AutoConnect_Name;
     public string? m_AutoConnect_Address;
 
-    public int m_MsgBox1_State;
+    public ConnectionBox m_MsgBox1_State;
     public float m_MsgBox1_Times;
 
     /// <summary>Frames with a low battery.</summary>
@@ -63,12 +63,12 @@ public sealed class GolfSenInfo
 
     public void AutoConnect_Clear()
     {
-        AutoConnect_Enter(0);
+        AutoConnect_Enter(AutoConnectState.Checking);
         m_AutoConnect_Count = 0;
     }
 
     /// <summary>Begins a state of the automatic connection, with its timers at 0.</summary>
-    public void AutoConnect_Enter(int state) =>
+    public void AutoConnect_Enter(AutoConnectState state) =>
         (m_AutoConnect_State, m_AutoConnect_TimeNum, m_AutoConnect_TimeCount) = (state, 0, 0);
 
     public void ScanResult_SensorList_Clear() => m_ScanResult_SensorList.Clear();
@@ -153,4 +153,37 @@ public sealed class GolfSenInfo
         }
         return null;
     }
+}
+
+/// <summary>The states of the automatic connection; their numbers are shown on the developer's pages.</summary>
+public enum AutoConnectState
+{
+    /// <summary>Checks, every few seconds, whether the wanted sensor is connected.</summary>
+    Checking = 0,
+
+    /// <summary>Scans for it.</summary>
+    Scanning = 1,
+
+    /// <summary>Connects to it, and looks once a second whether it is.</summary>
+    Connecting = 2,
+}
+
+/// <summary>The states of the sensor controller's connection box.</summary>
+public enum ConnectionBox
+{
+    Hidden = 0,
+
+    /// <summary>Asks the player to register a sensor.</summary>
+    Register = 1,
+
+    Connecting = 2,
+
+    /// <summary>The automatic connection has given up, and the box offers its "Connect" button.</summary>
+    GaveUp = 3,
+
+    /// <summary>The Bluetooth reset runs.</summary>
+    Resetting = 4,
+
+    /// <summary>Tells the player what keeps the radio from working.</summary>
+    Radio = 5,
 }

@@ -3,14 +3,11 @@ namespace Crestoval.Game;
 // Which sensor is wanted, making it the active one, and scanning for it when it is not connected.
 public sealed partial class Main_Senser
 {
-    // The states of the automatic connection.
-    private const int Checking = 0, Scanning = 1, Connecting = 2;
-
-    private const float ActivationSeconds = 1;
-    private const float CheckSeconds = 3;
-    private const float ScanSeconds = 5;
-    private const int MaxConnectSeconds = 10;
-    private const int MaxScans = 2;
+    private const float ActivationSeconds = ConnectionTimes.ActivationSeconds;
+    private const float CheckSeconds = ConnectionTimes.CheckSeconds;
+    private const float ScanSeconds = ConnectionTimes.ScanSeconds;
+    private const int MaxConnectSeconds = ConnectionTimes.RoundChecks;
+    private const int MaxScans = ConnectionTimes.RoundScans;
 
     private static string AutoConnectTarget =>
         Describe(m_SenInfo.m_AutoConnect_Name, m_SenInfo.m_AutoConnect_Address);
@@ -46,7 +43,7 @@ public sealed partial class Main_Senser
     private static void AutoConnect_Rest(string step)
     {
         Note(step);
-        m_SenInfo.AutoConnect_Enter(Checking);
+        m_SenInfo.AutoConnect_Enter(AutoConnectState.Checking);
         m_SenInfo.m_AutoConnect_Name = m_SenInfo.m_AutoConnect_Address = null;
     }
 
@@ -84,10 +81,10 @@ public sealed partial class Main_Senser
         bool hasGivenUp = m_SenInfo.m_MsgBox1_State == GaveUpBox || RadioTrouble != BluetoothTrouble.None;
         if (hasGivenUp || m_SenMgr.IsDataSending())
         {
-            if (!hasGivenUp && m_SenInfo.m_AutoConnect_State == Scanning)
+            if (!hasGivenUp && m_SenInfo.m_AutoConnect_State == AutoConnectState.Scanning)
             {
                 m_SenMgr.ScanStop();
-                Log("Main Sener : ScanStop [데이터 전송중]");
+                Log("Main Sener : ScanStop [데이터 전송중]"); // while data is streamed
             }
             m_SenInfo.AutoConnect_Clear();
             m_SenInfo.m_AutoConnect_Name = null;
@@ -97,13 +94,13 @@ public sealed partial class Main_Senser
         m_SenInfo.m_AutoConnect_TimeNum += seconds;
         switch (m_SenInfo.m_AutoConnect_State, m_SenInfo.m_AutoConnect_TimeNum)
         {
-            case (Checking, >= CheckSeconds):
+            case (AutoConnectState.Checking, >= CheckSeconds):
                 AutoConnect_State00();
                 break;
-            case (Scanning, >= ScanSeconds):
+            case (AutoConnectState.Scanning, >= ScanSeconds):
                 AutoConnect_State01();
                 break;
-            case (Connecting, >= 1):
+            case (AutoConnectState.Connecting, >= 1):
                 AutoConnect_State02();
                 break;
         }
@@ -115,23 +112,23 @@ public sealed partial class Main_Senser
         if (m_SenInfo.BlueTooth_SensorList_GetName(AutoActive_SenName()) is not { } wanted)
             return;
 
-        m_SenInfo.AutoConnect_Enter(Checking);
+        m_SenInfo.AutoConnect_Enter(AutoConnectState.Checking);
         if (m_SenMgr.IsConnect(wanted.m_Str2))
         {
             // The built-in sensor passes every check, and the player's terminal need not hear of each.
             if (Platform.Bluetooth?.BuiltIn is null)
-                Note("자동연결 [스캔 패스]");
+                Note("자동연결 [스캔 패스]"); // automatic connection [no scan]
         }
         else if (++m_SenInfo.m_AutoConnect_Count > MaxScans)
         {
             MsgBox1_Setup(GaveUpBox);
-            Note("자동연결 [스캔 패스][횟수초과]");
+            Note("자동연결 [스캔 패스][횟수초과]"); // automatic connection [no scan][too many tries]
         }
         else
         {
-            m_SenInfo.AutoConnect_Enter(Scanning);
+            m_SenInfo.AutoConnect_Enter(AutoConnectState.Scanning);
             m_SenMgr.Scan();
-            Note("자동연결 [스캔 시작]");
+            Note("자동연결 [스캔 시작]"); // automatic connection [scan started]
             MsgBox1_Setup(ConnectingBox);
         }
     }
@@ -139,7 +136,7 @@ public sealed partial class Main_Senser
     /// <summary>Ends the scan, and connects to the wanted sensor if it was found.</summary>
     private void AutoConnect_State01()
     {
-        Note("자동연결 [스캔 멈춤]");
+        Note("자동연결 [스캔 멈춤]"); // automatic connection [scan stopped]
         m_SenMgr.ScanStop();
         m_SenInfo.ScanResult_SensorList_Fill(m_SenMgr);
 
@@ -148,11 +145,11 @@ public sealed partial class Main_Senser
             m_SenInfo.BlueTooth_SensorList_GetName(found.m_Str1)?.m_Str2 = found.m_Str2;
 
         if (m_SenInfo.m_ScanResult_SensorList.Count == 0)
-            AutoConnect_Rest("자동연결 [ 리스트 0개 ]");
+            AutoConnect_Rest("자동연결 [ 리스트 0개 ]"); // automatic connection [ no sensor in the list ]
         else if (TryConnect(AutoActive_SenName()))
-            Note($"자동연결 [우선연결] : {AutoConnectTarget}");
+            Note($"자동연결 [우선연결] : {AutoConnectTarget}"); // automatic connection [the wanted sensor first]
         else
-            AutoConnect_Rest("자동연결 [조건 없음]");
+            AutoConnect_Rest("자동연결 [조건 없음]"); // automatic connection [nothing to connect]
     }
 
     /// <summary>Looks once a second whether the link is up, and then goes on to the other registered sensors.</summary>
@@ -168,21 +165,21 @@ public sealed partial class Main_Senser
                 || m_SenMgr.IsConnectFailed(m_SenInfo.m_AutoConnect_Address))
             {
                 m_SenMgr.GiveUpConnection(m_SenInfo.m_AutoConnect_Address);
-                AutoConnect_Rest($"자동연결 [실패] [ 시간초과 ] {target}");
+                AutoConnect_Rest($"자동연결 [실패] [ 시간초과 ] {target}"); // [failed] [ timed out ]
             }
             return;
         }
 
-        Note($"자동연결 [성공] {target}");
+        Note($"자동연결 [성공] {target}"); // automatic connection [connected]
         foreach (var sensor in m_SenInfo.m_BlueTooth_SensorList)
         {
             if (TryConnect(sensor.m_Str1))
             {
-                Note($"다음연결 [있음] {target}");
+                Note($"다음연결 [있음] {target}"); // next connection [found]
                 return;
             }
         }
-        AutoConnect_Rest("다음연결 [없음]");
+        AutoConnect_Rest("다음연결 [없음]"); // next connection [none]
     }
 
     /// <summary>Begins to connect, if the last scan found a sensor of this name that is not connected.</summary>
@@ -192,7 +189,7 @@ public sealed partial class Main_Senser
             return false;
 
         m_SenMgr.Connect(address);
-        m_SenInfo.AutoConnect_Enter(Connecting);
+        m_SenInfo.AutoConnect_Enter(AutoConnectState.Connecting);
         (m_SenInfo.m_AutoConnect_Name, m_SenInfo.m_AutoConnect_Address) = (name, address);
         return true;
     }

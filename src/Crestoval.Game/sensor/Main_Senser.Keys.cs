@@ -61,7 +61,7 @@ public sealed partial class Main_Senser
         if (!keys.m_KeyBut_Click2 || gViewDlg.m_Pop_BlueTooth1 || gViewDlg.m_PopOpiton_Type01 || gViewDlg.m_Pop_Info01)
             return;
 
-        GameDebug.Log("레디 버튼 : START");
+        GameDebug.Log("레디 버튼 : START"); // ready button
         if (keys.m_Ready_State == ReadyStage.Idle)
         {
             keys.Arm();
@@ -71,7 +71,7 @@ public sealed partial class Main_Senser
         {
             keys.Disarm();
         }
-        GameDebug.Log("레디 버튼 : END");
+        GameDebug.Log("레디 버튼 : END"); // ready button
     }
 
     private static void SenData_OnButKey_Play_ClubSelect()

@@ -3,8 +3,10 @@ namespace Crestoval.Game;
 // The connection box and the low-battery box.
 public sealed partial class Main_Senser
 {
-    /// <summary>The states of the connection box. The last tells the player what keeps the radio from working.</summary>
-    public const int HiddenBox = 0, RegisterBox = 1, ConnectingBox = 2, GaveUpBox = 3, ResettingBox = 4, RadioBox = 5;
+    // The states of the connection box, by their short names.
+    public const ConnectionBox HiddenBox = ConnectionBox.Hidden, RegisterBox = ConnectionBox.Register,
+        ConnectingBox = ConnectionBox.Connecting, GaveUpBox = ConnectionBox.GaveUp,
+        ResettingBox = ConnectionBox.Resetting, RadioBox = ConnectionBox.Radio;
 
     /// <summary>The pictures of the connection box that its states use.</summary>
     public const int RegisterPicture = 0, RadioPicture = 1, ConnectPicture = 2;
@@ -147,7 +149,7 @@ public sealed partial class Main_Senser
     {
         m_MsgBox1_Text.Text = m_SenInfo.m_MsgBox1_State == RadioBox
             ? RadioAdvice.GetValueOrDefault(RadioTrouble).Current ?? ""
-            : ConnectionMessages[m_SenInfo.m_MsgBox1_State].Current;
+            : ConnectionMessages[(int)m_SenInfo.m_MsgBox1_State].Current;
         m_MsgBox1_ButText.Text = ConnectCaption.Current;
     }
 
@@ -159,7 +161,7 @@ public sealed partial class Main_Senser
             m_SenInfo.m_MsgBox1_State == RadioBox || (int)(m_SenInfo.m_MsgBox1_Times * 4) % 4 < 3;
     }
 
-    private void MsgBox1_Setup(int state)
+    private void MsgBox1_Setup(ConnectionBox state)
     {
         (m_SenInfo.m_MsgBox1_State, m_SenInfo.m_MsgBox1_Times) = (state, 0);
         m_MsgBox1.Active = state != HiddenBox;

@@ -7,7 +7,7 @@ namespace Crestoval.Game;
 public sealed partial class Main_Senser : Component
 {
     /// <summary>Seconds of loop time before the first pass.</summary>
-    private const float WarmUpSeconds = 3;
+    private const float WarmUpSeconds = ConnectionTimes.WarmUpSeconds;
 
     private const float MaxActiveSeconds = 60;
 

@@ -61,6 +61,18 @@ internal sealed record BadDay
     /// <summary>Connections whose link comes up and is lost before BlueZ has answered them.</summary>
     public int LinksLostWhileConnectWaits { get; init; }
 
+    /// <summary>
+    /// The sensor's advertising Flags lack "BR/EDR Not Supported", on a public address: BlueZ pages it over BR/EDR
+    /// for 5.12 s, falls back to LE and leaves that Connect unanswered, unless LE was seen last.
+    /// </summary>
+    public bool IsDualMode { get; init; }
+
+    /// <summary>LE links made after such a fallback that are lost as they come up.</summary>
+    public int FallbackLinksLost { get; init; }
+
+    /// <summary>Connections during which another program removes the device; BlueZ answers none of them.</summary>
+    public int RemovalsWhileConnectWaits { get; init; }
+
     public Dictionary<string, VariantValue> Settings => new()
     {
         ["is_cached"] = IsCached,
@@ -81,6 +93,9 @@ internal sealed record BadDay
         ["has_power_state"] = HasPowerState,
         ["supervision_ticks"] = SupervisionTicks,
         ["links_lost_while_connect_waits"] = LinksLostWhileConnectWaits,
+        ["is_dual_mode"] = IsDualMode,
+        ["fallback_links_lost"] = FallbackLinksLost,
+        ["removals_while_connect_waits"] = RemovalsWhileConnectWaits,
     };
 }
 
@@ -180,8 +195,9 @@ internal sealed class MockBlueZ : IDisposable
 
     /// <summary>
     /// What became of each Connect ("connect", or "connect while discovering", and "answered at once" when its link was
-    /// still up), of each link that came up ("link up") or was lost ("link lost"), of each Disconnect that cancelled a
-    /// Connect ("cancel") and of each device that BlueZ forgot ("forget"), in order.
+    /// still up; "page" when it went over BR/EDR, and "fall back to LE" when that page timed out), of each link that
+    /// came up ("link up") or was lost ("link lost"), of each Disconnect that cancelled a Connect ("cancel") and of
+    /// each device that BlueZ forgot ("forget") or another program removed ("remove"), in order.
     /// </summary>
     public string[] History() =>
         Call("/", Control, "History", null, null, (message, _) => message.GetBodyReader().ReadArrayOfString());

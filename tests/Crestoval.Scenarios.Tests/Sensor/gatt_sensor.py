@@ -23,6 +23,11 @@ ADAPTER_PATH = '/org/bluez/hci0'
 
 # How often a device in reach is heard while the adapter discovers, in ticks.
 HEARING_TICKS = 30
+SECOND_TICKS = 60
+# A BR/EDR page gives up after the controller's page timeout: 0x2000 slots of 0.625 ms, 5.12 s.
+PAGE_TICKS = 307
+# How long after a Connect begins to wait another program removes the device, when it does.
+REMOVAL_TICKS = 6
 
 
 class Day:
@@ -65,6 +70,19 @@ class Day:
     # 0x3e, a sensor at the edge of its range). As device.c's device_remove_connection does: the waiting Connect is
     # answered org.bluez.Error.Failed "br-connection-canceled", for an LE link too, and then Connected is false.
     links_lost_while_connect_waits = 0
+    # The sensor's advertising Flags lack "BR/EDR Not Supported", and its address is public. BlueZ then marks the
+    # device as BR/EDR too, and seen over BR/EDR whenever it is heard (adapter.c, device_found with EIR_BREDR_UNSUP
+    # clear); select_conn_bearer in device.c prefers BR/EDR unless LE was seen later, which a link made or lost over
+    # LE does (device_add_connection, device_remove_connection). Over BR/EDR, Connect resolves the services by SDP and
+    # pages the device; at the page timeout browse_request_complete falls back to LE and frees the request with the
+    # Connect, which is never answered, while the LE connection goes on. A second Connect meanwhile is answered
+    # InProgress "br-connection-busy" (connect_profiles), and a Disconnect drops the request (browse_request_cancel).
+    is_dual_mode = False
+    # LE links made after such a fallback that are lost as they come up, before their services are resolved.
+    fallback_links_lost = 0
+    # Connects during which another program removes the device (Adapter1.RemoveDevice, as a desktop panel's Forget
+    # does). device.c, device_remove, cancels the attempt and frees the device with its Connect, unanswered.
+    removals_while_connect_waits = 0
 
 
 class Radio:
@@ -90,6 +108,11 @@ class Radio:
     disconnects = []
     # The sensor is out of reach: it is not heard, and its link is dropped.
     is_away = False
+    # A BR/EDR page of the sensor is under way, for the pending Connect.
+    is_paging = False
+    # When the sensor was last seen over BR/EDR and over LE, in ticks, as BlueZ's last_seen of each bearer.
+    bredr_seen = None
+    le_seen = None
 
 
 def load(mock, _parameters):
@@ -196,6 +219,10 @@ def hear():
             continue
         strength = dbus.Int16(-50 - Radio.tick % 7)
         peer[4] = Radio.tick
+        if peer is Radio.peers[1]:
+            Radio.le_seen = Radio.tick
+            if Day.is_dual_mode:
+                Radio.bredr_seen = Radio.tick
         if peer[2] is None:
             device = add_device(peer, strength)
         else:
@@ -264,6 +291,13 @@ def check_connect(device):
         fail('AlreadyConnected', 'Already Connected')
 
 
+def is_paged():
+    """Whether select_conn_bearer takes BR/EDR: it was seen over BR/EDR no earlier, in whole seconds, than over LE."""
+    if not Day.is_dual_mode or Radio.bredr_seen is None:
+        return False
+    return Radio.bredr_seen // SECOND_TICKS >= (Radio.le_seen or 0) // SECOND_TICKS
+
+
 def connect(device):
     """The kind radio's Connect: the link is up before the answer."""
     check_connect(device)
@@ -283,6 +317,8 @@ def connect_later(device, reply, error):
             reply()
             return
         check_connect(device)
+        if Radio.pending is not None and Radio.is_paging:
+            fail('InProgress', 'br-connection-busy')
         if Radio.pending is not None:
             fail('Failed' if Day.is_old_errors else 'InProgress', 'Operation already in progress')
         if is_discovering:
@@ -297,7 +333,43 @@ def connect_later(device, reply, error):
     Radio.link += 1
     link = Radio.link
     Radio.pending = (link, reply, error)
+    if Day.removals_while_connect_waits > 0:
+        Day.removals_while_connect_waits -= 1
+        later(REMOVAL_TICKS, lambda: remove_device(device, link))
+    if is_paged():
+        Radio.history.append('page')
+        Radio.is_paging = True
+        later(PAGE_TICKS, lambda: fall_back_to_le(device, link))
+        return
     later(Day.link_ticks, lambda: link_up(device, link))
+
+
+def fall_back_to_le(device, link):
+    """The page has timed out: BlueZ connects over LE instead, and drops the Connect that asked."""
+    if Radio.pending is None or Radio.pending[0] != link:
+        return
+    Radio.is_paging = False
+    Radio.pending = (link, None, None)
+    Radio.history.append('fall back to LE')
+    later(Day.link_ticks, lambda: link_up(device, link))
+
+
+def remove_device(device, link):
+    """Another program removes the device while its Connect waits; nobody answers that Connect."""
+    if Radio.pending is None or Radio.pending[0] != link:
+        return
+    Radio.pending, Radio.is_paging = None, False
+    Radio.history.append('remove')
+    Radio.link += 1
+    if Radio.device is device:
+        unexport_gatt()
+        Radio.device = None
+    manager = mockobject.objects['/']
+    manager.RemoveObject(device.path)
+    manager.EmitSignal(OBJECT_MANAGER, 'InterfacesRemoved', 'oas', [dbus.ObjectPath(device.path), [DEVICE]])
+    for peer in Radio.peers:
+        if peer[2] is device:
+            peer[2], peer[3] = None, None
 
 
 def link_up(device, link):
@@ -317,14 +389,22 @@ def link_up(device, link):
     _, reply, error = Radio.pending
     Radio.pending = None
     Radio.history.append('link up')
+    Radio.le_seen = Radio.tick
     device.UpdateProperties(DEVICE, {'Connected': dbus.Boolean(True)})
-    if Day.connect_aborts > 0:
+    if reply is None:
+        # After a fallback to LE, att_connect_cb has no Connect to answer.
+        if Day.fallback_links_lost > 0:
+            Day.fallback_links_lost -= 1
+            later(6, lambda: Radio.link == link and lose_link(device))
+            return
+    elif Day.connect_aborts > 0:
         # The link comes up and is torn down at once; BlueZ answers before it says that it is down.
         Day.connect_aborts -= 1
         later(6, lambda: Radio.link == link and disconnect(device))
         error(dbus.exceptions.DBusException('le-connection-abort-by-local', name='org.bluez.Error.Failed'))
         return
-    reply()
+    else:
+        reply()
     if Day.early_drops > 0:
         Day.early_drops -= 1
         later(max(1, Day.resolve_ticks // 2), lambda: Radio.link == link and lose_link(device))
@@ -352,7 +432,8 @@ def remove_connection(device):
     if Radio.pending is not None:
         _, _, error = Radio.pending
         Radio.pending = None
-        error(dbus.exceptions.DBusException('br-connection-canceled', name='org.bluez.Error.Failed'))
+        if error is not None:
+            error(dbus.exceptions.DBusException('br-connection-canceled', name='org.bluez.Error.Failed'))
     disconnect(device)
 
 
@@ -360,9 +441,12 @@ def cancel_pending(why):
     """A Connect that waits is answered with a failure; its link will not come."""
     if Radio.pending is not None:
         _, _, error = Radio.pending
-        Radio.pending = None
+        # A page is given up with its request, whose Connect is then never answered (browse_request_cancel).
+        is_dropped = error is None or Radio.is_paging
+        Radio.pending, Radio.is_paging = None, False
         Radio.history.append('cancel')
-        error(dbus.exceptions.DBusException(why, name='org.bluez.Error.Failed'))
+        if not is_dropped:
+            error(dbus.exceptions.DBusException(why, name='org.bluez.Error.Failed'))
 
 
 def disconnect(device):
@@ -371,6 +455,8 @@ def disconnect(device):
     Radio.is_notifying = False
     if not Day.is_cache_kept:
         Radio.has_session = False
+    if device.props[DEVICE]['Connected']:
+        Radio.le_seen = Radio.tick
     Radio.link += 1
     device.UpdateProperties(DEVICE, {'Connected': dbus.Boolean(False), 'ServicesResolved': dbus.Boolean(False)})
     if Day.is_real and not Day.is_cache_kept:
@@ -450,6 +536,7 @@ def PlugIn(self, address, name):
     found = adapter()
     Radio.tick, Radio.due, Radio.pending, Radio.history = 0, [], None, []
     Radio.has_session, Radio.disconnecting, Radio.disconnects, Radio.is_away = False, None, [], False
+    Radio.is_paging, Radio.bredr_seen, Radio.le_seen = False, None, None
     if not Day.is_real:
         self.AddDevice('hci0', '11:22:33:44:55:66', 'Headphones')
         Radio.device = mockobject.objects[self.AddDevice('hci0', address, name)]

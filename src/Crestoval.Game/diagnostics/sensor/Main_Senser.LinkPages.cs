@@ -35,7 +35,7 @@ public sealed partial class Main_Senser
 
     private static void OnGUI_DrawInfo3(GuiRows rows) => rows.Lines(
         GolfDocment.m_SenMgr is null ? "Sen Mgr : NULL" : "Sen Mgr : YES",
-        $"자동접속 => 상태 : {m_SenInfo.m_AutoConnect_State.Text()}",
+        $"자동접속 => 상태 : {((int)m_SenInfo.m_AutoConnect_State).Text()}",
         $"자동접속 => 연결 횟수 : {m_SenInfo.m_AutoConnect_Count.Text()}",
         $"자동접속 => 시간 : {m_SenInfo.m_AutoConnect_TimeNum.Text("00.00")}",
         $"자동접속 => 시간 횟수 : {m_SenInfo.m_AutoConnect_TimeCount.Text()}",

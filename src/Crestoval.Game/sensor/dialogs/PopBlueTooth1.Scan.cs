@@ -3,10 +3,10 @@ namespace Crestoval.Game;
 // The scan, and the wait for the connection that a tap asked for.
 public sealed partial class PopBlueTooth1
 {
-    private const float ScanSeconds = 5;
+    private const float ScanSeconds = ConnectionTimes.ScanSeconds;
 
     /// <summary>The connection is tested once a second, this many times.</summary>
-    private const int ConnectionTests = 11;
+    private const int ConnectionTests = ConnectionTimes.DialogTests;
 
     private ScanState m_BlueToothScan_State;
     private float m_BlueToothScan_Times;
@@ -78,7 +78,7 @@ public sealed partial class PopBlueTooth1
         {
             case ScanState.Starting:
                 link.Scan();
-                Note("스캔 [ 시작 ]");
+                Note("스캔 [ 시작 ]"); // scan [ started ]
                 Enter(ScanState.Scanning);
                 break;
             case ScanState.Scanning when m_BlueToothScan_Times >= ScanSeconds:
@@ -137,7 +137,7 @@ public sealed partial class PopBlueTooth1
     private void EndScan(BT_ManagerScript link)
     {
         link.ScanStop();
-        Note("스캔 [ 멈춤 ]");
+        Note("스캔 [ 멈춤 ]"); // scan [ stopped ]
         m_SenInfo.ScanResult_SensorList_Fill(link);
         if (pending is not null)
         {
@@ -153,11 +153,11 @@ public sealed partial class PopBlueTooth1
         if (m_SenInfo.ScanResult_SensorList_GetName(name)?.m_Str2 is { } address)
         {
             Connect(new Sensor(name, address));
-            Note($"연결 진행{address}");
+            Note($"연결 진행{address}"); // connecting
         }
         else
         {
-            Note($"연결 불가{name}");
+            Note($"연결 불가{name}"); // cannot be connected
             Finish(Failed, name);
         }
     }
@@ -166,7 +166,7 @@ public sealed partial class PopBlueTooth1
     {
         if (link.IsConnect(sensor.Address))
         {
-            Note($"연결 성공{sensor.Name}");
+            Note($"연결 성공{sensor.Name}"); // connected
             link.SetActiveID(sensor.Address);
             link.FindDevice(sensor.Address);
             Finish(Connected);
@@ -174,7 +174,7 @@ public sealed partial class PopBlueTooth1
         else if (++m_BlueToothScan_TimeCount >= ConnectionTests || link.IsConnectFailed(sensor.Address))
         {
             link.GiveUpConnection(sensor.Address);
-            Note($"연결 실패{sensor.Name}");
+            Note($"연결 실패{sensor.Name}"); // connection failed
             Finish(Failed);
         }
     }
