@@ -184,9 +184,11 @@ public sealed class FileStore(string dataFolder, Action<string> log)
 
     /// <summary>
     /// The temporary file that a write of this process fills before it takes the file's place. Each process has its
-    /// own, so that two games writing one file, where no lock keeps them apart, never write into the same one.
+    /// own, so that two games writing one file, where no lock keeps them apart, never write into the same one;
+    /// <paramref name="process"/> names another process's.
     /// </summary>
-    public static string TemporaryFor(string path) => $"{path}.{Environment.ProcessId}{UnfinishedSuffix}";
+    public static string TemporaryFor(string path, int? process = null) =>
+        $"{path}.{process ?? Environment.ProcessId}{UnfinishedSuffix}";
 
     /// <summary>
     /// Copies a plain file of at most <paramref name="largest"/> bytes. One that grows past that while it is read is
