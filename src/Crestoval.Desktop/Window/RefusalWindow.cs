@@ -52,11 +52,15 @@ internal static class RefusalWindow
         Raylib.CloseWindow();
     }
 
-    private static bool IsDismissed(Rectangle button) =>
-        Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter)
-        || Raylib.IsKeyPressed(KeyboardKey.Space)
-        || (Raylib.IsMouseButtonReleased(MouseButton.Left)
+    // A key pressed and let go between two pictures is still in the queue of pressed keys.
+    private static bool IsDismissed(Rectangle button)
+    {
+        bool isDismissed = false;
+        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+            isDismissed |= key is KeyboardKey.Enter or KeyboardKey.KpEnter or KeyboardKey.Space;
+        return isDismissed || (Raylib.IsMouseButtonReleased(MouseButton.Left)
             && Raylib.CheckCollisionPointRec(Raylib.GetMousePosition(), button));
+    }
 
     private static List<string> Wrapped(string text, int width)
     {

@@ -142,6 +142,48 @@ public sealed class DamagedFileTests(ITestOutputHelper output) : StressScenario(
         }
     }
 
+    [Theory]
+    [InlineData(FileStore.LongestLine, 7)]
+    [InlineData(FileStore.LongestLine + 1, 5)]
+    public void AnOptionsLineFarTooLongCostsItsOwnSettingAlone(int length, int musicLevel)
+    {
+        StartToMenu();
+        (gOption.m_DistUnit, gOption.m_ConcedeDist, gOption.m_QualityLevel) = (2, 170, 0);
+        gOption.FileSave();
+        Stop();
+        string[] lines = File.ReadAllLines(Folder["Option.txt"]);
+        lines[6] = "7".PadRight(length);
+        File.WriteAllLines(Folder["Option.txt"], lines);
+
+        StartToMenu();
+        var o = gOption;
+        Assert.Equal((2, 170, 0, musicLevel), (o.m_DistUnit, o.m_ConcedeDist, o.m_QualityLevel, o.m_Sound_Back));
+        Tap("Option", "Unit", "Concede+", "Ok");
+        Assert.False(gViewDlg.m_Pop_MsgFiles);
+        Assert.Equal([.. lines[..2], "180", .. lines[3..6], $"{musicLevel}", .. lines[7..]],
+            File.ReadAllLines(Folder["Option.txt"]));
+    }
+
+    [Theory]
+    [InlineData("2147483647")]
+    [InlineData("5")]
+    [InlineData("-1")]
+    public void ASensorNumberPastTheSensorsSlotsTakesTheFirstSensor(string number)
+    {
+        StartToMenu();
+        Stop();
+        string[] lines = File.ReadAllLines(Folder["Option.txt"]);
+        // The putter's sensor of the table that the automatic connection reads.
+        lines[35] = number;
+        File.WriteAllLines(Folder["Option.txt"], lines);
+
+        Start(Edition(isDeveloper: false));
+        Game.UntilBallReady();
+        Game.Until(() => Main_Senser.KeysCount && m_SenMgr?.m_strActiveID is not null, seconds: 10);
+        Game.Until(() => Game.Texts().Contains("Press 2 to address the ball"), seconds: 5);
+        Assert.Equal(number, File.ReadAllLines(Folder["Option.txt"])[35]);
+    }
+
     [Fact]
     public void ADamagedCourseFileLoadsOrIsRefused()
     {
