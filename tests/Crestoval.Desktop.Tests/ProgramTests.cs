@@ -115,7 +115,10 @@ public sealed class ProgramTests(VirtualDisplay display) : IDisposable
             Assert.False(program.HasExited);
             Type("sleep 0.5 key Return");
         }
-        Assert.True(program.WaitForExit(Patience));
+        bool hasEnded = program.WaitForExit(Patience);
+        if (!hasEnded)
+            program.Kill();
+        Assert.True(hasEnded);
 
         Assert.Equal(2, program.ExitCode);
         Assert.Equal(
