@@ -13,7 +13,7 @@ public sealed record LaunchOptions
     /// <summary>What each option that takes a word wants, in words.</summary>
     private static readonly Dictionary<string, string> Wants = [];
 
-    /// <summary>The options that tools/drive adds to the game's own.</summary>
+    /// <summary>The options that tools/drive adds to the game's own, as its program names them.</summary>
     public static readonly string[] DriveOptions = ["--window", "--size", "--log"];
 
     private static readonly Option<string?> DataOption = Valued<string?>(
@@ -210,7 +210,9 @@ public sealed record LaunchOptions
         {
             var status = Rune.DecodeFromUtf8(rest, out var rune, out int used);
             if (status == System.Buffers.OperationStatus.Done)
+            {
                 text.Append(rune.ToString());
+            }
             else
             {
                 isBad = true;
