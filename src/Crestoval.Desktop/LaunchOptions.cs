@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using System.Text;
 
 namespace Crestoval.Desktop;
 
@@ -12,9 +13,13 @@ public sealed record LaunchOptions
     /// <summary>What each option that takes a word wants, in words.</summary>
     private static readonly Dictionary<string, string> Wants = [];
 
+    /// <summary>The options that tools/drive adds to the game's own, as its program names them.</summary>
+    public static readonly string[] DriveOptions = ["--window", "--size", "--log"];
+
     private static readonly Option<string?> DataOption = Valued<string?>(
         "--data", "The folder for settings and course data.", "DIR", "a folder", null,
-        word => word.StartsWith('-') ? (false, null) : (true, word));
+        word => word.StartsWith('-') || FolderRefusal(word) is not null ? (false, null) : (true, word),
+        FolderRefusal);
 
     private static readonly Option<int?> SeedOption = Valued<int?>(
         "--seed", "Start the random numbers here, to repeat a run.", "N",
@@ -72,8 +77,22 @@ public sealed record LaunchOptions
                 Console.Error.WriteLine(advice.Message);
                 return 1;
             }
+            catch (FolderTakenException taken)
+            {
+                Console.Error.WriteLine(taken.Message);
+                return 2;
+            }
         });
         var result = command.Parse(args);
+        string[] known = [.. command.Options.Select(option => option.Name)];
+        if (args.Select(arg => arg.Split('=')[0]).FirstOrDefault(arg => DriveOptions.Contains(arg) && !known.Contains(arg))
+            is { } driveOption)
+        {
+            Console.Error.WriteLine(
+                $"{driveOption} is an option of tools/drive only, which plays the game by script; --help lists the "
+                + "game's options.");
+            return 2;
+        }
         if (result.Errors is [.., var error])
         {
             // The parser's own words for an option without its word name a type, not what the option wants.
@@ -116,7 +135,8 @@ public sealed record LaunchOptions
     /// <paramref name="parse"/> refuses are answered with the option's name, what it wants and what it got.
     /// </summary>
     private static Option<T> Valued<T>(
-        string name, string description, string helpName, string wants, T usual, Func<string, (bool, T)> parse)
+        string name, string description, string helpName, string wants, T usual, Func<string, (bool, T)> parse,
+        Func<string, string?>? refusal = null)
     {
         Wants[name] = wants;
         return new(name)
@@ -134,12 +154,74 @@ public sealed record LaunchOptions
                 {
                     "" => "an empty word",
                     ['-', ..] => $"'{word}', which is an option",
+                    _ when refusal?.Invoke(word) is { } why => why,
                     _ => $"'{word}'",
                 };
                 result.AddError(Wanted(name, got));
                 return usual;
             },
         };
+    }
+
+    /// <summary>
+    /// Why a word cannot name the data folder, in the words that follow "but got"; null when it can. A name that is not
+    /// UTF-8 reaches the program with its bad bytes replaced, and so would lead to another folder.
+    /// </summary>
+    private static string? FolderRefusal(string word) =>
+        word.Contains('\uFFFD') && RawArgument(word) is { } raw ? $"'{raw}', which is not valid UTF-8"
+        : File.Exists(word) ? $"'{word}', which is a file"
+        : null;
+
+    /// <summary>
+    /// The argument as the system passed it, with each byte that is no part of a UTF-8 character written as \xNN; null
+    /// when no argument held such a byte and reads as the word.
+    /// </summary>
+    private static string? RawArgument(string word)
+    {
+        if (!OperatingSystem.IsLinux())
+            return word;
+        byte[] line;
+        try
+        {
+            line = File.ReadAllBytes("/proc/self/cmdline");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return word;
+        }
+        foreach (var range in line.AsSpan().Split((byte)0))
+        {
+            byte[] argument = line[range];
+            int equals = Array.IndexOf(argument, (byte)'=');
+            foreach (byte[] bytes in equals < 0 ? [argument] : new[] { argument, argument[(equals + 1)..] })
+            {
+                if (Encoding.UTF8.GetString(bytes) == word && Escaped(bytes) is { } escaped)
+                    return escaped;
+            }
+        }
+        return null;
+    }
+
+    private static string? Escaped(byte[] bytes)
+    {
+        var text = new StringBuilder();
+        bool isBad = false;
+        for (var rest = bytes.AsSpan(); !rest.IsEmpty;)
+        {
+            var status = Rune.DecodeFromUtf8(rest, out var rune, out int used);
+            if (status == System.Buffers.OperationStatus.Done)
+            {
+                text.Append(rune.ToString());
+            }
+            else
+            {
+                isBad = true;
+                foreach (byte value in rest[..used])
+                    text.Append(CultureInfo.InvariantCulture, $"\\x{value:X2}");
+            }
+            rest = rest[used..];
+        }
+        return isBad ? text.ToString() : null;
     }
 
     private static string Wanted(string name, string got) => $"{name} wants {Wants[name]}, but got {got}";

@@ -50,6 +50,10 @@ public sealed class ProgramTests(VirtualDisplay display) : IDisposable
     [InlineData("--data=", "--data wants a folder, but got nothing")]
     [InlineData("--data \"\"", "--data wants a folder, but got an empty word")]
     [InlineData("--sensor", "--sensor wants one of virtual, bluetooth, but got nothing")]
+    [InlineData("--menu", "none could be reached: set DISPLAY to one, or play without a window through tools/drive.")]
+    [InlineData("--data /etc/passwd", "--data wants a folder, but got '/etc/passwd', which is a file;")]
+    [InlineData("--size 10x10", "--size is an option of tools/drive only, which plays the game by script;")]
+    [InlineData("--log", "--log is an option of tools/drive only")]
     public void WhatCannotBeStartedIsRefusedInOneSentence(string options, string reason)
     {
         var start = new ProcessStartInfo("dotnet", $"\"{typeof(GameRun).Assembly.Location}\" {options}")
@@ -63,6 +67,64 @@ public sealed class ProgramTests(VirtualDisplay display) : IDisposable
 
         Assert.NotEqual(0, program.ExitCode);
         Assert.Contains(reason, Assert.Single(lines));
+    }
+
+    [Fact]
+    public void ADataFolderWhoseNameIsNotUtf8IsRefusedByItsBytes()
+    {
+        var start = new ProcessStartInfo("sh")
+        {
+            ArgumentList = { "-c", "exec dotnet \"$0\" --data \"$1$(printf '\\377')\"", typeof(GameRun).Assembly.Location, data["bad"] },
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = null },
+        };
+        using var program = Process.Start(start)!;
+        string error = program.StandardError.ReadToEnd();
+        program.WaitForExit();
+
+        Assert.Equal(2, program.ExitCode);
+        Assert.Equal(
+            $"--data wants a folder, but got '{data["bad"]}\\xFF', which is not valid UTF-8; --help lists the options.",
+            error.TrimEnd());
+        Assert.Empty(Directory.GetFileSystemEntries(data.Path));
+    }
+
+    /// <summary>
+    /// A game started from a terminal says it there; one started from a desktop menu, whose standard error nobody sees,
+    /// also shows it in a small window until OK.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task AGameStartedOnAFolderThatARunningOneHoldsSaysSoAndEnds(bool hasDisplay)
+    {
+        using var held = FolderLock.Take(data.Path, _ => { });
+        Assert.Equal(FolderHold.Held, held.Hold);
+        var start = new ProcessStartInfo("dotnet", $"\"{typeof(GameRun).Assembly.Location}\" --data {data.Path}")
+        {
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = hasDisplay ? display.Name : null },
+        };
+        using var program = Process.Start(start)!;
+        var error = program.StandardError.ReadToEndAsync();
+        if (hasDisplay)
+        {
+            // Keys go to the window under the pointer.
+            using (var search = display.Operate("search --sync --name ^Crestoval$ mousemove --window %1 20 20"))
+                Assert.True(search.WaitForExit(Patience));
+            Assert.False(program.HasExited);
+            Type("sleep 0.5 key Return");
+        }
+        bool hasEnded = program.WaitForExit(Patience);
+        if (!hasEnded)
+            program.Kill();
+        Assert.True(hasEnded);
+
+        Assert.Equal(2, program.ExitCode);
+        Assert.Equal(
+            $"Another Crestoval is playing on the data folder {data.Path}: close it first, or start this one with --data "
+            + "and another folder.",
+            (await error).TrimEnd());
     }
 
     [Theory]

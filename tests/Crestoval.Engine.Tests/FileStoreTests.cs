@@ -44,6 +44,17 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
+    public void ASettingsFileMayPassOverALineBeyondTheLongestAndKeepTheOthers()
+    {
+        File.WriteAllText(folder["Option.txt"], $"1\n{new string('x', FileStore.LongestLine + 1)}\r\n3\n4");
+
+        var file = files.ReadText(folder["Option.txt"], 3, passOverLongLines: true);
+
+        Assert.Equal((TextFileState.Damaged, "1||3"), (file.State, string.Join('|', file.Lines)));
+        Assert.Contains("line 2 of", Assert.Single(log));
+    }
+
+    [Fact]
     public void AWriteThatFailsHalfWayKeepsTheOldFileAndLogsOneLine()
     {
         File.WriteAllText(folder["Option.txt"], "old");

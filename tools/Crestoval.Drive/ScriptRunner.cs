@@ -25,6 +25,7 @@ public sealed class ScriptRunner(GameDriver driver, TextWriter output)
           autoplay [SHOTS]             play on, to the last score card or for that many shots
           screenshot FILE              with --window, save a PNG
           look KIND METRES             stand that far from the foot of the nearest tree of a kind (Oak, Pine...)
+          stall-save                   stop the next save half-way through its file, say so, and wait to be killed
         PATH starts at the hub (gOption.m_GreenSpeed, gUser.m_UserData[0].m_Level) or at player, ball or hole.
         """;
 
@@ -123,6 +124,14 @@ public sealed class ScriptRunner(GameDriver driver, TextWriter output)
                 break;
             case ["look", var kind, var metres]:
                 driver.LookAtTree(ScriptValues.Parse<TreeKind>(kind), ScriptValues.Parse<float>(metres));
+                break;
+            case ["stall-save"]:
+                Files.HalfWritten = path =>
+                {
+                    output.WriteLine($"half-written {path}");
+                    output.Flush();
+                    Thread.Sleep(Timeout.Infinite);
+                };
                 break;
             case ["screenshot", .. { Length: > 0 } file]:
                 (Screenshot ?? throw new DriveException("A screenshot needs --window."))(Text(file));

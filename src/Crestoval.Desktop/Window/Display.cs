@@ -18,7 +18,10 @@ internal static unsafe class Display
 
         display = ((delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay"))(0);
         if (display == 0)
-            throw new NoDisplayException("Crestoval needs a display to open its window, and none could be reached.");
+        {
+            throw new NoDisplayException("Crestoval needs a display to open its window, and none could be reached: set "
+                + "DISPLAY to one, or play without a window through tools/drive.");
+        }
     }
 
     /// <summary>The size of the screen on which a window opens; null where that cannot be learnt.</summary>

@@ -15,7 +15,10 @@ public enum TextFileState
     /// </summary>
     Unreadable,
 
-    /// <summary>A line of it is far longer than any the game writes.</summary>
+    /// <summary>
+    /// A line of it is far longer than any the game writes. Its lines are none, or, where the reader passes over such
+    /// lines, every line with those read as empty ones.
+    /// </summary>
     Damaged,
 }
 
@@ -42,6 +45,12 @@ public sealed class FileStore(string dataFolder, Action<string> log)
 
     // A UTF-8 character of the first plane takes at most three bytes.
     private const int MostBytesPerCharacter = 3;
+
+    /// <summary>
+    /// Called by a write of bytes when half of them are in its file, with the path written; a test that stops a game in
+    /// the middle of a write sets it. Nothing else does.
+    /// </summary>
+    public Action<string>? HalfWritten { get; set; }
 
     /// <summary>Why the latest write failed; null before any failed.</summary>
     public Exception? LastWriteError { get; private set; }
@@ -90,9 +99,11 @@ public sealed class FileStore(string dataFolder, Action<string> log)
     /// Reads no more than the first lines of a settings or version file, as its format needs. A file that is not a
     /// plain one (a pipe or a device could hold the start for ever), or that is larger than so many lines of
     /// <see cref="LongestLine"/> characters could be, is unreadable; one whose line is longer than that is damaged.
-    /// Either is passed over with a line of log. A link that leads nowhere is a missing file.
+    /// Either is passed over with a line of log. A link that leads nowhere is a missing file. A file of settings, each
+    /// on a line of its own, may instead <paramref name="passOverLongLines"/>: such a line is logged and read as an
+    /// empty one, and the others are read as usual.
     /// </summary>
-    public TextFile ReadText(string path, int lines)
+    public TextFile ReadText(string path, int lines, bool passOverLongLines = false)
     {
         string real = Locate(path);
         var status = StatusOf(real);
@@ -118,13 +129,21 @@ public sealed class FileStore(string dataFolder, Action<string> log)
             using var reader = new StreamReader(stream, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
             var read = new List<string>(lines);
             var line = new StringBuilder();
+            var state = TextFileState.Read;
             while (read.Count < lines && ReadLine(reader, line) is var ended and not LineEnd.None)
             {
-                if (ended == LineEnd.TooLong)
+                if (ended == LineEnd.TooLong && !passOverLongLines)
                     return PassedOver(path, $"a line is longer than {LongestLine} characters", TextFileState.Damaged);
+                if (ended == LineEnd.TooLong)
+                {
+                    log($"Passed over line {read.Count + 1} of {path}: it is longer than {LongestLine} characters.");
+                    SkipLine(reader);
+                    state = TextFileState.Damaged;
+                    line.Clear();
+                }
                 read.Add(line.ToString());
             }
-            return new TextFile(TextFileState.Read, [.. read]);
+            return new TextFile(state, [.. read]);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -166,7 +185,27 @@ public sealed class FileStore(string dataFolder, Action<string> log)
     public bool WriteLines(string path, IEnumerable<string> lines) =>
         WriteBytes(path, Encoding.UTF8.GetBytes(string.Concat(lines.Select(line => line + '\n'))));
 
-    public bool WriteBytes(string path, byte[] bytes) => Write(path, stream => stream.Write(bytes));
+    public bool WriteBytes(string path, byte[] bytes) => Write(path, stream =>
+    {
+        if (HalfWritten is not { } halfWritten)
+        {
+            stream.Write(bytes);
+            return;
+        }
+        int half = bytes.Length / 2;
+        stream.Write(bytes, 0, half);
+        stream.Flush();
+        halfWritten(path);
+        stream.Write(bytes, half, bytes.Length - half);
+    });
+
+    /// <summary>
+    /// The temporary file that a write of this process fills before it takes the file's place. Each process has its
+    /// own, so that two games writing one file, where no lock keeps them apart, never write into the same one;
+    /// <paramref name="process"/> names another process's.
+    /// </summary>
+    public static string TemporaryFor(string path, int? process = null) =>
+        $"{path}.{process ?? Environment.ProcessId}{UnfinishedSuffix}";
 
     /// <summary>
     /// Copies a plain file of at most <paramref name="largest"/> bytes. One that grows past that while it is read is
@@ -220,7 +259,7 @@ public sealed class FileStore(string dataFolder, Action<string> log)
         var file = new FileInfo(real);
         string? linked = file.LinkTarget is null ? null : file.ResolveLinkTarget(returnFinalTarget: true)?.FullName;
         string target = linked ?? real;
-        string temporary = target + UnfinishedSuffix;
+        string temporary = TemporaryFor(target);
         LastWriteFolder = FolderOf(target);
         try
         {
@@ -262,6 +301,20 @@ public sealed class FileStore(string dataFolder, Action<string> log)
             line.Append((char)next);
         }
         return line.Length > 0 ? LineEnd.Ended : LineEnd.None;
+    }
+
+    /// <summary>Reads past the rest of a line; the size of the file bounds it.</summary>
+    private static void SkipLine(StreamReader reader)
+    {
+        for (int next; (next = reader.Read()) >= 0;)
+        {
+            if (next == '\r' || next == '\n')
+            {
+                if (next == '\r' && reader.Peek() == '\n')
+                    reader.Read();
+                return;
+            }
+        }
     }
 
     private TextFile PassedOver(string path, string why, TextFileState state)

@@ -29,7 +29,7 @@ public sealed partial class Main_Senser
             {
                 null => null,
                 _GOLF_CLUB.NO => 0,
-                { } club => gOption.m_BlueTooth_PlaySenNum0[club.GroupSlot()],
+                { } club => gOption.BlueTooth_PlaySlot(club.GroupSlot()),
             },
             _ => null,
         };

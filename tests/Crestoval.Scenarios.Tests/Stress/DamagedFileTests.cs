@@ -142,6 +142,48 @@ public sealed class DamagedFileTests(ITestOutputHelper output) : StressScenario(
         }
     }
 
+    [Theory]
+    [InlineData(FileStore.LongestLine, 7)]
+    [InlineData(FileStore.LongestLine + 1, 5)]
+    public void AnOptionsLineFarTooLongCostsItsOwnSettingAlone(int length, int musicLevel)
+    {
+        StartToMenu();
+        (gOption.m_DistUnit, gOption.m_ConcedeDist, gOption.m_QualityLevel) = (2, 170, 0);
+        gOption.FileSave();
+        Stop();
+        string[] lines = File.ReadAllLines(Folder["Option.txt"]);
+        lines[6] = "7".PadRight(length);
+        File.WriteAllLines(Folder["Option.txt"], lines);
+
+        StartToMenu();
+        var o = gOption;
+        Assert.Equal((2, 170, 0, musicLevel), (o.m_DistUnit, o.m_ConcedeDist, o.m_QualityLevel, o.m_Sound_Back));
+        Tap("Option", "Unit", "Concede+", "Ok");
+        Assert.False(gViewDlg.m_Pop_MsgFiles);
+        Assert.Equal([.. lines[..2], "180", .. lines[3..6], $"{musicLevel}", .. lines[7..]],
+            File.ReadAllLines(Folder["Option.txt"]));
+    }
+
+    [Theory]
+    [InlineData("2147483647")]
+    [InlineData("5")]
+    [InlineData("-1")]
+    public void ASensorNumberPastTheSensorsSlotsTakesTheFirstSensor(string number)
+    {
+        StartToMenu();
+        Stop();
+        string[] lines = File.ReadAllLines(Folder["Option.txt"]);
+        // The putter's sensor of the table that the automatic connection reads.
+        lines[35] = number;
+        File.WriteAllLines(Folder["Option.txt"], lines);
+
+        Start(Edition(isDeveloper: false));
+        Game.UntilBallReady();
+        Game.Until(() => Main_Senser.KeysCount && m_SenMgr?.m_strActiveID is not null, seconds: 10);
+        Game.Until(() => Game.Texts().Contains("Press 2 to address the ball"), seconds: 5);
+        Assert.Equal(number, File.ReadAllLines(Folder["Option.txt"])[35]);
+    }
+
     [Fact]
     public void ADamagedCourseFileLoadsOrIsRefused()
     {
@@ -187,27 +229,48 @@ public sealed class DamagedFileTests(ITestOutputHelper output) : StressScenario(
         }
     }
 
+    /// <summary>
+    /// Every other kill lands while the file is being written: the game, told by its script to stall its next save
+    /// half-way, says so and waits with half of the new file written; the others land at any moment of its saving.
+    /// Each game after the first is started on the folder that the killed one held.
+    /// </summary>
     [Fact]
     public void AProcessKilledWhileSavingLeavesTheOldSettingsOrTheNew()
     {
         StartToMenu();
         gOption.m_GreenSpeed = 6;
         string[] allowed = [.. new[] { 150, 160 }.Select(SavedWithConcede)];
+        Stop();
         var random = new Random(0);
-        for (int kill = 0; kill < Size(1, 60); kill++)
+        for (int kill = 0; kill < Size(3, 60); kill++)
         {
-            using var process = StartSavingForever();
-            Thread.Sleep(random.Next(50));
-
-            // Aims at the moment in which the new file is being written.
-            SpinWait.SpinUntil(() => File.Exists(Folder["Option.txt.unfinished"]), millisecondsTimeout: 500);
+            bool isStalled = kill % 2 == 0;
+            File.WriteAllText(Folder["Option.txt"], allowed[1]);
+            using var process = StartSavingForever(stallAfter: isStalled ? random.Next(10) : null);
+            string temporary = FileStore.TemporaryFor(Folder["Option.txt"], process.Id);
+            if (isStalled)
+            {
+                Assert.Equal($"half-written {Folder["Option.txt"]}", process.StandardOutput.ReadLine());
+            }
+            else
+            {
+                Thread.Sleep(random.Next(50));
+                // Aims at the moment in which the new file is being written.
+                SpinWait.SpinUntil(() => File.Exists(temporary), millisecondsTimeout: 500);
+            }
             process.Kill();
             process.WaitForExit();
-            Count(File.Exists(Folder["Option.txt.unfinished"]) ? "kills in mid-write" : "kills between writes");
+            Count(File.Exists(temporary) ? "kills in mid-write" : "kills between writes");
 
             Assert.Contains(Read("Option.txt"), allowed);
-            Assert.Equal(allowed[1], SavedWithConcede(160));
+            // The kill found part of the new file written, which the game's sharing mode kept from being read before.
+            if (isStalled)
+                Assert.Equal(allowed[0][..(allowed[0].Length / 2)], File.ReadAllText(temporary));
         }
+
+        StartToMenu();
+        Assert.Equal(allowed[1], SavedWithConcede(160));
+        Assert.Empty(Directory.GetFiles(Folder.Path, "*" + FileStore.UnfinishedSuffix));
 
         string SavedWithConcede(int centimetres)
         {
@@ -277,12 +340,16 @@ public sealed class DamagedFileTests(ITestOutputHelper output) : StressScenario(
         }
     }
 
-    /// <summary>Another game in the same data folder, for ever stepping the concede distance down and up.</summary>
-    private Process StartSavingForever()
+    /// <summary>
+    /// Another game in the data folder, for ever stepping the concede distance down and up; or, after so many steps,
+    /// stalling half-way through the next save.
+    /// </summary>
+    private Process StartSavingForever(int? stallAfter = null)
     {
         string[] arguments = [typeof(GameDriver).Assembly.Location, "--menu", "--data", Folder.Path, Folder["script"]];
+        string steps = string.Concat(Enumerable.Repeat("tap Concede-\ntap Concede+\n", stallAfter ?? 20_000));
         Write("script", "wait 3\ntap Option\ntap Unit\ntap Concede-\ntap Concede+\nprint gOption.m_ConcedeDist\n"
-            + string.Concat(Enumerable.Repeat("tap Concede-\ntap Concede+\n", 20_000)));
+            + steps + (stallAfter is null ? "" : "stall-save\ntap Concede-\nwait 60\n"));
         var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         Assert.Equal("gOption.m_ConcedeDist = 160", process.StandardOutput.ReadLine());
         return process;

@@ -33,6 +33,13 @@ public abstract class FlowScenario : IDisposable
             (surroundings ?? new Surroundings()) with { Activity = Host, Audio = Host });
     }
 
+    /// <summary>Ends the game, which lets go of its data folder.</summary>
+    protected void Stop()
+    {
+        running?.Dispose();
+        running = null;
+    }
+
     /// <summary>Starts one component alone, with an empty catalog.</summary>
     protected Runtime StartBare(HostPlatform platform, Component component)
     {
@@ -93,6 +100,9 @@ public abstract class FlowScenario : IDisposable
             || folder.EndsWith(CourseSwap.OldSuffix, StringComparison.Ordinal)
         select folder);
 
-    /// <summary>Makes a file impossible to replace, even for root, by taking the name of its temporary file.</summary>
-    protected DirectoryInfo Jam(string path) => Directory.CreateDirectory(Folder[path] + ".unfinished");
+    /// <summary>
+    /// Makes a file impossible to replace, even for root, by taking the name of the temporary file that a game in this
+    /// process would write it through.
+    /// </summary>
+    protected DirectoryInfo Jam(string path) => Directory.CreateDirectory(FileStore.TemporaryFor(Folder[path]));
 }

@@ -63,7 +63,8 @@ public sealed partial class GolfOption
     /// </summary>
     public void FileLoad()
     {
-        var file = Files.ReadText(m_FileName, Layout.Length);
+        // A line far too long costs its own option alone, as does any other line that makes no sense.
+        var file = Files.ReadText(m_FileName, Layout.Length, passOverLongLines: true);
         if (!file.Exists)
         {
             m_DistUnit = Units.Metres;

@@ -130,7 +130,18 @@ public sealed partial class GolfOption
         }
     }
 
+    /// <summary>The registered sensors have a slot each, as many as there are club groups.</summary>
+    public const int SensorSlots = Clubs.GroupCount;
+
     public int BlueTooth_GetPlaySenNum(int nType, int nClubSlot) => SensorTable(nType).Slot(nClubSlot);
+
+    /// <summary>
+    /// The registered sensor's slot that a club group plays with. A number past the slots that the file may hold (it is
+    /// kept as read) takes the default, the first slot; one within them names its slot, and so no sensor when the
+    /// slot is empty.
+    /// </summary>
+    public int BlueTooth_PlaySlot(int nClubSlot) =>
+        BlueTooth_GetPlaySenNum(0, nClubSlot) is var slot and >= 0 and < SensorSlots ? slot : 0;
 
     public void BlueTooth_SetPlaySenNum(int nType, int nClubSlot, int nSenNum) =>
         Store(SensorTable(nType), nClubSlot, nSenNum);
