@@ -29,15 +29,22 @@ need_packages() {
 # build PROJECT_FOLDER ASSEMBLY [ROOT]: builds the program of a source tree (this one unless named) if a source is newer
 # than its last build, and sets $output to the folder of the build.
 build() {
-    local tree=${3:-$root} log
+    local tree=${3:-$root} log lock=
     output=$tree/artifacts/bin/$(basename "$1")/release
+    mkdir -p "$output"
+    # Scripts started at once build one after the other, and the later ones find the build done.
+    if command -v flock >/dev/null; then
+        exec {lock}>"$output.lock"
+        flock "$lock"
+    fi
     if [ ! -e "$output/built" ] ||
         [ -n "$(find "$tree/src" "$tree"/tools/Crestoval.* "$tree"/Directory.* -newer "$output/built" -print -quit)" ]; then
         echo "Building $2..." >&2
-        mkdir -p "$output" && touch "$output/building"
+        touch "$output/building"
         log=$(dotnet build "$tree/$1" --configuration Release --verbosity quiet 2>&1 </dev/null) || { echo "$log" >&2; exit 1; }
         mv "$output/building" "$output/built"
     fi
+    [ -z "$lock" ] || exec {lock}>&-
 }
 
 # start PROJECT_FOLDER ASSEMBLY [ARGUMENT...]: builds the program if a source is newer than the last build, and becomes it.
