@@ -166,7 +166,9 @@ public static class LayoutCheck
                         yield return ($"the banner's text {Describe(label)}", InkOnCanvas(label, block), false);
                 }
                 break;
-            case Layer.Dialogs:
+            // Over the menu and the set-up screens a dialog is meant to cover what lies behind it; in play it stands
+            // where it hides no panel, or the panels make way.
+            case Layer.Dialogs when gPlay.m_ViewMode == _VIEW_MODE.PLAY:
                 foreach (var image in screen.All<Image>())
                 {
                     if (image.Sprite == Theme.DialogPlate && IsSeen(image.Owner, image.Color.A))
@@ -193,20 +195,24 @@ public static class LayoutCheck
         var points = KeepClear.Points();
         if (points.Count == 0)
             return [];
+        // The club analysis, which the player opens over the course to read his last shot, takes the course's place.
         var boxes =
             from canvas in Overlay.Canvases
-            where canvas.IsRunning && IsFurniture(canvas)
+            where canvas.IsRunning && IsFurniture(canvas) && canvas.Owner.Name != AnalysisScreen.Name
             from image in canvas.Owner.All<Image>()
             where IsSeen(image.Owner, image.Color.A) && image.Owner.Size != Vector2.Zero
                 && (image.Sprite == Theme.PanelPlate || canvas.Layer == (int)Layer.SensorPicture)
             let box = SKRect.Inflate(Box(image.Owner.Bounds), -Slack, -Slack)
             where window.IntersectsWith(box)
-            select (image.Owner, Box: box);
-        return
+            select (image.Owner, Box: box, IsPicture: canvas.Layer == (int)Layer.SensorPicture);
+        // The sensor's picture is named once, by its first part over them.
+        return (
             from panel in boxes
             let covered = points.FirstOrDefault(point => panel.Box.Contains(point.Point.X, point.Point.Y))
             where covered.What is not null
-            select $"The panel {panel.Owner.Path} covers {covered.What}";
+            select (Name: panel.IsPicture ? panel.Owner.Path.Split('/')[0] : panel.Owner.Path,
+                Problem: $"The panel {panel.Owner.Path} covers {covered.What} at ({covered.Point.X:0}, {covered.Point.Y:0})"))
+            .DistinctBy(panel => panel.Name).Select(panel => panel.Problem);
     }
 
     /// <summary>Shown, and not faded nearly away.</summary>
