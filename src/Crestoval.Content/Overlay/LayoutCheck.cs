@@ -205,10 +205,13 @@ public static class LayoutCheck
             let box = SKRect.Inflate(Box(image.Owner.Bounds), -Slack, -Slack)
             where window.IntersectsWith(box)
             select (image.Owner, Box: box, IsPicture: canvas.Layer == (int)Layer.SensorPicture);
-        // The sensor's picture is named once, by its first part over them.
+        // The sensor's picture is named once, by its first part over them. The rings of the long putting game spread
+        // wide over a short putt: what the layout places keeps clear of them, not the panels docked at the top.
         return (
             from panel in boxes
-            let covered = points.FirstOrDefault(point => panel.Box.Contains(point.Point.X, point.Point.Y))
+            let isPlaced = panel.IsPicture || PanelLayout.IsPlaced(panel.Owner)
+            let covered = points.FirstOrDefault(point => (isPlaced || point.What != KeepClear.RingsName)
+                && panel.Box.Contains(point.Point.X, point.Point.Y))
             where covered.What is not null
             select (Name: panel.IsPicture ? panel.Owner.Path.Split('/')[0] : panel.Owner.Path,
                 Problem: $"The panel {panel.Owner.Path} covers {covered.What} at ({covered.Point.X:0}, {covered.Point.Y:0})"))

@@ -132,7 +132,7 @@ internal static class ModeScenes
         ];
         return Screen(name, Layer.Panels, [.. others, distance, result]).With(game).With(new Binding(() =>
         {
-            bool isCardOpen = Scenes.Loaded.Contains(nameof(PopScoreCard2));
+            bool isCardOpen = Scenes.First<PopScoreCard2>() is not null;
             distance.Active = result.Active = CurrentPlayer is not null && !isCardOpen;
             foreach (var panel in others)
                 panel.Active = !isCardOpen;
@@ -175,8 +175,23 @@ internal static class ModeScenes
         var plates = tiles.Select(tile => tile.All<Image>().Where(image => image.Sprite == Theme.PanelPlate)
             .Select(image => image.Owner).ToArray()).ToArray();
         List<SceneObject> flowing = [];
-        HashSet<SceneObject> setUp = [];
+        SetUp? setUp = null;
+        int narrowed = 0;
         return box.Laying(PanelLayout.Step.Tiles, home: Home, lay: () =>
+        {
+            // At address the tiles hide, and the profile keeps the place it had before the putt in this window.
+            bool isAddressed = m_SenData.m_Ready_State != ReadyStage.Idle;
+            if (isAddressed && setUp is { } before && before.Window == Overlay.Size)
+            {
+                Restore(before);
+                return;
+            }
+            narrowed = 0;
+            Lay();
+            setUp = isAddressed ? null : Save();
+        });
+
+        void Lay()
         {
             var panel = profile?.Panel;
             var over = profile?.Place?.Invoke() == true && panel!.IsShown ? panel : null;
@@ -189,7 +204,21 @@ internal static class ModeScenes
             box.At(0, rise);
             if (over is not null)
                 over.LocalPosition += new Vector3(0, rise, 0);
-        });
+        }
+
+        SetUp Save() => new(Overlay.Size, box.LocalPosition, [.. tiles.Select(tile => tile.LocalPosition)],
+            profile?.Panel.LocalPosition ?? default, narrowed);
+
+        void Restore(SetUp before)
+        {
+            box.LocalPosition = before.Column;
+            for (int i = 0; i < tiles.Length; i++)
+                tiles[i].LocalPosition = before.Tiles[i];
+            if (profile is not null)
+                profile.Panel.LocalPosition = before.Profile;
+            foreach (var narrow in profile?.Narrowing.Take(before.Narrowed) ?? [])
+                narrow(true);
+        }
 
         void Home()
         {
@@ -209,28 +238,14 @@ internal static class ModeScenes
             if (panel is { IsShown: true } && !profile!.InColumn)
                 flowing.Add(panel);
 
-            // At address the tiles hide; they keep their slots, so that the profile keeps its side.
-            bool isAddressed = m_SenData.m_Ready_State != ReadyStage.Idle;
-            if (!isAddressed)
-                setUp.Clear();
             int slot = -1;
             for (int i = 0; i < tiles.Length; i++)
             {
                 // Those whose plates show, the profile too in the putting game.
                 if (tiles[i] == comesAndGoes)
-                {
                     slot = flowing.Count;
-                }
                 else if (tiles[i].IsShown && Array.Exists(plates[i], static plate => plate.IsShown))
-                {
                     flowing.Add(tiles[i]);
-                    if (!isAddressed)
-                        setUp.Add(tiles[i]);
-                }
-                else if (isAddressed && setUp.Contains(tiles[i]))
-                {
-                    flowing.Add(tiles[i]);
-                }
             }
             // The one that comes and goes, shown or not, wherever tiles after it show.
             if (slot >= 0 && slot < flowing.Count)
@@ -257,12 +272,14 @@ internal static class ModeScenes
                     if (corners is not null)
                         break;
                     narrow(true);
+                    narrowed++;
                     corners = BothSides(right());
                 }
                 if (corners is null)
                 {
                     foreach (var narrow in profile.Narrowing)
                         narrow(false);
+                    narrowed = 0;
                 }
             }
             if (corners is null)
@@ -449,6 +466,9 @@ internal static class ModeScenes
     /// whether it stands over them; where it stands while the tiles need its room; the left edge of the maps, beside
     /// which the last tiles may stand; and the narrower forms, its own and the club's tile, that leave tiles more room.
     /// </summary>
+    /// <summary>Where the tiles and the profile stood before a putt, in a window of a size.</summary>
+    private sealed record SetUp(Vector2 Window, Vector3 Column, Vector3[] Tiles, Vector3 Profile, int Narrowed);
+
     private sealed record Profile(
         SceneObject Panel, bool InColumn, Func<bool>? Place, Func<Vector2?> Elsewhere, Func<float>? Right = null,
         Action<bool>[]? Narrowing = null)

@@ -10,6 +10,9 @@ public static class KeepClear
     /// <summary>How far apart the points of a ring lie around it, in degrees.</summary>
     private const int RingStep = 10;
 
+    /// <summary>What the points of the long putting game's rings stand for.</summary>
+    public const string RingsName = "the scoring rings";
+
     private static readonly List<(string What, Vector2 Point)> points = [];
 
     /// <summary>The points to keep clear now, each with what it stands for.</summary>
@@ -27,7 +30,7 @@ public static class KeepClear
             }
         }
         foreach (var point in Rings())
-            points.Add(("the scoring rings", point));
+            points.Add((RingsName, point));
         return points;
     }
 

@@ -43,6 +43,10 @@ public static class PanelLayout
     public static SceneObject Laying(this SceneObject owner, Step step, Action lay, Action? home = null) =>
         owner.With(new Placing(step, lay, home));
 
+    /// <summary>Whether a step of the layout places an object, or the panel that holds it.</summary>
+    public static bool IsPlaced(SceneObject node) =>
+        steps.Exists(step => step.IsRunning && !step.IsGone && node.IsIn(step.Owner));
+
     /// <summary>Lays the panels at the end of the frame if what they read has changed since they were last laid.</summary>
     public static void Run()
     {
