@@ -97,14 +97,21 @@ public sealed class KeepClearTests : FlowScenario
         Assert.True(Vector2.Distance(before.Min, atAddress.Min) < 12, $"The profile went from {before} to {atAddress}");
     }
 
-    /// <summary>Once a hole is over its score card stands alone: no panel of the play screen shows beside or behind it.</summary>
+    /// <summary>
+    /// A score card stands alone, once a hole is over or opened by its tile before a putt: no panel of the play screen
+    /// shows beside or behind it.
+    /// </summary>
     [Theory]
-    [InlineData("Stroke Tab2 Start", 2)]
-    [InlineData("PuttingGame Tab2 Start", 0)]
-    public void AScoreCardStandsAlone(string buttons, int shotsToTheGreen)
+    [InlineData("Stroke Tab2 Start", 2, false)]
+    [InlineData("PuttingGame Tab2 Start", 0, false)]
+    [InlineData("Stroke Tab2 Start", 2, true)]
+    [InlineData("PuttingGame Tab2 Start", 0, true)]
+    public void AScoreCardStandsAlone(string buttons, int shotsToTheGreen, bool byItsTile)
     {
         StartIn(buttons, 1280, 720);
         ToTheGreen(shotsToTheGreen);
+        if (byItsTile)
+            Tap("ScoreCard");
         for (int putt = 0; putt < 12 && !gViewDlg.m_Pop_ScoreCard; putt++)
         {
             Game.Until(() => GameDriver.IsBallReady || gViewDlg.m_Pop_ScoreCard);

@@ -7,7 +7,7 @@ namespace Crestoval.Content;
 public static class GridClearance
 {
     /// <summary>How far a panel keeps from a point of the grid.</summary>
-    private const float Margin = 6;
+    private const float Margin = PutterView.Gap;
 
     private static readonly List<(float From, float To)> blocked = [];
     private static readonly List<Vector2> none = [];
