@@ -57,6 +57,9 @@ public static class AddressOverlay
         float width = overlay.m_NameText.PreferredSize.X + Padding;
         bool onGreen = CurrentBall?.ClubType_Putter() == true;
         tag.At(Gap + width / 2, -Main_Ready.NameRise - (onGreen ? Below : 0));
+
+        // Below the ball it would show under a score card, which stands alone.
+        tag.Active = !gViewDlg.m_Pop_ScoreCard;
     }
 
     private static SceneObject AboutBall(Action<SKCanvas> paint, Func<int>? state = null)
