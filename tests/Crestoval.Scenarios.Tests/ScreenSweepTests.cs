@@ -65,13 +65,16 @@ public sealed class ScreenSweepTests(ITestOutputHelper output) : FlowScenario
             CheckEverySize($"{buttons}, at address");
         }
 
+        // Short of the cup, into it, and by it, off the line: a ball that reaches the cup on the line drops.
         Play("PuttingPractice", language);
-        foreach (float past in (float[])[-2, 0.2f, 1.5f])
+        foreach (var (past, face, holed) in new[] { (-2f, 0f, false), (0.2f, 0f, true), (1.5f, 3f, false) })
         {
             Game.UntilBallReady();
             Game.Wait(1.2f);
-            Assert.True(Game.AtTheCup(past));
+            Assert.True(Game.AtTheCup(past, face));
             Game.Until(() => CurrentBall!.m_State == _BALL_STATE.STOP, 30);
+            Game.Tick();
+            Assert.Equal(holed, CurrentBall!.m_StopEvent_HoleIn);
             while (!GameDriver.IsBallReady)
             {
                 // Each size takes a tick, and one more makes up a tenth of a second.

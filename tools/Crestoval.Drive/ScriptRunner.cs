@@ -22,7 +22,7 @@ public sealed class ScriptRunner(GameDriver driver, TextWriter output)
           open SCENE, load SCENE       add a scene; load it in place of the current ones
           sensor 1|2|3 [SECONDS]       click or hold a key of the virtual sensor
           swing METRES [FACE]          address the ball and swing for about that distance
-          cup METRES                   swing at the cup to stop about that far past it (short below 0), or as far
+          cup METRES [FACE]            swing at the cup to stop about that far past it (short below 0), or as far
                                        as the club goes
           stream FILE                  address the ball and send the samples of FILE (W,X,Y,Z a line)
           autoplay [SHOTS]             play on, to the last score card or for that many shots
@@ -121,8 +121,8 @@ public sealed class ScriptRunner(GameDriver driver, TextWriter output)
             case ["swing", var metres, .. { Length: <= 1 } face]:
                 driver.Swing(ScriptValues.Parse<float>(metres), Number(face, 0));
                 break;
-            case ["cup", var past]:
-                driver.AtTheCup(ScriptValues.Parse<float>(past));
+            case ["cup", var past, .. { Length: <= 1 } face]:
+                driver.AtTheCup(ScriptValues.Parse<float>(past), Number(face, 0));
                 break;
             case ["stream", .. { Length: > 0 } file]:
                 driver.Stream(ReadMotion(Text(file)));
