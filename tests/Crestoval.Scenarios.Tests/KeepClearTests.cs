@@ -71,7 +71,7 @@ public sealed class KeepClearTests : FlowScenario
     public void OnTheGreenTheProfileTheMulliganAndTheTagKeepTheirPlaces(int width, int height)
     {
         StartIn("Stroke Tab2 Start", width, height);
-        ToTheGreen();
+        Game.PlayToTheGreen(2);
         var game = Scenes.First<GamePlay_StrokeGame>()!;
         AssertTagOffTheBand();
         float left = GolfUtil.Distance3D_XZ(CurrentBall!.m_Shot_Pos, CurrentHole!.m_HoleCup_Average);
@@ -109,7 +109,7 @@ public sealed class KeepClearTests : FlowScenario
     public void AScoreCardStandsAlone(string buttons, int shotsToTheGreen, bool byItsTile)
     {
         StartIn(buttons, 1280, 720);
-        ToTheGreen(shotsToTheGreen);
+        Game.PlayToTheGreen(shotsToTheGreen);
         if (byItsTile)
             Tap("ScoreCard");
         for (int putt = 0; putt < 12 && !gViewDlg.m_Pop_ScoreCard; putt++)
@@ -135,28 +135,13 @@ public sealed class KeepClearTests : FlowScenario
         Game.Wait(1.2f);
     }
 
-    /// <summary>Shots that stop some metres short of the pin, to a ball that waits for a putt with the grid laid.</summary>
-    private void ToTheGreen(int shots = 2)
+    /// <summary>
+    /// The tag beside the ball, which blinks, holds no point of the band a metre either side of the line to the cup.
+    /// </summary>
+    private void AssertTagOffTheBand()
     {
-        for (int shot = 0; shot < shots; shot++)
-        {
-            Game.UntilBallReady();
-            Game.Wait(1.2f);
-            Assert.True(Game.AtTheCup(-6));
-        }
-        Game.UntilBallReady();
-        Game.Until(() => !gObjectMgr.m_Cam_IntroUse);
-        if (Scenes.First<GolfProcessorGrid2>() is { m_GridShow: false })
-            Game.Press(Key.G);
-        Game.Wait(1.2f);
-        Assert.True(Scenes.First<GolfProcessorGrid2>()!.m_GridShow);
-    }
-
-    /// <summary>The tag beside the ball holds no point of the band a metre either side of the line to the cup.</summary>
-    private static void AssertTagOffTheBand()
-    {
-        var tag = Scenes.Find("MAIN_READY/Name")!;
-        Assert.True(tag.IsShown);
+        var tag = Scenes.First<Main_Ready>()!.m_NameMesh;
+        Game.Until(() => tag.IsShown, 2);
         var plate = tag.All<Image>().First(image => image.Sprite == Theme.PanelPlate).Owner.Bounds;
         var (ball, cup) = (CurrentBall!.m_Shot_Pos, CurrentHole!.m_HoleCup_Average);
         var along = (cup - ball).Flat().Normalized();

@@ -41,7 +41,7 @@ public sealed class PutterViewTests : FlowScenario
                 putts++;
                 var offset = new Vector2(shift * Overlay.Size.Y, 0);
                 missed.AddRange(
-                    from mark in WhatAPutterReads()
+                    from mark in OnTheGreen.WhatAPutterReads(0.5f, 1)
                     let pixel = gObjectMgr.m_CamMain!.WorldToScreen(mark.Point)
                     where pixel.Z > 0
                     let seen = Overlay.FromScreen(new Vector2(pixel.X, pixel.Y))
@@ -81,30 +81,5 @@ public sealed class PutterViewTests : FlowScenario
         Game.Wait(0.5f);
         return Scenes.First<GolfProcessorGrid2>()!.m_GridShow
             && MathF.Abs(GolfUtil.Distance3D_XZ(ball.m_Shot_Pos, cup) - length) < 0.5f;
-    }
-
-    /// <summary>The ball, the band a metre either side of the line to a metre past the cup, the cup, the flag, the sign.</summary>
-    private static List<(string What, Vector3 Point)> WhatAPutterReads()
-    {
-        var (ball, cup) = (CurrentBall!.m_Shot_Pos, CurrentHole!.m_HoleCup_Average);
-        var terrain = new GolfFunction_Terrain();
-        var along = (cup - ball).Flat().Normalized();
-        var across = new Vector3(-along.Z, 0, along.X);
-        float length = GolfUtil.Distance3D_XZ(ball, cup) + 1;
-        List<(string What, Vector3 Point)> marks = [("the ball", ball), ("the cup", cup)];
-        for (float metres = 0; metres <= length; metres += 0.5f)
-        {
-            for (float side = -1; side <= 1; side += 1)
-                marks.Add(("the band", terrain.GroundUnder(ball + along * metres + across * side)?.m_Pos ?? ball));
-        }
-        if (Scenes.Find("FlagStick/Pin") is { IsShown: true })
-            marks.AddRange(Pin.Outline().Select(point => ("the flag", point)));
-        foreach (var face in Scenes.Find("FlagStick/Chance")?.Children.Where(face => face.IsShown) ?? [])
-        {
-            var placement = face.LocalToWorld;
-            marks.AddRange(face.Get<MeshRenderer>()!.Mesh.Positions
-                .Select(corner => ("the sign over the cup", Vector3.Transform(corner, placement))));
-        }
-        return marks;
     }
 }

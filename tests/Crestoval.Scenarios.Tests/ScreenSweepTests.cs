@@ -58,7 +58,7 @@ public sealed class ScreenSweepTests(ITestOutputHelper output) : FlowScenario
             })
         {
             Play(buttons, language);
-            ToTheGreen(shots);
+            Game.PlayToTheGreen(shots);
             CheckEverySize($"{buttons}, before the putt");
             Game.Address();
             Game.Wait(1.2f);
@@ -86,7 +86,7 @@ public sealed class ScreenSweepTests(ITestOutputHelper output) : FlowScenario
         foreach (string buttons in (string[])["Stroke Tab2 Start", "Approach Tab2 Start", "PuttingGame Tab2 Start"])
         {
             Play(buttons, language);
-            ToTheGreen(buttons.StartsWith("Stroke", StringComparison.Ordinal) ? 2
+            Game.PlayToTheGreen(buttons.StartsWith("Stroke", StringComparison.Ordinal) ? 2
                 : buttons.StartsWith("Approach", StringComparison.Ordinal) ? 1 : 0);
             HoleOut(() => gViewDlg.m_Pop_ScoreCard);
             CheckEverySize($"{buttons}, the score card of the hole");
@@ -110,22 +110,6 @@ public sealed class ScreenSweepTests(ITestOutputHelper output) : FlowScenario
         gPlay.m_LangMode = language;
         Tap(buttons.Split(' '));
         Game.UntilBallReady();
-    }
-
-    /// <summary>Shots that stop some metres short of the pin, to a ball that waits for a putt with the grid laid.</summary>
-    private void ToTheGreen(int shots)
-    {
-        for (int shot = 0; shot < shots; shot++)
-        {
-            Game.UntilBallReady();
-            Game.Wait(1.2f);
-            Assert.True(Game.AtTheCup(-6));
-        }
-        Game.UntilBallReady();
-        Game.Until(() => !gObjectMgr.m_Cam_IntroUse);
-        if (Scenes.First<GolfProcessorGrid2>() is { m_GridShow: false } && CurrentBall!.ClubType_Putter())
-            Game.Press(Key.G);
-        Game.Wait(1.2f);
     }
 
     /// <summary>Putts at the cup until the card comes.</summary>

@@ -80,8 +80,8 @@ public sealed class WindowSizeTests : FlowScenario
     {
         StartToMenu();
         Tap(buttons.Split(' '));
-        PlayToTheGreen(shotsToTheGreen);
-        var marks = WhatAPutterReads();
+        Game.PlayToTheGreen(shotsToTheGreen);
+        var marks = OnTheGreen.WhatAPutterReads();
         CheckEverySize("before the putt");
 
         Game.Address();
@@ -138,7 +138,7 @@ public sealed class WindowSizeTests : FlowScenario
         Platform.ScreenSize = new Resolution(width, height);
         Game.Tick(2);
         Tap(buttons.Split(' '));
-        PlayToTheGreen(shotsToTheGreen);
+        Game.PlayToTheGreen(shotsToTheGreen);
         int hole = gCourse.m_HolePlay_Cnt;
         Dictionary<string, (Rect Box, bool IsPicture)>? firstBefore = null, firstAtAddress = null;
         for (int putt = 1; putt <= 3; putt++)
@@ -207,57 +207,6 @@ public sealed class WindowSizeTests : FlowScenario
         from node in canvas.Owner.Tree()
         where node.IsShown && node.Size != Vector2.Zero && node.Get<Image>() is { Color.A: > 0 }
         select (node.Path, node.Bounds, canvas.Layer == (int)Layer.SensorPicture);
-
-    /// <summary>Plays shots that stop some metres short of the pin, to a ball that waits for a putt with the grid shown.</summary>
-    private void PlayToTheGreen(int shots)
-    {
-        for (int shot = 0; shot < shots; shot++)
-        {
-            Game.UntilBallReady();
-            Game.Wait(1.2f);
-            float left = GolfUtil.Distance3D_XZ(CurrentBall!.m_Shot_Pos, CurrentHole!.m_HoleCup_Average) - 6;
-            Assert.True(Game.Swing(MathF.Min(left, CurrentBall.m_ClubDist)));
-        }
-        Game.UntilBallReady();
-        Game.Until(() => !gObjectMgr.m_Cam_IntroUse);
-        Assert.True(CurrentBall!.ClubType_Putter());
-        var grid = Scenes.First<GolfProcessorGrid2>()!;
-        if (!grid.m_GridShow)
-            Game.Press(Key.G);
-        Game.Wait(1.2f);
-        Assert.True(grid.m_GridShow);
-    }
-
-    /// <summary>
-    /// What a putter reads, in the world: the ball, the grid's band a metre either side of the line from the ball to a
-    /// metre past the cup, the cup, and the flag and the sign over the cup where they are shown.
-    /// </summary>
-    private static List<(string What, Vector3 Point)> WhatAPutterReads()
-    {
-        var (ball, cup) = (CurrentBall!.m_Shot_Pos, CurrentHole!.m_HoleCup_Average);
-        var terrain = new GolfFunction_Terrain();
-        var along = (cup - ball).Flat().Normalized();
-        var across = new Vector3(-along.Z, 0, along.X);
-        float length = GolfUtil.Distance3D_XZ(ball, cup) + 1;
-        List<(string What, Vector3 Point)> marks = [("the ball", ball), ("the cup", cup)];
-        for (float metres = 0; metres <= length; metres += 0.25f)
-        {
-            for (float side = -1; side <= 1; side += 0.5f)
-            {
-                var point = ball + along * metres + across * side;
-                marks.Add(($"the band at {metres:0.00} m, {side:0.0} m aside", terrain.GroundUnder(point)?.m_Pos ?? point));
-            }
-        }
-        if (Scenes.Find("FlagStick/Pin") is { IsShown: true })
-            marks.AddRange(Pin.Outline().Select(point => ("the flag", point)));
-        foreach (var face in Scenes.Find("FlagStick/Chance")?.Children.Where(face => face.IsShown) ?? [])
-        {
-            var placement = face.LocalToWorld;
-            marks.AddRange(face.Get<MeshRenderer>()!.Mesh.Positions
-                .Select(corner => ("the sign over the cup", Vector3.Transform(corner, placement))));
-        }
-        return marks;
-    }
 
     [Fact]
     public void TheMenuTheSetUpTheOptionsAndTheCardsFitEveryWindow()
