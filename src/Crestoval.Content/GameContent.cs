@@ -7,7 +7,7 @@ public static class GameContent
 
     public static Catalog CreateCatalog()
     {
-        var catalog = new Catalog();
+        var catalog = new Catalog { AfterFrame = PanelLayout.Run };
         StartUpScreens.Register(catalog);
         ModeMenu.Register(catalog);
         OptionsScreen.Register(catalog);

@@ -13,6 +13,12 @@ public sealed class Catalog
 
     public IEnumerable<string> ResourcePaths => resources.Keys;
 
+    /// <summary>
+    /// What the content does at the end of every frame, once every component has had it: arrange what depends on all
+    /// that they set.
+    /// </summary>
+    public Action? AfterFrame { get; init; }
+
     /// <summary>Names a scene; <paramref name="build"/> makes its root objects anew for every load.</summary>
     public void AddScene(string name, Func<IEnumerable<SceneObject>> build) => scenes.Add(name, build);
 

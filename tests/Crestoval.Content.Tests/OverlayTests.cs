@@ -101,6 +101,32 @@ public sealed class OverlayTests : IDisposable
         Assert.Contains(problem, Assert.Single(LayoutCheck.Problems()));
     }
 
+    /// <summary>
+    /// What stands over the panels may hide no part of them: a banner, a dialog in play, the sensor's picture; a score
+    /// card lets no panel show beside it. One beside a panel, or a dialog over the menu, is in order.
+    /// </summary>
+    [Theory]
+    [InlineData(Layer.Banners, "BANNER", _VIEW_MODE.PLAY, 60, "The banner BANNER/Box covers the panel Test/Panel")]
+    [InlineData(Layer.Banners, "BANNER", _VIEW_MODE.PLAY, 260, null)]
+    [InlineData(Layer.Dialogs, "POP_EXIT", _VIEW_MODE.PLAY, 60, "The dialog POP_EXIT/Card covers the panel Test/Panel")]
+    [InlineData(Layer.Dialogs, "POP_EXIT", _VIEW_MODE.SELECT, 60, null)]
+    [InlineData(Layer.Dialogs, "POP_SCORECARD", _VIEW_MODE.SELECT, 460,
+        "The panel Test/Panel shows beside or behind the card POP_SCORECARD")]
+    [InlineData(Layer.SensorPicture, "PICTURE", _VIEW_MODE.PLAY, 60, "The picture PICTURE/Box covers the panel Test/Panel")]
+    public void TheLayoutCheckFindsWhatCoversAPanel(Layer layer, string name, _VIEW_MODE view, float x, string? problem)
+    {
+        gPlay.m_ViewMode = view;
+        Show(Panel(200, 80, Value("Read me").In(160, 40)));
+        var cover = layer == Layer.Dialogs ? Card(Box(120, 60)) : Picture(Theme.Block, 120, 60).Named("Box");
+        Scenes.Place(Screen(name, layer, cover.At(x, 0)));
+        runtime.Tick();
+        var problems = LayoutCheck.Problems();
+        if (problem is null)
+            Assert.Empty(problems);
+        else
+            Assert.Contains(problems, found => found.StartsWith(problem, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void TheLayoutCheckCountsTheWindowsPixels()
     {

@@ -15,7 +15,12 @@ public sealed class LineOfPlayTests : FlowScenario
             Game.Until(() => overlay.m_NameMesh.IsShown, 2);
             var plate = overlay.m_NameBack.Bounds;
             var ball = OnCanvas(gObjectMgr.m_BallObject!.Position)!.Value;
-            Assert.InRange(ball.Y, plate.Min.Y, plate.Max.Y);
+
+            // On the green it hangs just below the ball, off the slope grid's band that runs either side of the line.
+            if (CurrentBall!.ClubType_Putter())
+                Assert.InRange(ball.Y - plate.Max.Y, 2, 30);
+            else
+                Assert.InRange(ball.Y, plate.Min.Y, plate.Max.Y);
             Assert.InRange(plate.Min.X - ball.X, 10, 40);
             Assert.DoesNotContain(Way(ball, OnCanvas(CurrentHole!.m_HoleCup_Pos)!.Value), plate.Contains);
             Game.Autoplay(1);

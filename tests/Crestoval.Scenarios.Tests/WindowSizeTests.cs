@@ -67,21 +67,21 @@ public sealed class WindowSizeTests : FlowScenario
 
     /// <summary>
     /// Before a putt and at address, what a putter reads, in every mode that putts on a green: the stroke games after
-    /// shots that stop some metres short of the pin. Every panel keeps clear of it in every window; a row may name
-    /// windows in which only the sensor's picture is asked.
+    /// shots that stop some metres short of the pin. Every panel and the sensor's picture keep clear of it in every
+    /// window, in the frame in which the window takes its size.
     /// </summary>
     [Theory]
-    [InlineData("PuttingPractice", 0, "")]
-    [InlineData("PuttingGame Tab2 Start", 0, "")]
-    [InlineData("PuttingGame Tab1 Start2 Tab2 Start", 0, "")]
-    [InlineData("Approach Tab2 Start", 1, "")]
-    [InlineData("Stroke Tab2 Start", 2, "")]
-    public void NoPanelCoversWhatAPutterReads(string buttons, int shotsToTheGreen, string pictureOnly)
+    [InlineData("PuttingPractice", 0)]
+    [InlineData("PuttingGame Tab2 Start", 0)]
+    [InlineData("PuttingGame Tab1 Start2 Tab2 Start", 0)]
+    [InlineData("Approach Tab2 Start", 1)]
+    [InlineData("Stroke Tab2 Start", 2)]
+    public void NoPanelCoversWhatAPutterReads(string buttons, int shotsToTheGreen)
     {
         StartToMenu();
         Tap(buttons.Split(' '));
-        PlayToTheGreen(shotsToTheGreen);
-        var marks = WhatAPutterReads();
+        Game.PlayToTheGreen(shotsToTheGreen);
+        var marks = OnTheGreen.WhatAPutterReads();
         CheckEverySize("before the putt");
 
         Game.Address();
@@ -96,9 +96,10 @@ public sealed class WindowSizeTests : FlowScenario
             {
                 foreach (int width in Widths)
                 {
-                    // The panels follow a new size of the window in its next frames.
+                    // The panels are laid once, at the end of the first frame at the new size: no frame more is
+                    // waited for.
                     Platform.ScreenSize = new Resolution(width, height);
-                    Game.Tick(2);
+                    Game.Tick();
                     var camera = gObjectMgr.m_CamMain!;
                     var seen = marks.Select(mark => (mark.What, Pixel: camera.WorldToScreen(mark.Point)))
                         .Where(mark => mark.Pixel.Z > 0)
@@ -106,7 +107,7 @@ public sealed class WindowSizeTests : FlowScenario
                         .ToList();
                     Assert.Equal(marks.Count, seen.Count);
                     problems.AddRange(LayoutCheck.Problems().Select(problem => $"{width} × {height}, {when}: {problem}"));
-                    foreach (var panel in Panels(allPanels: !pictureOnly.Split(' ').Contains($"{width}x{height}")))
+                    foreach (var panel in Panels())
                     {
                         if (seen.FindIndex(mark => panel.Box.Contains(mark.Point)) is var mark and >= 0)
                             problems.Add($"{width} × {height}, {when}: {panel.Path} covers {seen[mark].What}");
@@ -137,7 +138,7 @@ public sealed class WindowSizeTests : FlowScenario
         Platform.ScreenSize = new Resolution(width, height);
         Game.Tick(2);
         Tap(buttons.Split(' '));
-        PlayToTheGreen(shotsToTheGreen);
+        Game.PlayToTheGreen(shotsToTheGreen);
         int hole = gCourse.m_HolePlay_Cnt;
         Dictionary<string, (Rect Box, bool IsPicture)>? firstBefore = null, firstAtAddress = null;
         for (int putt = 1; putt <= 3; putt++)
@@ -167,7 +168,7 @@ public sealed class WindowSizeTests : FlowScenario
         {
             // Those that have slid out of the window, as the last result does before the first putt, are not seen.
             var now = new Dictionary<string, (Rect Box, bool IsPicture)>();
-            foreach (var (path, box, isPicture) in Panels(allPanels: true)
+            foreach (var (path, box, isPicture) in Panels()
                 .Where(panel => panel.Box.Max.X > 0 && panel.Box.X < Overlay.Size.X && panel.Box.Max.Y > 0
                     && panel.Box.Y < Overlay.Size.Y))
             {
@@ -199,65 +200,13 @@ public sealed class WindowSizeTests : FlowScenario
         }
     }
 
-    /// <summary>The shown panels, and the parts of the sensor's picture; those only, or all.</summary>
-    private static IEnumerable<(string Path, Rect Box, bool IsPicture)> Panels(bool allPanels) =>
+    /// <summary>The shown panels, and the parts of the sensor's picture.</summary>
+    private static IEnumerable<(string Path, Rect Box, bool IsPicture)> Panels() =>
         from canvas in Overlay.Canvases
-        where canvas.IsRunning
-            && ((allPanels && canvas.Layer == (int)Layer.Panels) || canvas.Layer == (int)Layer.SensorPicture)
+        where canvas.IsRunning && canvas.Layer is (int)Layer.Panels or (int)Layer.SensorPicture
         from node in canvas.Owner.Tree()
         where node.IsShown && node.Size != Vector2.Zero && node.Get<Image>() is { Color.A: > 0 }
         select (node.Path, node.Bounds, canvas.Layer == (int)Layer.SensorPicture);
-
-    /// <summary>Plays shots that stop some metres short of the pin, to a ball that waits for a putt with the grid shown.</summary>
-    private void PlayToTheGreen(int shots)
-    {
-        for (int shot = 0; shot < shots; shot++)
-        {
-            Game.UntilBallReady();
-            Game.Wait(1.2f);
-            float left = GolfUtil.Distance3D_XZ(CurrentBall!.m_Shot_Pos, CurrentHole!.m_HoleCup_Average) - 6;
-            Assert.True(Game.Swing(MathF.Min(left, CurrentBall.m_ClubDist)));
-        }
-        Game.UntilBallReady();
-        Game.Until(() => !gObjectMgr.m_Cam_IntroUse);
-        Assert.True(CurrentBall!.ClubType_Putter());
-        var grid = Scenes.First<GolfProcessorGrid2>()!;
-        if (!grid.m_GridShow)
-            Game.Press(Key.G);
-        Game.Wait(1.2f);
-        Assert.True(grid.m_GridShow);
-    }
-
-    /// <summary>
-    /// What a putter reads, in the world: the ball, the grid's band a metre either side of the line from the ball to a
-    /// metre past the cup, the cup, and the flag and the sign over the cup where they are shown.
-    /// </summary>
-    private static List<(string What, Vector3 Point)> WhatAPutterReads()
-    {
-        var (ball, cup) = (CurrentBall!.m_Shot_Pos, CurrentHole!.m_HoleCup_Average);
-        var terrain = new GolfFunction_Terrain();
-        var along = (cup - ball).Flat().Normalized();
-        var across = new Vector3(-along.Z, 0, along.X);
-        float length = GolfUtil.Distance3D_XZ(ball, cup) + 1;
-        List<(string What, Vector3 Point)> marks = [("the ball", ball), ("the cup", cup)];
-        for (float metres = 0; metres <= length; metres += 0.25f)
-        {
-            for (float side = -1; side <= 1; side += 0.5f)
-            {
-                var point = ball + along * metres + across * side;
-                marks.Add(($"the band at {metres:0.00} m, {side:0.0} m aside", terrain.GroundUnder(point)?.m_Pos ?? point));
-            }
-        }
-        if (Scenes.Find("FlagStick/Pin") is { IsShown: true })
-            marks.AddRange(Pin.Outline().Select(point => ("the flag", point)));
-        foreach (var face in Scenes.Find("FlagStick/Chance")?.Children.Where(face => face.IsShown) ?? [])
-        {
-            var placement = face.LocalToWorld;
-            marks.AddRange(face.Get<MeshRenderer>()!.Mesh.Positions
-                .Select(corner => ("the sign over the cup", Vector3.Transform(corner, placement))));
-        }
-        return marks;
-    }
 
     [Fact]
     public void TheMenuTheSetUpTheOptionsAndTheCardsFitEveryWindow()

@@ -40,6 +40,17 @@ public sealed partial class GameDriver
         return UntilSwingEnds(() => !Club.Player.IsSwinging);
     }
 
+    /// <summary>
+    /// Swings at the cup to stop about so far past it, or short of it where that is below 0, or as far as the club goes
+    /// where that is short of it; with the face turned, off the line, so that a ball that reaches the cup runs by it.
+    /// </summary>
+    public bool AtTheCup(float past, float faceDegrees = 0)
+    {
+        UntilPlayable();
+        float metres = GolfUtil.Distance3D_XZ(CurrentBall!.m_Shot_Pos, CurrentHole!.m_HoleCup_Average) + past;
+        return Swing(MathF.Min(metres, CurrentBall.m_ClubDist), faceDegrees);
+    }
+
     /// <summary>As <see cref="Swing"/>, but answers the request for the stream with exactly these samples.</summary>
     public bool Stream(RecordedMotion motion)
     {

@@ -15,12 +15,15 @@ public sealed class ScriptRunner(GameDriver driver, TextWriter output)
           print PATH                   write PATH = JSON
           set PATH VALUE               write a field or an entry
           texts                        write every visible text
-          check                        fail if a text is squeezed, overlapped or lacks a glyph
+          check                        fail if a text is squeezed, overlapped or lacks a glyph, or anything covers a panel
+          problems                     write what check would fail on, one a line, and go on
           tap TEXT                     click the button that shows TEXT or has that name
           key NAME [SECONDS]           press or hold a key (Escape, F10, Space, Left, G)
           open SCENE, load SCENE       add a scene; load it in place of the current ones
           sensor 1|2|3 [SECONDS]       click or hold a key of the virtual sensor
           swing METRES [FACE]          address the ball and swing for about that distance
+          cup METRES [FACE]            swing at the cup to stop about that far past it (short below 0), or as far
+                                       as the club goes
           stream FILE                  address the ball and send the samples of FILE (W,X,Y,Z a line)
           autoplay [SHOTS]             play on, to the last score card or for that many shots
           screenshot FILE              with --window, save a PNG
@@ -98,6 +101,9 @@ public sealed class ScriptRunner(GameDriver driver, TextWriter output)
             case ["check"]:
                 driver.CheckLayout();
                 break;
+            case ["problems"]:
+                LayoutCheck.Problems().ForEach(problem => output.WriteLine($"problem: {problem}"));
+                break;
             case ["tap", .. { Length: > 0 } text]:
                 driver.Tap(Text(text));
                 break;
@@ -115,6 +121,9 @@ public sealed class ScriptRunner(GameDriver driver, TextWriter output)
                 break;
             case ["swing", var metres, .. { Length: <= 1 } face]:
                 driver.Swing(ScriptValues.Parse<float>(metres), Number(face, 0));
+                break;
+            case ["cup", var past, .. { Length: <= 1 } face]:
+                driver.AtTheCup(ScriptValues.Parse<float>(past), Number(face, 0));
                 break;
             case ["stream", .. { Length: > 0 } file]:
                 driver.Stream(ReadMotion(Text(file)));

@@ -18,12 +18,23 @@ internal static class Banners
     public static SceneObject Word(BannerEffect effect, Icon icon, Color accent)
     {
         const float height = 72, width = 600;
-        float y = ClearSpot.Height(width, -height / 2, height / 2, WordY, LowWordY, HighWordY);
+        float Height() => ClearSpot.Height(width, -height / 2, height / 2, WordY, LowWordY, HighWordY);
+        var (size, y) = (Overlay.Size, Height());
         effect.m_Mesh.At(0, y).Holding(
             BannerArt.Ribbon(560, height, accent),
             BannerArt.Block(112, height, accent).With(Symbol(icon, 46, Theme.Ink)).At(-200, 0),
             effect.m_Text.In(370, 56).At(46, 2));
-        return Screen("Banner", Layer.Banners, effect.m_Mesh).With(effect);
+
+        // In a window of another size the panels and what the banner keeps clear stand elsewhere: it finds its place
+        // again, and keeps rising from there.
+        return Screen("Banner", Layer.Banners, effect.m_Mesh).With(effect).With(new Motion(effect, _ =>
+        {
+            if (Overlay.Size == size)
+                return;
+            float next = Height();
+            effect.m_Mesh.LocalPosition += new Vector3(0, next - y, 0);
+            (size, y) = (Overlay.Size, next);
+        }));
     }
 
     public static SceneObject Toast(ToastEffect effect)
@@ -102,7 +113,8 @@ internal static class Banners
     /// </summary>
     private static SceneObject Show(TimedEffect effect, Fanfare fanfare, float width, params SceneObject[] pieces)
     {
-        float y = ClearSpot.Height(width, -RibbonHeight / 2, CrestTop, RibbonY, LowRibbonY, LowestRibbonY);
+        float Height() => ClearSpot.Height(width, -RibbonHeight / 2, CrestTop, RibbonY, LowRibbonY, LowestRibbonY);
+        var (size, y) = (Overlay.Size, Height());
         var group = new WidgetGroup();
         var stage = Slot("Stage").With(group);
         if (fanfare.Rays > 0)
@@ -111,6 +123,9 @@ internal static class Banners
             stage.With(BannerArt.Confetti(960, 460, fanfare.Confetti, effect));
         stage.With(pieces).Attach(new Motion(effect, time =>
         {
+            // In a window of another size it finds its place again.
+            if (Overlay.Size != size)
+                (size, y) = (Overlay.Size, Height());
             float gone = Progress(time, effect.Life - ExitSeconds, ExitSeconds);
             group.Opacity = MathF.Min(Progress(time, 0, 0.1f), 1 - gone);
             stage.At(0, y + 24 * gone * gone);

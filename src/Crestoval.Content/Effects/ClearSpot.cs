@@ -2,7 +2,7 @@ namespace Crestoval.Content;
 
 /// <summary>
 /// Where on the screen a banner can stand while the result is read: clear of the flag, the cup and the ball, as the
-/// camera shows them when the banner comes up. Heights are canvas units above the middle of the window.
+/// camera shows them when the banner comes up, and of the panels that show then, so that the result stays readable. Heights are canvas units above the middle of the window.
 /// </summary>
 internal static class ClearSpot
 {
@@ -19,11 +19,15 @@ internal static class ClearSpot
     public static float Height(float width, float bottom, float top, params float[] heights)
     {
         var marks = Marks().ToList();
+        var plates = Plates().ToList();
         float best = heights[0], bestClearance = float.NegativeInfinity;
         foreach (float height in heights)
         {
             float clearance = marks.Count == 0 ? float.PositiveInfinity
                 : marks.Min(mark => Distance(mark.Point, width / 2, height + bottom, height + top) - mark.Radius);
+            var box = new Rect(-width / 2, height + bottom, width, top - bottom);
+            foreach (var plate in plates)
+                clearance = MathF.Min(clearance, Gap(box, plate));
             if (clearance >= Margin)
                 return height;
             if (clearance > bestClearance)
@@ -65,6 +69,22 @@ internal static class ClearSpot
             if (Seen(camera, point) is { } seen)
                 yield return (seen, 3);
         }
+    }
+
+    /// <summary>The plates of the panels that show, which a banner must leave readable, from the middle.</summary>
+    private static IEnumerable<Rect> Plates() =>
+        from plate in GridClearance.Plates()
+        where plate.Layer == (int)Layer.Panels && plate.Plate.Owner.IsShown
+        let bounds = plate.Plate.Owner.Bounds
+        select bounds with { X = bounds.X - Overlay.Size.X / 2, Y = bounds.Y - Overlay.Size.Y / 2 };
+
+    /// <summary>How far apart two boxes stand; negative where they overlap.</summary>
+    private static float Gap(Rect one, Rect other)
+    {
+        float across = MathF.Max(other.X - one.Max.X, one.X - other.Max.X);
+        float along = MathF.Max(other.Y - one.Max.Y, one.Y - other.Max.Y);
+        return across < 0 && along < 0 ? MathF.Max(across, along)
+            : new Vector2(MathF.Max(across, 0), MathF.Max(along, 0)).Length();
     }
 
     private static Vector2? Seen(Camera camera, Vector3 point)

@@ -66,18 +66,26 @@ public static class Layout
 
     /// <summary>As <see cref="Dock"/>, in one place or, while a condition holds, in another.</summary>
     public static SceneObject Dock(this SceneObject box, Func<bool> isMoved, (Edge Edge, float X, float Y) usual,
-        (Edge Edge, float X, float Y) moved)
+        (Edge Edge, float X, float Y) moved) => box.Dock(isMoved, usual, moved, out _);
+
+    /// <summary>
+    /// As <see cref="Dock(SceneObject, Func{bool}, ValueTuple{Edge, float, float}, ValueTuple{Edge, float, float})"/>,
+    /// with the action that puts the dock in its place at once, as it otherwise does in every frame.
+    /// </summary>
+    public static SceneObject Dock(this SceneObject box, Func<bool> isMoved, (Edge Edge, float X, float Y) usual,
+        (Edge Edge, float X, float Y) moved, out Action place)
     {
         var dock = Slot("Dock").Holding(box);
-        return dock.With(new Binding(() =>
+        place = () =>
         {
             var (edge, x, y) = isMoved() ? moved : usual;
             var side = SideOf(edge);
             var margin = Vector2.Abs(side) * Theme.Margin + new Vector2(x, y);
             var inward = new Vector2(side.X == 0 ? 1 : -side.X, side.Y == 0 ? 1 : -side.Y);
-            var place = side * (Overlay.Size - dock.Size) / 2 + inward * margin;
-            dock.LocalPosition = new Vector3(place, 0);
-        }));
+            var spot = side * (Overlay.Size - dock.Size) / 2 + inward * margin;
+            dock.LocalPosition = new Vector3(spot, 0);
+        };
+        return dock.With(new Binding(place));
     }
 
     /// <summary>As <see cref="Dock"/>, but the box itself is the anchor, and so keeps its path.</summary>

@@ -74,7 +74,8 @@ internal sealed class SensorPicture : Component
         // The long form reaches out to the left of the picture's place, and does not widen it.
         picture.body.Size = Size;
         picture.stand.Holding(picture.body.Hidden());
-        return Screen("SensorPicture", Layer.SensorPicture, picture.stand.Dock(Edge.BottomRight)).With(picture);
+        return Screen("SensorPicture", Layer.SensorPicture, picture.stand.Dock(Edge.BottomRight)).With(picture)
+            .Laying(PanelLayout.Step.Picture, picture.Place);
     }
 
     protected override void OnCreate() => Scenes.Keep(Owner);
@@ -87,9 +88,7 @@ internal sealed class SensorPicture : Component
             ? gViewDlg.m_Pop_GameExit || gViewDlg.m_Pop_ClubSelect
             : isPlaying || (gPlay.m_ViewMode == _VIEW_MODE.SELECT && gCompile.StaysOnMenu);
 
-        var place = isPlaying ? SensorPicturePlace.Offset : Vector2.Zero;
-        stand.At(place.X, place.Y);
-        Reshape(isPlaying ? SensorPicturePlace.Shape : SensorPicturePlace.Form.Whole);
+        Place();
         Controls.CanSwing = isPlaying && !hasDialog && CurrentBall?.m_State == _BALL_STATE.READY;
         Controls.PointedKey = Array.FindIndex(keys, key => key.Target.IsHeld) + 1;
         if (!body.Active)
@@ -102,6 +101,17 @@ internal sealed class SensorPicture : Component
         // Where it may not grow, it is at its own size at once.
         Grow(Controls.CanSwing && m_SenData.m_Ready_State == ReadyStage.Ready && SensorPicturePlace.MayGrow,
             atOnce: hasDialog || !SensorPicturePlace.MayGrow);
+    }
+
+    /// <summary>Stands in the place and form that the layout found, in every frame and as soon as it finds them.</summary>
+    private void Place()
+    {
+        bool isPlaying = gPlay.m_ViewMode == _VIEW_MODE.PLAY && !gViewDlg.m_Pop_Loading2 && CurrentBall is not null;
+        var place = isPlaying ? SensorPicturePlace.Offset : Vector2.Zero;
+        stand.At(place.X, place.Y);
+        Reshape(isPlaying ? SensorPicturePlace.Shape : SensorPicturePlace.Form.Whole);
+        if (!SensorPicturePlace.MayGrow)
+            Grow(isWanted: false, atOnce: true);
     }
 
     private static bool IsDialogOpen()

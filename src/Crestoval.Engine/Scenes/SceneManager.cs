@@ -107,6 +107,7 @@ public sealed class SceneManager(Catalog catalog)
         // What this frame showed for the first time fills itself in before it is drawn.
         StartNewComponents();
         ForEachRunning(static component => component.OnLateFrame());
+        catalog.AfterFrame?.Invoke();
     }
 
     internal void RunGui() => ForEachRunning(static component => component.OnGui());

@@ -57,13 +57,14 @@ public sealed class ModeControllerTests : FixtureHole
         Assert.Equal(Enumerable.Range(least, most - least + 1).Select(whole => (float)whole), drawn.Distinct().Order());
     }
 
+    /// <summary>No panel stands beside a score card or behind it, the putting game's slope included.</summary>
     [Fact]
-    public void AScoreCardHidesTheSlopePanelExceptInThePuttingGame()
+    public void AScoreCardHidesTheSlopePanelInEveryStrokeGame()
     {
         gViewDlg.m_Pop_ScoreCard = true;
 
         Assert.False(StartStroke().m_DlgTerrainSide.Active);
-        Assert.True(Start<GamePlay_StrokePutting>(_GAME_MODE.STROKE_PUTTING).m_DlgTerrainSide.Active);
+        Assert.False(Start<GamePlay_StrokePutting>(_GAME_MODE.STROKE_PUTTING).m_DlgTerrainSide.Active);
     }
 
     [Fact]

@@ -7,6 +7,8 @@ namespace Crestoval.Content;
 /// </summary>
 public static class AnalysisScreen
 {
+    public const string Name = "GAMEPLAY_CLUB_ANALYSIS";
+
     private const float Width = 340, Inner = 312;
 
     /// <summary>From the top of a swing's card to the top of the golfer's picture, whose first rows are empty.</summary>
@@ -75,7 +77,7 @@ public static class AnalysisScreen
         }));
 
         var box = Box(Width, SwingHeight, panels);
-        return Screen("GAMEPLAY_CLUB_ANALYSIS", Layer.Panels, box.Dock(Edge.TopRight, Inset.X, top ?? Inset.Y))
+        return Screen(Name, Layer.Panels, box.Dock(Edge.TopRight, Inset.X, top ?? Inset.Y))
             .With(view);
     }
 

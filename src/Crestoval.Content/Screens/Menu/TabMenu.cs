@@ -25,8 +25,9 @@ internal static class TabMenu
             menu.m_ObjPrev.Holding(Entry("TabPrevious", menu.ButClick_Prev, Icons.Undo)),
             menu.m_ObjExit.Holding(Entry("TabExit", menu.ButClick_Exit, Icons.Power)));
         // In play it keeps just above the sensor's picture, wherever that stands at the window's edge.
-        var lift = new Binding(() => row.At(0, gPlay.m_ViewMode == _VIEW_MODE.PLAY ? SensorPicturePlace.TabRise : 0));
-        return Screen("MAIN_MENU", Layer.Panels, row.Dock(Edge.BottomRight, 0, Rise).With(lift)).With(menu);
+        void Lift() => row.At(0, gPlay.m_ViewMode == _VIEW_MODE.PLAY ? SensorPicturePlace.TabRise : 0);
+        return Screen("MAIN_MENU", Layer.Panels,
+            row.Dock(Edge.BottomRight, 0, Rise).With(new Binding(Lift)).Laying(PanelLayout.Step.Tab, Lift)).With(menu);
     }
 
     private static SceneObject Entry(string name, Action click, Icon icon) =>

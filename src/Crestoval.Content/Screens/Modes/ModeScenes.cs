@@ -74,9 +74,15 @@ internal static class ModeScenes
 
             // In a narrow window, or where the flag stands under the figures beside it, the exit leaves them their room
             // right of the flag: it stands beside the players.
-            exitAside = ExitAside(Vector2.Max(wayToCup.Size, progress.Size), besideMaps);
-            screen.With((game.m_DlgExit = Exit(game)).Dock(exitAside, (Edge.TopRight, besideMaps, 0),
-                (Edge.TopLeft, PlayerPanels.Width + Theme.Gap, 0)));
+            var (isAside, decide) = ExitAside(Vector2.Max(wayToCup.Size, progress.Size), besideMaps);
+            exitAside = isAside;
+            var exit = (game.m_DlgExit = Exit(game)).Dock(isAside, (Edge.TopRight, besideMaps, 0),
+                (Edge.TopLeft, PlayerPanels.Width + Theme.Gap, 0), out var placeExit);
+            screen.With(exit.Laying(PanelLayout.Step.Exit, () =>
+            {
+                decide();
+                placeExit();
+            }));
         }
 
         // Off the middle of the top, where the flag stands before a putt and where a ball that stops near it is seen.
@@ -112,18 +118,25 @@ internal static class ModeScenes
 
         // Once the last putt is played, the distance left of it and its figures are old news; the result card stands
         // alone over the green.
+        // Its result card stands alone: no panel shows beside it or behind it.
         var distance = (game.m_DlgDist = FigurePanels.MiniDistance()).Dock(Edge.TopRight, x: FigurePanels.Height + Theme.Gap);
         var result = ResultPanels.Short().Dock(Edge.BottomLeft);
-        return Screen(name, Layer.Panels,
+        SceneObject[] others =
+        [
             Column(4, game.m_DlgMode = FigurePanels.MiniTitle(), PlayerPanels.MiniPlayers()).Dock(Edge.TopLeft),
-            distance,
             (game.m_DlgExit = Exit(game)).Dock(Edge.TopRight),
             TileBlock(
                 game.m_DlgClub = ToggleTiles.Club(),
                 game.m_DlgHitMode = ToggleTiles.HitMode(), game.m_DlgBatter = ToggleTiles.Batter(),
                 game.m_DlgSpeed = ToggleTiles.SpeedUnit(), ToggleTiles.SlopeGrid()),
-            result)
-            .With(game).With(new Binding(() => distance.Active = result.Active = CurrentPlayer is not null));
+        ];
+        return Screen(name, Layer.Panels, [.. others, distance, result]).With(game).With(new Binding(() =>
+        {
+            bool isCardOpen = Scenes.First<PopScoreCard2>() is not null;
+            distance.Active = result.Active = CurrentPlayer is not null && !isCardOpen;
+            foreach (var panel in others)
+                panel.Active = !isCardOpen;
+        }));
     }
 
     /// <summary>
@@ -162,15 +175,24 @@ internal static class ModeScenes
         var plates = tiles.Select(tile => tile.All<Image>().Where(image => image.Sprite == Theme.PanelPlate)
             .Select(image => image.Owner).ToArray()).ToArray();
         List<SceneObject> flowing = [];
-        return box.With(new Binding(() =>
+        SetUp? setUp = null;
+        int narrowed = 0;
+        return box.Laying(PanelLayout.Step.Tiles, home: Home, lay: () =>
         {
-            if (GridClearance.IsLaid)
+            // At address the tiles hide, and the profile keeps the place it had before the putt in this window.
+            bool isAddressed = m_SenData.m_Ready_State != ReadyStage.Idle;
+            if (isAddressed && setUp is { } before && before.Window == Overlay.Size)
+            {
+                Restore(before);
                 return;
-            for (int i = 0; i < tiles.Length; i++)
-                tiles[i].LocalPosition = homes[i];
-            box.At(0, 0);
-            foreach (var narrow in profile?.Narrowing ?? [])
-                narrow(false);
+            }
+            narrowed = 0;
+            Lay();
+            setUp = isAddressed ? null : Save();
+        });
+
+        void Lay()
+        {
             var panel = profile?.Panel;
             var over = profile?.Place?.Invoke() == true && panel!.IsShown ? panel : null;
 
@@ -182,7 +204,32 @@ internal static class ModeScenes
             box.At(0, rise);
             if (over is not null)
                 over.LocalPosition += new Vector3(0, rise, 0);
-        }));
+        }
+
+        SetUp Save() => new(Overlay.Size, box.LocalPosition, [.. tiles.Select(tile => tile.LocalPosition)],
+            profile?.Panel.LocalPosition ?? default, narrowed);
+
+        void Restore(SetUp before)
+        {
+            box.LocalPosition = before.Column;
+            for (int i = 0; i < tiles.Length; i++)
+                tiles[i].LocalPosition = before.Tiles[i];
+            if (profile is not null)
+                profile.Panel.LocalPosition = before.Profile;
+            foreach (var narrow in profile?.Narrowing.Take(before.Narrowed) ?? [])
+                narrow(true);
+        }
+
+        void Home()
+        {
+            for (int i = 0; i < tiles.Length; i++)
+                tiles[i].LocalPosition = homes[i];
+            box.At(0, 0);
+            foreach (var narrow in profile?.Narrowing ?? [])
+                narrow(false);
+            if (profile is { InColumn: false })
+                profile.Panel.At(0, 0);
+        }
 
         bool Flow(Rect bounds)
         {
@@ -190,6 +237,7 @@ internal static class ModeScenes
             flowing.Clear();
             if (panel is { IsShown: true } && !profile!.InColumn)
                 flowing.Add(panel);
+
             int slot = -1;
             for (int i = 0; i < tiles.Length; i++)
             {
@@ -218,18 +266,20 @@ internal static class ModeScenes
             }
             if (corners is null && profile?.Right is { } right)
             {
-                corners = TileFlow.BothSides(flowing, top, bounds.Y, right(), IsOwn);
+                corners = BothSides(right());
                 foreach (var narrow in flowing.Contains(profile.Panel) ? profile.Narrowing : [])
                 {
                     if (corners is not null)
                         break;
                     narrow(true);
-                    corners = TileFlow.BothSides(flowing, top, bounds.Y, right(), IsOwn);
+                    narrowed++;
+                    corners = BothSides(right());
                 }
                 if (corners is null)
                 {
                     foreach (var narrow in profile.Narrowing)
                         narrow(false);
+                    narrowed = 0;
                 }
             }
             if (corners is null)
@@ -243,6 +293,16 @@ internal static class ModeScenes
             for (int i = 0; i < flowing.Count; i++)
                 TileFlow.MoveTo(flowing[i], corners[i]);
             return true;
+
+            // The tile that comes and goes stands with the tiles after it: where it would stand alone at the left, all
+            // stand at the right if they fit there.
+            Vector2[]? BothSides(float right)
+            {
+                var both = TileFlow.BothSides(flowing, top, bounds.Y, right, IsOwn);
+                bool isAlone = both is not null && flowing.Count > 1 && flowing[0] == comesAndGoes
+                    && both[0].X == Theme.Margin && both[1].X != Theme.Margin;
+                return isAlone ? TileFlow.BothSides(flowing, top, bounds.Y, right, IsOwn, mostAtLeft: 0) ?? both : both;
+            }
         }
 
         bool IsOwn(SceneObject node) => node.IsIn(box) || (profile is not null && node.IsIn(profile.Panel));
@@ -314,11 +374,8 @@ internal static class ModeScenes
     private static SceneObject LieClearOfGrid(SceneObject lie, SceneObject holeMap, SceneObject players)
     {
         Vector3? home = null;
-        return lie.With(new Binding(() =>
+        return lie.Laying(PanelLayout.Step.Lie, home: () => lie.LocalPosition = home ??= lie.LocalPosition, lay: () =>
         {
-            if (home is not null && GridClearance.IsLaid)
-                return;
-            lie.LocalPosition = home ??= lie.LocalPosition;
             if (!GridClearance.IsShown || GridClearance.IsClear(lie.Bounds))
                 return;
             var top = new Rect(players.Bounds.Max.X + Theme.Gap, Overlay.Size.Y - Theme.Margin - lie.Size.Y,
@@ -334,26 +391,28 @@ internal static class ModeScenes
                     return;
                 }
             }
-        }));
+        });
 
         bool IsOwn(SceneObject node) => node.IsIn(lie);
     }
 
     /// <summary>
-    /// Whether the exit stands beside the players rather than beside the figures at the top: in a narrow window, or where
-    /// the flag stands under the figures there. It stays as it is while the ball is under way.
+    /// Whether the exit stands beside the players rather than beside the figures at the top, and the step that decides
+    /// it: in a narrow window, or where the flag stands under the figures there. It stays as it is while the ball is under
+    /// way.
     /// </summary>
-    private static Func<bool> ExitAside(Vector2 figures, float besideMaps)
+    private static (Func<bool> IsAside, Action Decide) ExitAside(Vector2 figures, float besideMaps)
     {
         bool isAside = false;
-        return () =>
+        return (() => isAside, () =>
         {
-            if (CurrentBall is { m_State: _BALL_STATE.MOVE } || GridClearance.IsLaid)
-                return isAside;
+            if (CurrentBall is { m_State: _BALL_STATE.MOVE })
+                return;
             var besideExit = new Rect(Overlay.Size.X - Theme.Margin - besideMaps - ExitRoom - figures.X,
                 Overlay.Size.Y - Theme.Margin - figures.Y, figures.X, figures.Y);
-            return isAside = Overlay.Size.X < RoomyWidth || GridClearance.HidesFlag(besideExit);
-        };
+            isAside = Overlay.Size.X < RoomyWidth || GridClearance.HidesFlag(besideExit);
+        }
+        );
     }
 
     /// <summary>
@@ -371,9 +430,9 @@ internal static class ModeScenes
         var holder = Slot("Aside").Holding(panel);
         float narrower = narrow is null ? 0 : FigurePanels.NarrowerBy;
         var aside = Vector2.Zero;
-        return holder.Dock(Edge.TopRight, besideMaps).With(new Binding(() =>
+        return holder.Dock(Edge.TopRight, besideMaps).Laying(PanelLayout.Step.Figures, () =>
         {
-            if (CurrentBall is { m_State: _BALL_STATE.MOVE } || GridClearance.IsLaid)
+            if (CurrentBall is { m_State: _BALL_STATE.MOVE })
                 return;
             var atMaps = panel.Bounds with { X = panel.Bounds.X - aside.X, Y = panel.Bounds.Y - aside.Y };
             bool isBeside = exitAside?.Invoke() == false;
@@ -396,7 +455,7 @@ internal static class ModeScenes
             }
             narrow?.Invoke(isNarrow);
             holder.At(aside.X, aside.Y);
-        }));
+        });
     }
 
     private static SceneObject Exit(GamePlay_Mode game) =>
@@ -407,6 +466,9 @@ internal static class ModeScenes
     /// whether it stands over them; where it stands while the tiles need its room; the left edge of the maps, beside
     /// which the last tiles may stand; and the narrower forms, its own and the club's tile, that leave tiles more room.
     /// </summary>
+    /// <summary>Where the tiles and the profile stood before a putt, in a window of a size.</summary>
+    private sealed record SetUp(Vector2 Window, Vector3 Column, Vector3[] Tiles, Vector3 Profile, int Narrowed);
+
     private sealed record ProfilePlacing(
         SceneObject Panel, bool InColumn, Func<bool>? Place, Func<Vector2?> Elsewhere, Func<float>? Right = null,
         Action<bool>[]? Narrowing = null)

@@ -26,14 +26,14 @@ internal static class TileFlow
 
     /// <summary>
     /// As <see cref="Rows"/>, where the room at the grid's left is too little for all: the first of them there, as many
-    /// as fit, and the rest in rows of their own at the grid's right against an edge, down from below the panels above
-    /// them there and the room of the sensor's picture under those.
+    /// as fit (and no more than <paramref name="mostAtLeft"/>), and the rest in rows of their own at the grid's right
+    /// against an edge, down from below the panels above them there and the room of the sensor's picture under those.
     /// </summary>
-    public static Vector2[]? BothSides(
-        IReadOnlyList<SceneObject> boxes, float top, float floor, float right, Func<SceneObject, bool> isOwn)
+    public static Vector2[]? BothSides(IReadOnlyList<SceneObject> boxes, float top, float floor, float right,
+        Func<SceneObject, bool> isOwn, int mostAtLeft = int.MaxValue)
     {
-        var corners = Lay(boxes, 0, top, floor, null, isOwn, out int laid);
-        if (laid == 0)
+        var corners = Lay(boxes, 0, top, floor, null, isOwn, out int laid, mostAtLeft);
+        if (laid == 0 && mostAtLeft > 0)
             return null;
         // The sensor's picture keeps its place beside the maps, as low as the grid lets it and under the panels at the
         // top, above these tiles.
@@ -56,17 +56,18 @@ internal static class TileFlow
     /// in order; answers how many did.
     /// </summary>
     private static Vector2[] Lay(IReadOnlyList<SceneObject> boxes, int from, float top, float floor, float? right,
-        Func<SceneObject, bool> isOwn, out int laid)
+        Func<SceneObject, bool> isOwn, out int laid, int most = int.MaxValue)
     {
         var corners = new Vector2[boxes.Count];
         float y = top;
         int i = from;
-        while (i < boxes.Count)
+        int end = (int)Math.Min(boxes.Count, from + (long)most);
+        while (i < end)
         {
             // As many as the row holds, each clear where it stands: at the right the row ends at the edge.
             int count = 0;
             float height = 0;
-            for (int size = 1; i + size <= boxes.Count; size++)
+            for (int size = 1; i + size <= end; size++)
             {
                 if (!Fits(i, size, out float rowHeight))
                     break;
@@ -96,8 +97,8 @@ internal static class TileFlow
                 bool isClear = right is null
                     ? box.Max.X <= GridClearance.RoomLeftOf(box.Y, box.Max.Y)
                     : box.X >= GridClearance.RoomRightOf(box.Y, box.Max.Y);
-                if (box.Y < floor || !isClear || !GridClearance.IsFree(box, isOwn)
-                    || (right is not null && !GridClearance.IsClearOfPicture(box)))
+                // The sensor's picture is laid after the tiles: they leave it its room under the panels at the right.
+                if (box.Y < floor || !isClear || !GridClearance.IsFree(box, isOwn))
                     return false;
                 corners[k] = new Vector2(x, y);
                 x += size.X + Theme.Gap;

@@ -48,13 +48,18 @@ public static class AddressOverlay
 
     /// <summary>
     /// The name hangs level with the ball, just to its right: near enough to name the player, and off the line of play,
-    /// which runs straight up from the ball. The group itself is placed above the ball.
+    /// which runs straight up from the ball. On the green it hangs just below the ball instead, off the slope grid's band
+    /// that runs a metre either side of the line from the ball. The group itself is placed above the ball.
     /// </summary>
     private static void BesideBall(SceneObject tag, Main_Ready overlay)
     {
-        const float Gap = 22, Padding = 20;
+        const float Gap = 22, Padding = 20, Below = 36;
         float width = overlay.m_NameText.PreferredSize.X + Padding;
-        tag.At(Gap + width / 2, -Main_Ready.NameRise);
+        bool onGreen = CurrentBall?.ClubType_Putter() == true;
+        tag.At(Gap + width / 2, -Main_Ready.NameRise - (onGreen ? Below : 0));
+
+        // Below the ball it would show under a score card, which stands alone.
+        tag.Active = !gViewDlg.m_Pop_ScoreCard;
     }
 
     private static SceneObject AboutBall(Action<SKCanvas> paint, Func<int>? state = null)

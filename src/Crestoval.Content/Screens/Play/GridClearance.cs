@@ -7,25 +7,15 @@ namespace Crestoval.Content;
 public static class GridClearance
 {
     /// <summary>How far a panel keeps from a point of the grid.</summary>
-    private const float Margin = 6;
+    private const float Margin = PutterView.Gap;
 
     private static readonly List<(float From, float To)> blocked = [];
     private static readonly List<Vector2> none = [];
     private static readonly List<(Image Plate, int Layer)> plates = [];
     private static int? platesFound;
 
-    /// <summary>How many ticks the panels are laid again for after what they depend on changes.</summary>
-    private const int SettleTicks = 3;
-
-    private static (GameClock? Clock, long Tick, int Stamp, int Left) laid;
-
     /// <summary>Whether the sensor's picture is shown.</summary>
     public static bool HasPicture => PictureParts().Any();
-
-    /// <summary>Whether a box keeps a gap from the sensor's picture where that stands now.</summary>
-    public static bool IsClearOfPicture(Rect box) => !PictureParts().Any(part =>
-        part.X < box.Max.X + Theme.Gap && part.Max.X > box.X - Theme.Gap
-        && part.Y < box.Max.Y + Theme.Gap && part.Max.Y > box.Y - Theme.Gap);
 
     /// <summary>Where each shown part of the sensor's picture stands.</summary>
     private static IEnumerable<Rect> PictureParts() =>
@@ -219,14 +209,22 @@ public static class GridClearance
 
     /// <summary>
     /// The plates of the panels, and of the sensor's picture, on the running screens, shown or not; each has its screen's
-    /// layer. They are gathered again only when other screens run.
+    /// layer. They are gathered again only when other screens of panels run, not for the banners and dialogs that come
+    /// and go over them.
     /// </summary>
     internal static List<(Image Plate, int Layer)> Plates()
     {
-        int screens = Screens(withPlates: true);
-        if (platesFound == screens)
+        var screens = new HashCode();
+        foreach (var canvas in Overlay.Canvases)
+        {
+            if (canvas.IsRunning && HasPlates(canvas))
+                screens.Add(canvas.Owner);
+        }
+        int running = screens.ToHashCode();
+        if (platesFound == running)
             return plates;
-        platesFound = screens;
+        platesFound = running;
+        PlatesGathered++;
         plates.Clear();
         foreach (var canvas in Overlay.Canvases)
         {
@@ -241,64 +239,11 @@ public static class GridClearance
         return plates;
     }
 
-    /// <summary>
-    /// Which screens run, as one number; or only those of the panels and of the sensor's picture, so that banners and
-    /// effects that come and go over the course do not have the plates gathered again.
-    /// </summary>
-    private static int Screens(bool withPlates = false)
-    {
-        var screens = new HashCode();
-        foreach (var canvas in Overlay.Canvases)
-        {
-            if (canvas.IsRunning && (!withPlates || HasPlates(canvas)))
-                screens.Add(canvas.Owner);
-        }
-        return screens.ToHashCode();
-    }
+    /// <summary>How often the plates have been gathered: a new number whenever other screens of panels run.</summary>
+    public static int PlatesGathered { get; private set; }
 
     private static bool HasPlates(Canvas canvas) =>
         canvas.Layer is (int)Layer.Panels or (int)Layer.SensorPicture;
-
-    /// <summary>
-    /// Whether the play screens' panels have been laid for all that their places depend on: the window's size, the mode
-    /// and language, which screens run and which panels show, whether the grid is laid before a putt, whether the ball
-    /// is addressed, and, away from the grid, where the camera looks. They are laid again over a few ticks once any of
-    /// them changes, so that those placed after the others see them where they stand, and otherwise keep their places.
-    /// </summary>
-    public static bool IsLaid
-    {
-        get
-        {
-            if (laid.Clock != Clock || laid.Tick != Clock.Ticks)
-            {
-                int now = Stamp();
-                laid = (Clock, Clock.Ticks, now, now == laid.Stamp ? Math.Max(laid.Left - 1, 0) : SettleTicks);
-            }
-            return laid.Left == 0;
-        }
-    }
-
-    private static int Stamp()
-    {
-        var stamp = new HashCode();
-        stamp.Add(Overlay.Size);
-        stamp.Add(gPlay.m_GameMode);
-        stamp.Add(gPlay.m_LangMode);
-        stamp.Add(gPlay.m_ViewMode);
-        stamp.Add(CurrentBall?.m_State);
-        stamp.Add(m_SenData.m_Ready_State != ReadyStage.Idle);
-        stamp.Add(Screens());
-        foreach (var (plate, _) in Plates())
-            stamp.Add(plate.Owner.IsShown);
-        bool isShown = IsShown;
-        stamp.Add(isShown);
-        if (!isShown && CurrentBall is { m_State: not _BALL_STATE.MOVE } && gObjectMgr.m_CamObject is { } camera)
-        {
-            stamp.Add(camera.Position);
-            stamp.Add(camera.Rotation);
-        }
-        return stamp.ToHashCode();
-    }
 
     /// <summary>Whether a node is the root or lies in its tree.</summary>
     public static bool IsIn(this SceneObject node, SceneObject root)
@@ -311,11 +256,34 @@ public static class GridClearance
         return false;
     }
 
+    /// <summary>Whether the screen keeps anything clear of its panels now: what a putter reads, or scoring rings.</summary>
+    public static bool HasMarks => GridMarks().Count > 0;
+
     /// <summary>
-    /// Before a putt, what a putter reads: the same part of the window on every green (<see cref="PutterView"/>); none
+    /// What the screen keeps clear, the lowest first: before a putt what a putter reads, the same part of the window on
+    /// every green (<see cref="PutterView"/>), and in the long putting game its rings (<see cref="KeepClear"/>); none
     /// otherwise.
     /// </summary>
-    private static List<Vector2> GridMarks() => IsShown ? PutterView.Points() : none;
+    private static List<Vector2> GridMarks()
+    {
+        var rings = KeepClear.Rings();
+        if (rings.Count == 0)
+            return IsShown ? PutterView.Points() : none;
+        if (!IsShown)
+            return rings;
+        if (merged.Count != rings.Count + PutterView.Points().Count || mergedFor != rings)
+        {
+            merged.Clear();
+            merged.AddRange(PutterView.Points());
+            merged.AddRange(rings);
+            merged.Sort((one, other) => one.Y.CompareTo(other.Y));
+            mergedFor = rings;
+        }
+        return merged;
+    }
+
+    private static readonly List<Vector2> merged = [];
+    private static List<Vector2>? mergedFor;
 
     private static Vector2? Seen(Camera camera, Vector3 point)
     {

@@ -34,6 +34,7 @@ public static class PutterView
     private static (Vector2 Size, _GAME_MODE Mode) found = (Vector2.Zero, _GAME_MODE.NO);
     private static readonly List<Vector2> points = [];
     private static readonly List<(Vector2[] Outline, bool Mirrored)> parts = [];
+    private static readonly List<Vector2[]> outlines = [];
 
     /// <summary>
     /// Points over the whole region for this window and mode, with its outline, the lowest first; a box that holds none
@@ -46,6 +47,7 @@ public static class PutterView
         found = (Overlay.Size, gPlay.m_GameMode);
         points.Clear();
         parts.Clear();
+        outlines.Clear();
 
         // Putting practice looks level from further back; the sign tells a chance at par or better in stroke play.
         parts.Add((gPlay.m_GameMode == _GAME_MODE.PUTTING_PRACTICE ? Level : FromBehind, true));
@@ -56,12 +58,35 @@ public static class PutterView
             var shape = mirrored ? [.. outline, .. outline.Reverse().Select(point => point with { X = -point.X })]
                 : outline;
             var corners = shape.Select(OnCanvas).ToArray();
+            outlines.Add(corners);
             AddOutline(corners);
             AddInside(corners);
         }
         points.Sort((one, other) => one.Y.CompareTo(other.Y));
         return points;
     }
+
+    /// <summary>Whether a point of the canvas lies within the region, or no further outside it than a gap.</summary>
+    public static bool Holds(Vector2 point, float gap = 0)
+    {
+        Points();
+        foreach (var corners in outlines)
+        {
+            if (Inside(corners, point))
+                return true;
+            for (int i = 0; i < corners.Length; i++)
+            {
+                var (from, to) = (corners[i], corners[(i + 1) % corners.Length]);
+                float along = Math.Clamp(Vector2.Dot(point - from, to - from) / (to - from).LengthSquared(), 0, 1);
+                if (Vector2.Distance(point, Vector2.Lerp(from, to, along)) <= gap)
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>How far the panels keep from the region's points, which is as far as what it holds may reach past it.</summary>
+    public const float Gap = 6;
 
     /// <summary>Whether a box, with a gap about it, takes in part of the region.</summary>
     public static bool Covers(Rect box, float gap)

@@ -6,8 +6,9 @@ namespace Crestoval.Content;
 /// the bottom of the window, it leaves out its meter until the ball is addressed, and stands as low as it can clear of
 /// the grid between the ball and the cup: at the window's edge, or else beside the maps there. At address it grows where
 /// that leaves the grid clear; where nothing whole is clear, it lies low and long beside the ball, its meter beside its
-/// keys, and where that meets the club drawn at the ball, it keeps its compact form. Canvas units, y up, worked out once
-/// a tick.
+/// keys, and where that meets the club drawn at the ball, it keeps its compact form. In the long putting game it keeps
+/// clear of the scoring rings in the same way. Canvas units, y up, worked out last in each pass of the layout
+/// (<see cref="PanelLayout"/>), when what it reads has changed, and kept in every other frame.
 /// </summary>
 public static class SensorPicturePlace
 {
@@ -37,7 +38,7 @@ public static class SensorPicturePlace
     /// <summary>The width of the windows that are wide enough for the picture beside the bar of results.</summary>
     private const float WideWidth = 1279.5f;
 
-    private static (GameClock? Clock, long Tick, Vector2 Size) found;
+    private static GameClock? laidIn;
     private static Place place;
 
     public static Form Shape => Current.Shape;
@@ -62,23 +63,18 @@ public static class SensorPicturePlace
     /// <summary>In a window too narrow for the bar of results beside it, on that bar.</summary>
     private static float HomeRise => Overlay.Size.X < WideWidth ? Theme.ResultBarHeight + Theme.Gap : 0;
 
-    private static Place Current
-    {
-        get
-        {
-            if (found != (Clock, Clock.Ticks, Overlay.Size) && (!GridClearance.IsLaid || found.Clock != Clock))
-            {
-                found = (Clock, Clock.Ticks, Overlay.Size);
-                place = Find();
-            }
-            return place;
-        }
-    }
+    /// <summary>Where the layout last put it; at its home before a game's first pass.</summary>
+    private static Place Current => laidIn == Clock ? place : Home;
+
+    private static Place Home => new(Form.Whole, new Vector2(0, HomeRise), true);
+
+    /// <summary>Finds its place, last in the layout's pass, once the panels stand where they are laid.</summary>
+    internal static void Lay() => (place, laidIn) = (Find(), Clock);
 
     private static Place Find()
     {
-        if (gPlay.m_ViewMode != _VIEW_MODE.PLAY || !GridClearance.IsShown)
-            return new(Form.Whole, new Vector2(0, HomeRise), true);
+        if (gPlay.m_ViewMode != _VIEW_MODE.PLAY || !GridClearance.HasMarks)
+            return Home;
 
         // The tab, when it is shown, stands above the picture at the window's edge.
         bool hasTab = Scenes.First<Main_Menu>() is { m_ObjTab.IsShown: true };

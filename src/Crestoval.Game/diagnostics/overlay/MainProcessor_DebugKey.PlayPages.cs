@@ -46,6 +46,9 @@ public sealed partial class MainProcessor_DebugKey
         static string Dialled(float value) => $"[  {value.Text("0.00")} ]";
     }
 
+    /// <summary>What the panels of the play screens were last laid for.</summary>
+    private static void Debug_Layout() => PageRows(600).Lines(LayoutReadout.Lines);
+
     /// <summary>The player.</summary>
     private static void Debug_Text01()
     {

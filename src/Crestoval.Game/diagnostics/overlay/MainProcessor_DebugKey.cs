@@ -41,9 +41,10 @@ public sealed partial class MainProcessor_DebugKey : Component
         PageOf(m_DebugKey_Type)?.Invoke();
     }
 
-    /// <summary>Page 0 is empty, and the sensor controller draws page 4.</summary>
+    /// <summary>Page 0 tells what the panels were last laid for, and the sensor controller draws page 4.</summary>
     private Action? PageOf(int type) => type switch
     {
+        0 => Debug_Layout,
         1 => Debug_Text01,
         2 => Debug_Text02,
         3 => Debug_Text03,

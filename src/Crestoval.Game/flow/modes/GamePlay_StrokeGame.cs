@@ -21,7 +21,7 @@ public abstract class GamePlay_StrokeGame : GamePlay_Mode
 
     private Vector3 m_DlgResultPos1, m_DlgResultPos2;
 
-    /// <summary>Whether an open score card hides the lie, the slope and the exit button.</summary>
+    /// <summary>Whether an open score card hides the exit button; it hides the lie and the slope in every game.</summary>
     protected virtual bool YieldsToScoreCard => true;
 
     /// <summary>Where all balls start and how many strokes that counts for; null to start from the tees.</summary>
@@ -50,6 +50,10 @@ public abstract class GamePlay_StrokeGame : GamePlay_Mode
         if (CurrentBall is not { } ball)
         {
             Show(false, m_DlgGreenMap, m_DlgMiniMap, m_DlgDist1, m_DlgDist2, m_DlgResult1, m_DlgResult2, m_DlgExit);
+
+            // Once the hole is over its score card stands alone.
+            if (gViewDlg.m_Pop_ScoreCard)
+                Show(false, m_DlgArea, m_DlgTerrainSide);
             return;
         }
 
@@ -59,8 +63,10 @@ public abstract class GamePlay_StrokeGame : GamePlay_Mode
         Show(!isReady, m_DlgDist1);
         Show(isReady, m_DlgDist2, m_DlgCourse, m_DlgUsers);
         Show(isReady, m_DlgHitMode, m_DlgBatter, m_DlgClubAnalysis, m_DlgClub, m_DlgGreenSpeed);
-        Show(isAddressing || !isReady, m_DlgArea);
-        Show(isAddressing, m_DlgTerrainSide);
+        // No panel stands beside a score card, or behind it, in any of the stroke games.
+        bool isUnderCard = gViewDlg.m_Pop_ScoreCard;
+        Show((isAddressing || !isReady) && !isUnderCard, m_DlgArea);
+        Show(isAddressing && !isUnderCard, m_DlgTerrainSide);
         Show(isAddressing && IsSensorIdle, m_DlgExit);
         Mulligan_Update(ball);
         Result_Update();
