@@ -66,7 +66,7 @@ public class BadDayTests(ITestOutputHelper output)
         using var play = Begin(blueZ, registered: null);
         play.Register();
         double closed = Clock.RealTime;
-        var losses = CountLosses(play);
+        var losses = play.CountLosses();
         play.Game.Wait(20);
         play.Putt();
         Assert.Equal(0, losses());
@@ -316,7 +316,7 @@ public class BadDayTests(ITestOutputHelper output)
         var failures = CountFailures(play);
 
         TapUntilActive(play, name, within, tapped);
-        var losses = CountLosses(play);
+        var losses = play.CountLosses();
         play.Game.Wait(stays);
         Assert.Equal((0, 0), (failures(), losses()));
         Assert.True(IsActive);
@@ -340,7 +340,7 @@ public class BadDayTests(ITestOutputHelper output)
         Assert.InRange(active, 0, ordinary + 7);
         Assert.Equal(["connect", "link up", "link lost", "connect", "link up"], blueZ.History());
 
-        var losses = CountLosses(play);
+        var losses = play.CountLosses();
         play.Game.Wait(15);
         play.Putt();
         Assert.Equal((0, 0), (losses(), failedTicks));
@@ -437,27 +437,13 @@ public class BadDayTests(ITestOutputHelper output)
         return () => failures;
     }
 
-    /// <summary>Counts the times that the active sensor is lost from now on.</summary>
-    private static Func<int> CountLosses(SensorScenario play)
-    {
-        int losses = 0;
-        bool wasActive = IsActive;
-        play.Game.Ticked += () =>
-        {
-            if (wasActive && !IsActive)
-                losses++;
-            wasActive = IsActive;
-        };
-        return () => losses;
-    }
-
     private double SecondsToActiveAndPutt(BadDay? how, string day)
     {
         using var blueZ = new MockBlueZ(day: how);
         using var play = Begin(blueZ, Entry);
         play.Game.Until(() => IsActive, 40, "an active sensor");
         double seconds = Clock.RealTime;
-        var losses = CountLosses(play);
+        var losses = play.CountLosses();
         play.Game.Wait(15);
         play.Putt();
         Assert.Equal(0, losses());

@@ -32,6 +32,20 @@ internal sealed class SensorScenario : IDisposable
 
     public static bool IsActive => m_SenMgr?.m_strActiveID is not null;
 
+    /// <summary>Counts the times that the active sensor is lost from now on.</summary>
+    public Func<int> CountLosses()
+    {
+        int losses = 0;
+        bool wasActive = IsActive;
+        Game.Ticked += () =>
+        {
+            if (wasActive && !IsActive)
+                losses++;
+            wasActive = IsActive;
+        };
+        return () => losses;
+    }
+
     public static Main_Senser Controller => Scenes.First<Main_Senser>()!;
 
     public GameDriver Game { get; }

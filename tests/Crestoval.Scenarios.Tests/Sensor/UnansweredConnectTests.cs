@@ -46,7 +46,7 @@ public class UnansweredConnectTests(ITestOutputHelper output)
         Assert.Equal((1, 0), (m_SenInfo.m_AutoConnect_Count, failures()));
         Assert.Equal(story, blueZ.History());
 
-        var losses = CountLosses(play);
+        var losses = play.CountLosses();
         play.Game.Wait(15);
         play.Putt();
         Assert.Equal((0, 0), (losses(), failures()));
@@ -103,19 +103,6 @@ public class UnansweredConnectTests(ITestOutputHelper output)
         int failures = 0;
         play.Game.Ticked += () => failures += m_SenMgr?.IsConnectFailed(Address) == true ? 1 : 0;
         return () => failures;
-    }
-
-    private static Func<int> CountLosses(SensorScenario play)
-    {
-        int losses = 0;
-        bool wasActive = IsActive;
-        play.Game.Ticked += () =>
-        {
-            if (wasActive && !IsActive)
-                losses++;
-            wasActive = IsActive;
-        };
-        return () => losses;
     }
 
     private double SecondsToActive(BadDay how)

@@ -93,6 +93,30 @@ public abstract class FlowScenario : IDisposable
             .Select(path => string.Concat(File.ReadAllText(path).Distinct())).Distinct().ToArray() is [var version]
             ? version : null;
 
+    /// <summary>
+    /// Waits until the update says that it failed and the menu shows, and checks that the installed course data and its
+    /// backup are still wholly the old version, with nothing left beside them.
+    /// </summary>
+    protected void UntilTheUpdateFailsAndLeavesTheOldData()
+    {
+        UntilText("The course data could not be updated.");
+        Game.Until(() => IsLoaded("GameSelect01"));
+        Assert.Equal(("1", "1", "1"), (VersionOfAll(Installed), VersionOfAll(Backup), gCourse.m_Version));
+        AssertNoCopyIsLeftBeside();
+    }
+
+    /// <summary>
+    /// Starts the game again on the same folder, waits until it plays, and checks that both copies are wholly of that
+    /// version, with nothing left beside them.
+    /// </summary>
+    protected void StartAgainAndPlay(string version)
+    {
+        Start(new GolfCompile());
+        Game.UntilBallReady();
+        Assert.Equal((version, version, version), (VersionOfAll(Installed), VersionOfAll(Backup), gCourse.m_Version));
+        AssertNoCopyIsLeftBeside();
+    }
+
     /// <summary>Fails when an update left a new or old copy beside the installed course data or its backup.</summary>
     protected void AssertNoCopyIsLeftBeside() => Assert.Empty(
         from folder in Directory.GetDirectories(Folder.Path, "*", SearchOption.AllDirectories)

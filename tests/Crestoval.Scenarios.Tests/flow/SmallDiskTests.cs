@@ -24,16 +24,10 @@ public sealed class SmallDiskTests : FlowScenario, IDisposable
         Mount(Folder["storage/sdcard1"], kilobytes: 4096);
         WriteCopies();
         Start();
-        UntilText("The course data could not be updated.");
-        Game.Until(() => IsLoaded("GameSelect01"));
-        Assert.Equal(("1", "1", "1"), (VersionOfAll(Installed), VersionOfAll(Backup), gCourse.m_Version));
-        AssertNoCopyIsLeftBeside();
+        UntilTheUpdateFailsAndLeavesTheOldData();
 
         // The card is still in, so the next start tries again, and fails again, before it plays.
-        Start(new GolfCompile());
-        Game.UntilBallReady();
-        Assert.Equal(("1", "1", "1"), (VersionOfAll(Installed), VersionOfAll(Backup), gCourse.m_Version));
-        AssertNoCopyIsLeftBeside();
+        StartAgainAndPlay("1");
     }
 
     [DiskFact]
@@ -45,14 +39,9 @@ public sealed class SmallDiskTests : FlowScenario, IDisposable
         UntilText($"8 / {2 * FilesACourse + 1}");
         Mounts.Run("umount", "--lazy", mounted[^1]);
         mounted.RemoveAt(mounted.Count - 1);
-        UntilText("The course data could not be updated.");
-        Game.Until(() => IsLoaded("GameSelect01"));
-        Assert.Equal(("1", "1", "1"), (VersionOfAll(Installed), VersionOfAll(Backup), gCourse.m_Version));
-        AssertNoCopyIsLeftBeside();
+        UntilTheUpdateFailsAndLeavesTheOldData();
 
-        Start(new GolfCompile());
-        Game.UntilBallReady();
-        Assert.Equal(("1", "1", "1"), (VersionOfAll(Installed), VersionOfAll(Backup), gCourse.m_Version));
+        StartAgainAndPlay("1");
     }
 
     [DiskFact]

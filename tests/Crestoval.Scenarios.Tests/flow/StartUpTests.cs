@@ -199,16 +199,10 @@ public sealed class StartUpTests : FlowScenario
                 File.Delete(Folder[$"{Source}/03000/f0.gcd"]);
                 break;
         }
-        UntilText("The course data could not be updated.");
-        Game.Until(() => IsLoaded("GameSelect01"));
-        Assert.Equal(("1", "1", "1"), (VersionOfAll(Installed), VersionOfAll(Backup), gCourse.m_Version));
-        AssertNoCopyIsLeftBeside();
+        UntilTheUpdateFailsAndLeavesTheOldData();
 
         // Where the card is still in, it is now what that start installs, as a whole.
-        Start(new GolfCompile());
-        Game.UntilBallReady();
-        Assert.Equal((next, next, next), (VersionOfAll(Installed), VersionOfAll(Backup), gCourse.m_Version));
-        AssertNoCopyIsLeftBeside();
+        StartAgainAndPlay(next);
     }
 
     [Fact]
