@@ -2,7 +2,8 @@ namespace Crestoval.Content;
 
 /// <summary>
 /// Where on the screen a banner can stand while the result is read: clear of the flag, the cup and the ball, as the
-/// camera shows them when the banner comes up, and of the panels that show then, so that the result stays readable. Heights are canvas units above the middle of the window.
+/// camera shows them when the banner comes up, and of the panels that show then, so that the result stays readable.
+/// Heights are canvas units above the middle of the window.
 /// </summary>
 internal static class ClearSpot
 {
