@@ -1,3 +1,4 @@
+using Crestoval.Content;
 using Raylib_cs;
 using Shade = Raylib_cs.Color;
 
@@ -5,15 +6,12 @@ namespace Crestoval.Desktop;
 
 /// <summary>
 /// Shows why the game will not start, where no terminal would: a game started from a desktop menu writes its standard
-/// error where nobody looks. A small window holds the sentence until OK, Enter, Escape or the window's close button.
+/// error where nobody looks. A small window holds the sentence until OK, Enter, Space, Escape or its close button.
 /// </summary>
 internal static class RefusalWindow
 {
-    private const int Width = 640, Margin = 24, TextSize = 20, LineGap = 6;
-    private const int ButtonWidth = 120, ButtonHeight = 40;
-
     /// <summary>Shows the sentence when the standard error is no terminal and a display can be reached.</summary>
-    public static void ShowIfUnseen(string sentence)
+    public static unsafe void ShowIfUnseen(string sentence)
     {
         if (!Console.IsErrorRedirected)
             return;
@@ -25,30 +23,35 @@ internal static class RefusalWindow
         {
             return;
         }
+        var card = RefusalCard.Paint(sentence, out var button);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        // The window's font has no glyph past ASCII.
-        string ascii = string.Concat(sentence.Select(character => character < 128 ? character : '?'));
-        Raylib.InitWindow(Width, Width / 4, "Crestoval");
+        Raylib.InitWindow(card.Width, card.Height, "Crestoval");
         if (!Raylib.IsWindowReady())
             return;
-        // The font that measures the lines comes with the window.
-        List<string> lines = Wrapped(ascii, Width - (2 * Margin));
-        int height = Margin + (lines.Count * (TextSize + LineGap)) + Margin + ButtonHeight + Margin;
-        Raylib.SetWindowSize(Width, height);
         Raylib.SetTargetFPS(30);
-        var button = new Rectangle(Width - Margin - ButtonWidth, height - Margin - ButtonHeight, ButtonWidth, ButtonHeight);
-        while (!Raylib.WindowShouldClose() && !IsDismissed(button))
+        Texture2D picture;
+        fixed (uint* pixels = card.Pixels)
+        {
+            var image = new Raylib_cs.Image
+            {
+                Data = pixels,
+                Width = card.Width,
+                Height = card.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            picture = Raylib.LoadTextureFromImage(image);
+        }
+        var target = new Rectangle(button.X, button.Y, button.Width, button.Height);
+        while (!Raylib.WindowShouldClose() && !IsDismissed(target))
         {
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(new Shade(11, 31, 26, 255));
-            for (int i = 0; i < lines.Count; i++)
-                Raylib.DrawText(lines[i], Margin, Margin + (i * (TextSize + LineGap)), TextSize, Shade.RayWhite);
-            Raylib.DrawRectangleRec(button, new Shade(40, 110, 80, 255));
-            int textWidth = Raylib.MeasureText("OK", TextSize);
-            Raylib.DrawText("OK", (int)(button.X + ((ButtonWidth - textWidth) / 2)),
-                (int)(button.Y + ((ButtonHeight - TextSize) / 2)), TextSize, Shade.RayWhite);
+            Raylib.DrawTexture(picture, 0, 0, Shade.White);
+            if (Raylib.CheckCollisionPointRec(Raylib.GetMousePosition(), target))
+                Raylib.DrawRectangleRounded(target, 0.45f, 8, new Shade(255, 255, 255, 40));
             Raylib.EndDrawing();
         }
+        Raylib.UnloadTexture(picture);
         Raylib.CloseWindow();
     }
 
@@ -60,26 +63,5 @@ internal static class RefusalWindow
             isDismissed |= key is KeyboardKey.Enter or KeyboardKey.KpEnter or KeyboardKey.Space;
         return isDismissed || (Raylib.IsMouseButtonReleased(MouseButton.Left)
             && Raylib.CheckCollisionPointRec(Raylib.GetMousePosition(), button));
-    }
-
-    private static List<string> Wrapped(string text, int width)
-    {
-        List<string> lines = [];
-        string line = "";
-        foreach (string word in text.Split(' '))
-        {
-            string longer = line.Length == 0 ? word : $"{line} {word}";
-            if (line.Length > 0 && Raylib.MeasureText(longer, TextSize) > width)
-            {
-                lines.Add(line);
-                line = word;
-            }
-            else
-            {
-                line = longer;
-            }
-        }
-        lines.Add(line);
-        return lines;
     }
 }
