@@ -384,15 +384,22 @@ public sealed partial class BlueZBridge
 
     /// <exception cref="InvalidOperationException">Two rows name one pair.</exception>
     private static Dictionary<(LinkState, LinkEvent), Func<int, Step>> Table(
-        params (LinkState[] States, LinkEvent[] Events, Func<int, Step> Step)[] rows)
+        params (LinkState[] States, LinkEvent[] Events, Func<int, Step> Step)[] rows) => TableOf("link's", rows);
+
+    /// <summary>A machine's rows, one a pair of state and event, however many pairs a row names.</summary>
+    /// <exception cref="InvalidOperationException">Two rows name one pair.</exception>
+    private static Dictionary<(TState, TEvent), TStep> TableOf<TState, TEvent, TStep>(
+        string machine, (TState[] States, TEvent[] Events, TStep Step)[] rows)
+        where TState : struct, Enum
+        where TEvent : struct, Enum
     {
-        Dictionary<(LinkState, LinkEvent), Func<int, Step>> table = [];
+        Dictionary<(TState, TEvent), TStep> table = [];
         foreach (var (states, events, step) in rows)
         {
             foreach (var pair in from state in states from happened in events select (state, happened))
             {
                 if (!table.TryAdd(pair, step))
-                    throw new InvalidOperationException($"Two rows for {pair} in the link's table.");
+                    throw new InvalidOperationException($"Two rows for {pair} in the {machine} table.");
             }
         }
         return table;

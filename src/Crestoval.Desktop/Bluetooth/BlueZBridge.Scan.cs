@@ -117,19 +117,7 @@ public sealed partial class BlueZBridge
 
     /// <exception cref="InvalidOperationException">Two rows name one pair.</exception>
     private static Dictionary<(ScanState, ScanEvent), Func<int, ScanStep>> ScanTable(
-        params (ScanState[] States, ScanEvent[] Events, Func<int, ScanStep> Step)[] rows)
-    {
-        Dictionary<(ScanState, ScanEvent), Func<int, ScanStep>> table = [];
-        foreach (var (states, events, step) in rows)
-        {
-            foreach (var pair in from state in states from happened in events select (state, happened))
-            {
-                if (!table.TryAdd(pair, step))
-                    throw new InvalidOperationException($"Two rows for {pair} in the discovery's table.");
-            }
-        }
-        return table;
-    }
+        params (ScanState[] States, ScanEvent[] Events, Func<int, ScanStep> Step)[] rows) => TableOf("discovery's", rows);
 
     /// <summary>The discovery that this client has asked of BlueZ.</summary>
     internal sealed class Scan
